@@ -1,0 +1,3 @@
+namespace Mahjong.Events;
+
+public delegate void EventListenerDelegate(UEvent evt);

@@ -1,0 +1,174 @@
+using System.Text;
+using Mahjong.Events;
+using Mahjong.Tiles;
+
+namespace Mahjong.Scoring;
+
+/// <summary>
+/// Predicates over tiles, tile lists and groups, in which the fan detectors are written, and the
+/// few list utilities the evaluation uses. A group is judged by its type or by its first tile.
+/// </summary>
+public static partial class Utils
+{
+    public static bool isJuZi(GroupInfo g) => g.typ == GroupInfo.SHUN;
+
+    public static bool isKe(GroupInfo g) => g.typ == GroupInfo.KE;
+
+    /// <summary>Also accepts the kong kinds as a type, which play never stores there.</summary>
+    public static bool isGang(GroupInfo g) => g.typ is GroupInfo.GANG or GroupInfo.ANGANG or GroupInfo.MINGGANG;
+
+    public static bool isJiang(GroupInfo g) => g.typ == GroupInfo.JIANG;
+
+    public static bool isZi(GroupInfo g) => g.cardInfoList[0].typ == 4;
+
+    public static bool isXuShuPai(GroupInfo g) => g.cardInfoList[0].typ != 4;
+
+    public static bool isFeng(GroupInfo g) => g.cardInfoList[0].typ == 4 && g.cardInfoList[0].num < 5;
+
+    public static bool isJian(GroupInfo g) => g.cardInfoList[0].typ == 4 && g.cardInfoList[0].num > 4;
+
+    /// <summary>True when the list is not empty and every tile has the suit of the next.</summary>
+    public static bool sameHuaSe(List<CardInfo> list)
+    {
+        if (list.Count == 0)
+        {
+            return false;
+        }
+        for (var i = 0; i + 1 < list.Count; i++)
+        {
+            if (list[i].typ != list[i + 1].typ)
+            {
+                return false;
+            }
+        }
+        return true;
+    }
+
+    /// <summary>True when the list is not empty and the first tiles of all groups share a suit.</summary>
+    public static bool isTongHuaSe(List<GroupInfo> list)
+    {
+        if (list.Count == 0)
+        {
+            return false;
+        }
+        var typ = list[0].cardInfoList[0].typ;
+        return list.TrueForAll(g => g.cardInfoList[0].typ == typ);
+    }
+
+    /// <summary>Some suited tile shows face <paramref name="v"/>; honours never match.</summary>
+    public static bool haveMouPai(List<CardInfo> list, int v) => list.Exists(c => c.typ != 4 && c.num == v);
+
+    /// <summary>Some tile has the suit and face of <paramref name="v"/>.</summary>
+    public static bool haveMouPai(List<CardInfo> list, CardInfo v) => list.Exists(c => c.typ == v.typ && c.num == v.num);
+
+    public static int haveMouPaiNum(List<CardInfo> list, int t, int n)
+    {
+        var count = 0;
+        foreach (var card in list)
+        {
+            if (card.typ == t && card.num == n)
+            {
+                count++;
+            }
+        }
+        return count;
+    }
+
+    public static bool haveHaSe(List<CardInfo> list, int t) => list.Exists(c => c.typ == t);
+
+    /// <summary>True when the list is not empty and holds no honour.</summary>
+    public static bool isXuShuPai1(List<CardInfo> list) => list.Count > 0 && !list.Exists(c => c.typ == 4);
+
+    public static bool isXuShuPai1(CardInfo card) => card.typ != 4;
+
+    /// <summary>
+    /// The first suited tile of the list with face <paramref name="num"/>; on an ordered list, the
+    /// tile of the lowest suit that holds the face.
+    /// </summary>
+    public static CardInfo? getCardInfoForQxbk(List<CardInfo> list, int num) => list.Find(c => c.num == num && c.typ != 4);
+
+    public static List<CardInfo> getCopyCardInfoList(List<CardInfo> list) => list.ConvertAll(c => new CardInfo(c.id, c.typ, c.num));
+
+    /// <summary>New groups of the same type that share the original tile records.</summary>
+    public static List<GroupInfo> getCopyGroupInfoList(List<GroupInfo> list) =>
+        list.ConvertAll(g => new GroupInfo { typ = g.typ, cardInfoList = [.. g.cardInfoList] });
+
+    /// <summary>
+    /// Gives <paramref name="c"/> the id of the first tile of <paramref name="arr"/> with its face and
+    /// takes that tile out of <paramref name="arr"/>; nothing happens when the face is absent.
+    /// </summary>
+    public static void setId(List<CardInfo> arr, CardInfo c)
+    {
+        var index = arr.FindIndex(t => t.typ == c.typ && t.num == c.num);
+        if (index < 0)
+        {
+            return;
+        }
+        c.id = arr[index].id;
+        arr.RemoveAt(index);
+    }
+
+    /// <summary>
+    /// Takes the chow that starts at <paramref name="cc"/> out of <paramref name="lis"/> and returns its
+    /// three tiles, or null. Only suit and face are compared, so honours can form such a chow. Tiles
+    /// taken before a null result stay taken: the caller works on a copy and gives up on null.
+    /// </summary>
+    public static List<CardInfo>? getJuziAndDel(List<CardInfo> lis, CardInfo cc)
+    {
+        var typ = cc.typ;
+        var num = cc.num;
+        var a = TakeFirst(lis, typ, num);
+        if (lis.Count == 0)
+        {
+            return null;
+        }
+        var b = TakeFirst(lis, typ, num + 1);
+        if (lis.Count == 0)
+        {
+            return null;
+        }
+        var c = TakeFirst(lis, typ, num + 2);
+        if (a is null || b is null || c is null)
+        {
+            return null;
+        }
+        return [a, b, c];
+    }
+
+    private static CardInfo? TakeFirst(List<CardInfo> lis, int typ, int num)
+    {
+        var index = lis.FindIndex(t => t.typ == typ && t.num == num);
+        if (index < 0)
+        {
+            return null;
+        }
+        var card = lis[index];
+        lis.RemoveAt(index);
+        return card;
+    }
+
+    /// <summary>One debug line: suit, face and "|" for every tile.</summary>
+    public static void showcardInfoList(List<CardInfo> list)
+    {
+        var line = new StringBuilder();
+        foreach (var card in list)
+        {
+            line.Append(card.typ).Append(',').Append(card.num).Append('|');
+        }
+        Debuger.Log(line.ToString());
+    }
+
+    /// <summary>One debug line per group: id, suit, face and "|" for every tile.</summary>
+    public static void showGroupInfoList(List<GroupInfo> list)
+    {
+        foreach (var group in list)
+        {
+            var line = new StringBuilder();
+            foreach (var card in group.cardInfoList)
+            {
+                line.Append(card.id).Append(',').Append(card.typ).Append(',').Append(card.num).Append('|');
+            }
+            Debuger.Log(line.ToString());
+        }
+    }
+}
