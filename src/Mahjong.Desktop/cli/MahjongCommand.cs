@@ -1,0 +1,39 @@
+using System.CommandLine;
+using System.CommandLine.Help;
+
+namespace Mahjong.Desktop.Cli;
+
+/// <summary>
+/// The one place where the <c>mahjong</c> command line is put together: the root command with its
+/// options, and the analysis commands under it. New options and commands are added here.
+/// </summary>
+internal static class MahjongCommand
+{
+    /// <summary>The exit code of input the player can mend: a bad tile, a fifth copy, an empty hand.</summary>
+    public const int BadInputExitCode = 2;
+
+    public static RootCommand Create()
+    {
+        var root = new RootCommand("国标麻将 Guobiao Mahjong: analyse hands on the command line.");
+        root.SetAction(parse => new HelpAction().Invoke(parse));
+        root.Subcommands.Add(new BatchCommand(root));
+        return root;
+    }
+
+    /// <summary>Parses and runs a command line; a parse error is a message and exit code 2.</summary>
+    public static int Run(string[] args)
+    {
+        var parse = Create().Parse(args);
+        if (parse.Errors.Count > 0 && parse.Action is System.CommandLine.Invocation.ParseErrorAction)
+        {
+            var error = parse.InvocationConfiguration.Error;
+            foreach (var problem in parse.Errors)
+            {
+                error.WriteLine($"mahjong: {problem.Message}");
+            }
+            error.WriteLine("mahjong --help lists the commands and the hand notations.");
+            return BadInputExitCode;
+        }
+        return parse.Invoke();
+    }
+}

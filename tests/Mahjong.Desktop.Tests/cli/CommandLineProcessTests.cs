@@ -1,0 +1,36 @@
+namespace Mahjong.Desktop.Tests.Cli;
+
+public class CommandLineProcessTests
+{
+    [Theory]
+    [InlineData]
+    [InlineData("--help")]
+    public void Without_a_command_or_with_help_the_commands_are_listed(params string[] args)
+    {
+        var result = MahjongProcess.Run(args);
+        Assert.True(result.ExitCode == 0, result.Stderr);
+        Assert.Contains("batch", result.Stdout, StringComparison.Ordinal);
+        Assert.Equal("", result.Stderr);
+    }
+
+    [Theory]
+    [InlineData("nosuch")]
+    [InlineData("batch", "extra")]
+    public void A_bad_command_line_is_a_message_and_exit_code_2(params string[] args)
+    {
+        var result = MahjongProcess.Run(args);
+        Assert.Equal(2, result.ExitCode);
+        Assert.StartsWith("mahjong: ", result.Stderr, StringComparison.Ordinal);
+        Assert.DoesNotContain("   at ", result.Stderr, StringComparison.Ordinal);
+        Assert.Equal("", result.Stdout);
+    }
+
+    [Fact]
+    public void A_batch_answers_every_line_even_after_bad_ones()
+    {
+        var result = MahjongProcess.RunWithInput("nosuch w1\n\n--help\n", "batch");
+        Assert.True(result.ExitCode == 0, result.Stderr);
+        Assert.Equal(2, result.Stdout.Split('\n', StringSplitOptions.RemoveEmptyEntries).Length);
+        Assert.All(result.Stdout.Split('\n', StringSplitOptions.RemoveEmptyEntries), line => Assert.StartsWith("""{"error": """, line, StringComparison.Ordinal));
+    }
+}
