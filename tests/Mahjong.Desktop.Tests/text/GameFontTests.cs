@@ -91,7 +91,9 @@ public class GameFontTests
         var missing = new SortedDictionary<string, List<string>>();
         foreach (var file in Directory.EnumerateFiles(Path.Combine(RepositoryFiles.Root, "src"), "*.cs", SearchOption.AllDirectories))
         {
-            if (file.Contains($"{Path.DirectorySeparatorChar}obj{Path.DirectorySeparatorChar}", StringComparison.Ordinal))
+            // The command line's texts go to the terminal, which has fonts of its own.
+            var relative = Path.GetRelativePath(RepositoryFiles.Root, file).Replace('\\', '/');
+            if (relative.Contains("/obj/", StringComparison.Ordinal) || relative.StartsWith("src/Mahjong.Desktop/cli/", StringComparison.Ordinal))
             {
                 continue;
             }
@@ -104,7 +106,7 @@ public class GameFontTests
                     {
                         missing[key] = files = [];
                     }
-                    files.Add(Path.GetRelativePath(RepositoryFiles.Root, file));
+                    files.Add(relative);
                 }
             }
         }
