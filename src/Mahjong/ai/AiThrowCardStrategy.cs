@@ -1,0 +1,308 @@
+using Mahjong.Tiles;
+
+namespace Mahjong.Ai;
+
+/// <summary>
+/// The computer seats' discard choice: a fixed list of rules without look-ahead or chance. Lone
+/// tiles go first; after that the hand is split greedily into complete and partial sets and the
+/// kinds of partial sets decide. Every rule reads the hand in id order, so the choice is made on
+/// a sorted copy and the caller's hand is never touched.
+/// </summary>
+public static class AiThrowCardStrategy
+{
+    private const int Honour = 4;
+
+    private static readonly Comparison<CardInfo> ById = static (x, y) => x.id.CompareTo(y.id);
+
+    /// <summary>The tile of the hand to discard, or null for an empty hand.</summary>
+    public static CardInfo? GetAiCardStrategy(List<CardInfo> handCardInfoList)
+    {
+        if (handCardInfoList.Count == 0)
+        {
+            return null;
+        }
+        var hand = SortedCopy(handCardInfoList);
+        var chosen = getA(hand) ?? getB(hand) ?? getC(hand) ?? ChooseFromCombos(hand, setComboCards(hand));
+        return GetCardFromList(chosen, handCardInfoList);
+    }
+
+    /// <summary>Fresh tiles with the same id, typ and num, sorted by id.</summary>
+    internal static List<CardInfo> SortedCopy(List<CardInfo> cardInfoList)
+    {
+        var copy = CopyList(cardInfoList);
+        copy.Sort(ById);
+        return copy;
+    }
+
+    /// <summary>The first honour that the hand holds only once.</summary>
+    internal static CardInfo? getA(List<CardInfo> hand)
+    {
+        foreach (var card in hand)
+        {
+            if (card.typ == Honour && GetSameCardNum(card.typ, card.num, hand) == 1)
+            {
+                return card;
+            }
+        }
+        return null;
+    }
+
+    /// <summary>A suit tile with no other tile within two faces of it.</summary>
+    internal static CardInfo? getB(List<CardInfo> hand) => FromBothEnds(SuitTiles(hand), IsSingerCardSpace2);
+
+    /// <summary>A suit tile with no tile of the face just below or just above it.</summary>
+    internal static CardInfo? getC(List<CardInfo> hand) => FromBothEnds(SuitTiles(hand), IsSingerCardSpace1);
+
+    private static List<CardInfo> SuitTiles(List<CardInfo> hand)
+    {
+        var suited = new List<CardInfo>(hand);
+        RemoveOneTypeCards(Honour, suited);
+        return suited;
+    }
+
+    /// <summary>Tries the lowest tile, the highest, the second lowest, the second highest, and so on.</summary>
+    private static CardInfo? FromBothEnds(List<CardInfo> suited, Func<CardInfo, List<CardInfo>, bool> isolated)
+    {
+        for (var k = 0; k < suited.Count; k++)
+        {
+            if (isolated(suited[k], suited))
+            {
+                return suited[k];
+            }
+            var fromBack = suited[suited.Count - 1 - k];
+            if (isolated(fromBack, suited))
+            {
+                return fromBack;
+            }
+        }
+        return null;
+    }
+
+    internal static bool IsSingerCardSpace2(CardInfo card, List<CardInfo> suited) =>
+        IsSingerCardSpace1(card, suited)
+        && GetSameCardNum(card.typ, card.num - 2, suited) == 0
+        && GetSameCardNum(card.typ, card.num + 2, suited) == 0;
+
+    internal static bool IsSingerCardSpace1(CardInfo card, List<CardInfo> suited) =>
+        GetSameCardNum(card.typ, card.num, suited) == 1
+        && GetSameCardNum(card.typ, card.num - 1, suited) == 0
+        && GetSameCardNum(card.typ, card.num + 1, suited) == 0;
+
+    /// <summary>Rules 5 to 12: the kinds of partial sets in the split decide.</summary>
+    private static CardInfo ChooseFromCombos(List<CardInfo> hand, List<ComboCard> combos)
+    {
+        var single = First(ComboCard.a, combos);
+        if (single is not null)
+        {
+            return single.cardInfoList[0];
+        }
+
+        var pairs = NumComboCard(ComboCard.aa, combos);
+        var honourPairs = NumComboCard(ComboCard.fengaa, combos);
+        var pairAndNeighbour = First(ComboCard.aab, combos);
+        if (pairAndNeighbour is not null)
+        {
+            // With another pair to keep, break this one and keep two neighbours; with the only
+            // pair, keep the pair and let the neighbour go.
+            var keepsAnotherPair = pairs > 0 || honourPairs > 0 || HaveComboCard(ComboCard.abb, combos)
+                || NumComboCard(ComboCard.aab, combos) > 1;
+            return pairAndNeighbour.cardInfoList[keepsAnotherPair ? 0 : 2];
+        }
+
+        if (honourPairs > 0 && pairs + honourPairs >= 2)
+        {
+            return First(ComboCard.fengaa, combos)!.cardInfoList[0];
+        }
+        if (pairs >= 2)
+        {
+            return First(ComboCard.aa, combos)!.cardInfoList[0];
+        }
+
+        var firstTwoInRow = First(ComboCard.ab, combos);
+        if (pairs + honourPairs == 1 && firstTwoInRow is not null)
+        {
+            return firstTwoInRow.cardInfoList[0];
+        }
+        if (pairs == 0 && honourPairs == 0)
+        {
+            var besideAChow = BesideAChow(combos);
+            if (besideAChow is not null)
+            {
+                return besideAChow;
+            }
+        }
+        return firstTwoInRow is not null ? firstTwoInRow.cardInfoList[0] : hand[^1];
+    }
+
+    /// <summary>
+    /// A two-in-a-row that touches a chow of its suit (5-6 beside 3-4-5) gives up the tile away
+    /// from the chow.
+    /// </summary>
+    private static CardInfo? BesideAChow(List<ComboCard> combos)
+    {
+        foreach (var twoInRow in combos)
+        {
+            if (twoInRow.typ != ComboCard.ab)
+            {
+                continue;
+            }
+            var lower = twoInRow.cardInfoList[0];
+            var higher = twoInRow.cardInfoList[1];
+            foreach (var chow in combos)
+            {
+                if (chow.typ != ComboCard.abc || chow.cardInfoList[0].typ != lower.typ)
+                {
+                    continue;
+                }
+                if (higher.num == chow.cardInfoList[0].num)
+                {
+                    return lower;
+                }
+                if (lower.num == chow.cardInfoList[2].num)
+                {
+                    return higher;
+                }
+            }
+        }
+        return null;
+    }
+
+    /// <summary>The greedy split of the computer players; the tiles of the list go into the combos as they are.</summary>
+    internal static List<ComboCard> setComboCards(List<CardInfo> cardInfoList) => setComboCards(cardInfoList, false);
+
+    /// <summary>
+    /// Nine passes over the remaining tiles, front to back, in the order of the combo kinds; with
+    /// <paramref name="loneHonours"/> a pass for single honours follows the honour pairs. A combo
+    /// takes its tiles out at once and the walk goes on at the same place, so every count sees only
+    /// the tiles still left, and the first combo of a kind holds the lowest tiles.
+    /// </summary>
+    internal static List<ComboCard> setComboCards(List<CardInfo> cardInfoList, bool loneHonours)
+    {
+        var rest = new List<CardInfo>(cardInfoList);
+        var combos = new List<ComboCard>();
+        Pass(ComboCard.aaaa, rest, combos);
+        Pass(ComboCard.aaa, rest, combos);
+        Pass(ComboCard.fengaa, rest, combos);
+        if (loneHonours)
+        {
+            Pass(ComboCard.fenga, rest, combos);
+        }
+        Pass(ComboCard.abc, rest, combos);
+        Pass(ComboCard.aab, rest, combos);
+        Pass(ComboCard.abb, rest, combos);
+        Pass(ComboCard.ab, rest, combos);
+        Pass(ComboCard.aa, rest, combos);
+        Pass(ComboCard.a, rest, combos);
+        return combos;
+    }
+
+    private static void Pass(string typ, List<CardInfo> rest, List<ComboCard> combos)
+    {
+        var position = 0;
+        while (position < rest.Count)
+        {
+            var combo = Form(typ, rest[position], rest);
+            if (combo is null)
+            {
+                position++;
+                continue;
+            }
+            foreach (var card in combo.cardInfoList)
+            {
+                RemoveCard(card, rest);
+            }
+            combos.Add(combo);
+        }
+    }
+
+    /// <summary>The combo of the kind that <paramref name="x"/> starts, or null when its condition fails.</summary>
+    private static ComboCard? Form(string typ, CardInfo x, List<CardInfo> rest)
+    {
+        var held = GetSameCardNum(x.typ, x.num, rest);
+        var next = GetSameCard(x.typ, x.num + 1, rest);
+        return typ switch
+        {
+            ComboCard.aaaa when held == 4 => Combo(typ, x, Next(x, rest, 0), Next(x, rest, 1), Next(x, rest, 2)),
+            ComboCard.aaa when held == 3 => Combo(typ, x, Next(x, rest, 0), Next(x, rest, 1)),
+            ComboCard.fengaa when x.typ == Honour && held == 2 => Combo(typ, x, Next(x, rest, 0)),
+            ComboCard.fenga when x.typ == Honour => Combo(typ, x),
+            ComboCard.abc when next is not null && GetSameCard(x.typ, x.num + 2, rest) is { } third =>
+                Combo(typ, x, next, third),
+            ComboCard.aab when held >= 2 && next is not null => Combo(typ, x, Next(x, rest, 0), next),
+            ComboCard.abb when next is not null && GetSameCardNum(x.typ, x.num + 1, rest) >= 2 =>
+                Combo(typ, x, next, Next(next, rest, 0)),
+            ComboCard.ab when next is not null => Combo(typ, x, next),
+            ComboCard.aa when held >= 2 => Combo(typ, x, Next(x, rest, 0)),
+            ComboCard.a => Combo(typ, x),
+            _ => null,
+        };
+    }
+
+    /// <summary>The (skip + 1)-th tile after <paramref name="card"/> with its face, in list order.</summary>
+    private static CardInfo Next(CardInfo card, List<CardInfo> rest, int skip)
+    {
+        foreach (var other in rest)
+        {
+            if (!ReferenceEquals(other, card) && other.typ == card.typ && other.num == card.num && skip-- == 0)
+            {
+                return other;
+            }
+        }
+        throw new InvalidOperationException("the count promised another tile of this face");
+    }
+
+    private static ComboCard Combo(string typ, CardInfo x, params ReadOnlySpan<CardInfo> others)
+    {
+        var combo = new ComboCard { typ = typ };
+        combo.cardInfoList.Add(x);
+        combo.cardInfoList.AddRange(others);
+        return combo;
+    }
+
+    private static ComboCard? First(string typ, List<ComboCard> combos) => combos.Find(combo => combo.typ == typ);
+
+    internal static int NumComboCard(string typ, List<ComboCard> combos) => combos.Count(combo => combo.typ == typ);
+
+    internal static bool HaveComboCard(string typ, List<ComboCard> combos) => combos.Exists(combo => combo.typ == typ);
+
+    /// <summary>The tile of the list equal to <paramref name="card"/> in id, typ and num.</summary>
+    internal static CardInfo? GetCardFromList(CardInfo card, List<CardInfo> cardInfoList) =>
+        cardInfoList.Find(other => SameTile(other, card));
+
+    /// <summary>How many tiles of this face the list holds; faces outside 1–9 are never held.</summary>
+    internal static int GetSameCardNum(int typ, int num, List<CardInfo> cardInfoList)
+    {
+        var count = 0;
+        foreach (var card in cardInfoList)
+        {
+            if (card.typ == typ && card.num == num)
+            {
+                count++;
+            }
+        }
+        return count;
+    }
+
+    /// <summary>The first tile of the list with this face.</summary>
+    internal static CardInfo? GetSameCard(int typ, int num, List<CardInfo> cardInfoList) =>
+        cardInfoList.Find(card => card.typ == typ && card.num == num);
+
+    /// <summary>Takes out the first tile equal to <paramref name="card"/> in id, typ and num.</summary>
+    internal static void RemoveCard(CardInfo card, List<CardInfo> cardInfoList)
+    {
+        var index = cardInfoList.FindIndex(other => SameTile(other, card));
+        if (index >= 0)
+        {
+            cardInfoList.RemoveAt(index);
+        }
+    }
+
+    internal static void RemoveOneTypeCards(int typ, List<CardInfo> cardInfoList) =>
+        cardInfoList.RemoveAll(card => card.typ == typ);
+
+    /// <summary>Fresh tiles with the same id, typ and num, in list order; flags and points are not copied.</summary>
+    internal static List<CardInfo> CopyList(List<CardInfo> cardInfoList) =>
+        cardInfoList.ConvertAll(card => new CardInfo(card.id, card.typ, card.num));
+
+    private static bool SameTile(CardInfo x, CardInfo y) => x.id == y.id && x.typ == y.typ && x.num == y.num;
+}
