@@ -20,6 +20,14 @@ internal static class TileNames
 
     private static readonly string[] Honours = ["东风", "南风", "西风", "北风", "红中", "发财", "白板"];
 
+    private static readonly Dictionary<string, string> Groups = new()
+    {
+        [GroupInfo.JIANG] = "将",
+        [GroupInfo.KE] = "刻子",
+        [GroupInfo.SHUN] = "顺子",
+        [GroupInfo.GANG] = "杠",
+    };
+
     public static string Token(int kind) =>
         kind < 27 ? $"{SuitLetters[kind / 9]}{kind % 9 + 1}" : HonourLetters[kind - 27].ToString();
 
@@ -31,4 +39,11 @@ internal static class TileNames
 
     /// <summary>The tiles' Chinese names, space-separated, in the order given.</summary>
     public static string Chinese(IEnumerable<CardInfo> cards) => string.Join(' ', cards.Select(Chinese));
+
+    /// <summary>A tile as a player reads it, with the token to type: "三条 (t3)".</summary>
+    public static string Both(CardInfo card) => $"{Chinese(card)} ({Token(card)})";
+
+    /// <summary>A set as a player reads it: "刻子 一万 一万 一万".</summary>
+    public static string Chinese(GroupInfo group) =>
+        $"{Groups.GetValueOrDefault(group.typ, group.typ)} {Chinese(group.cardInfoList)}";
 }

@@ -1,0 +1,72 @@
+namespace Mahjong.Desktop.Tests.Cli;
+
+/// <summary>The analysis commands run as a player runs them: the program as a process.</summary>
+public class AnalysisProcessTests
+{
+    public static TheoryData<string, string> JsonAnswers => new()
+    {
+        { "hint 123m99m456p789s11z5z --json", """{"discard": "z"}""" },
+        { "hint 789m123p456p34556s --json", """{"discard": "t6"}""" },
+        { "hint t3/t3/t3/w1/w1/w1/w4/w5/w6/b2/b2/b2/b7/b7 --json", """{"discard": "t3"}""" },
+        { "claim 45m99m123p456p789s --discard 3m --json", """{"gang": null, "ke": null, "chi": ["w3","w4","w5"]}""" },
+        { "claim 666p123m456m789s --discard b6 --json", """{"gang": ["b6","b6","b6","b6"], "ke": null, "chi": null}""" },
+        { "claim 55z123m456m789p1s --discard z --json", """{"gang": null, "ke": null, "chi": null}""" },
+        { "claim 2222s123m456m789p --drawn t2 --json", """{"angang": ["t2","t2","t2","t2"]}""" },
+        { "claim 7777m123p456p2s --drawn t2 --json", """{"angang": null}""" },
+    };
+
+    [Theory]
+    [MemberData(nameof(JsonAnswers))]
+    public void Each_command_answers_with_one_json_document(string commandLine, string json)
+    {
+        var result = MahjongProcess.Run(commandLine.Split(' '));
+        Assert.True(result.ExitCode == 0, result.Stderr);
+        Assert.Equal(json + "\n", result.Stdout);
+    }
+
+    [Theory]
+    [InlineData("hint 111m456m222p77p333s", "打 三条 (t3)")]
+    [InlineData("claim 45m99m123p456p789s --discard w3", "吃：三万 四万 五万")]
+    public void Without_json_the_answer_reads_in_chinese(string commandLine, string line)
+    {
+        var result = MahjongProcess.Run(commandLine.Split(' '));
+        Assert.True(result.ExitCode == 0, result.Stderr);
+        Assert.Contains(line, result.Stdout, StringComparison.Ordinal);
+    }
+
+    [Theory]
+    [InlineData("unknown tile \"q3\"", "hint", "w1/q3")]
+    [InlineData("a fifth w1 (一万)", "claim", "1111m", "--discard", "w1")]
+    [InlineData("\"w\" has no face digit", "hint", "w1/w")]
+    [InlineData("the hand is empty", "hint", "/")]
+    [InlineData("the hand is empty", "claim", "", "--drawn", "w1")]
+    [InlineData("\"12m\" is not one tile", "claim", "345m", "--discard", "12m")]
+    [InlineData("give either --discard T", "claim", "345m")]
+    [InlineData("give either --discard T", "claim", "345m", "--discard", "w1", "--drawn", "w3")]
+    [InlineData("does not hold the drawn tile t2", "claim", "345m", "--drawn", "t2")]
+    [InlineData("Required argument 'HAND' missing", "hint")]
+    public void Bad_input_is_a_clear_message_and_exit_code_2(string message, params string[] args)
+    {
+        var result = MahjongProcess.Run(args);
+        Assert.Equal(2, result.ExitCode);
+        Assert.Contains(message, result.Stderr, StringComparison.Ordinal);
+        Assert.DoesNotContain("   at ", result.Stderr, StringComparison.Ordinal);
+        Assert.Equal("", result.Stdout);
+    }
+
+    [Fact]
+    public void A_batch_answers_mixed_commands_in_order_and_goes_on_after_a_bad_line()
+    {
+        var input = "hint 123m99m456p789s11z5z\nhint w1/q3\n\nclaim 345m\nclaim 13m99m123p456p789s --discard 2m --json\n";
+        var result = MahjongProcess.RunWithInput(input, "batch");
+        Assert.True(result.ExitCode == 0, result.Stderr);
+        Assert.Equal(
+            [
+                """{"discard": "z"}""",
+                """{"error": "hint: unknown tile \"q3\": write w1…w9, b1…b9, t1…t9, d n x p z f m separated by \"/\", or 123m456p789s1234567z"}""",
+                """{"error": "claim: give either --discard T (another seat's discard) or --drawn T (the tile just drawn)"}""",
+                """{"gang": null, "ke": null, "chi": ["w1","w2","w3"]}""",
+            ],
+            result.Stdout.Split('\n', StringSplitOptions.RemoveEmptyEntries));
+    }
+}
