@@ -1,0 +1,130 @@
+using Mahjong.Tiles;
+
+namespace Mahjong.Rules;
+
+/// <summary>
+/// The standard win search: sets (four equal tiles, pungs, chows) and exactly one pair, found by
+/// always explaining the lowest tile left. At that tile the choices are tried as four equal tiles,
+/// pung, pair, chow, so the split returned is the first one reached in that order.
+/// </summary>
+/// <remarks>
+/// The search takes tiles out of the count array and puts every one of them back before it
+/// returns, whatever the answer, so a caller can go on with the same array. A group is recorded
+/// only on the way back from a success, as a slot and a kind in one byte; the caller turns them
+/// into <see cref="GroupInfo"/>s only when it wants the split.
+/// </remarks>
+internal ref struct HuSearch
+{
+    public const int Gang = 0;
+    public const int Ke = 1;
+    public const int Jiang = 2;
+    public const int Shun = 3;
+
+    /// <summary>Hands up to this size record their split in <see cref="StackDepth"/> bytes on the stack.</summary>
+    public const int StackTiles = 140;
+
+    /// <summary>Every group but the one pair holds three tiles or more.</summary>
+    public const int StackDepth = StackTiles / 3 + 2;
+
+    private readonly Span<int> c;
+    private readonly Span<byte> split;
+    private int left;
+
+    /// <summary>The pair flag: 1 once the pair is taken, 0 again before every return.</summary>
+    private int JIANG;
+
+    /// <param name="counts">The tile-count array of the hand.</param>
+    /// <param name="tiles">The sum of all slots.</param>
+    /// <param name="record">Where the groups of a success go, one byte each; empty when only the answer counts.</param>
+    public HuSearch(Span<int> counts, int tiles, Span<byte> record)
+    {
+        c = counts;
+        left = tiles;
+        split = record;
+        JIANG = 0;
+        Groups = 0;
+    }
+
+    /// <summary>How many groups the last successful search recorded.</summary>
+    public int Groups { get; private set; }
+
+    public static int DepthFor(int tiles) => tiles / 3 + 2;
+
+    /// <summary>Answers whether the tiles split; the count array is as it was afterwards.</summary>
+    public bool commonHuBoolean1() => Step(0, 0);
+
+    public readonly int SlotOf(int group) => split[group] >> 2;
+
+    public readonly int KindOf(int group) => split[group] & 3;
+
+    private bool Step(int from, int depth)
+    {
+        if (left == 0 && JIANG == 1)
+        {
+            JIANG = 0;
+            Groups = depth;
+            return true;
+        }
+        var i = from;
+        while (i < TileSlots.Count && c[i] == 0)
+        {
+            i++;
+        }
+        if (i == TileSlots.Count)
+        {
+            return false;
+        }
+        if (c[i] == 4 && Try(i, Gang, depth))
+        {
+            return true;
+        }
+        if (c[i] >= 3 && Try(i, Ke, depth))
+        {
+            return true;
+        }
+        if (JIANG == 0 && c[i] >= 2 && Try(i, Jiang, depth))
+        {
+            return true;
+        }
+        return i <= TileSlots.LastSuited && i % 9 <= 6 && c[i + 1] >= 1 && c[i + 2] >= 1 && Try(i, Shun, depth);
+    }
+
+    /// <summary>Takes one group at slot i, searches on, and puts the group back.</summary>
+    private bool Try(int i, int kind, int depth)
+    {
+        Move(i, kind, -1);
+        var found = Step(i, depth + 1);
+        Move(i, kind, 1);
+        if (found && depth < split.Length)
+        {
+            split[depth] = (byte)(i << 2 | kind);
+        }
+        return found;
+    }
+
+    private void Move(int i, int kind, int sign)
+    {
+        switch (kind)
+        {
+            case Gang:
+                c[i] += 4 * sign;
+                left += 4 * sign;
+                break;
+            case Ke:
+                c[i] += 3 * sign;
+                left += 3 * sign;
+                break;
+            case Jiang:
+                c[i] += 2 * sign;
+                left += 2 * sign;
+                JIANG = sign < 0 ? 1 : 0;
+                break;
+            default:
+                c[i] += sign;
+                c[i + 1] += sign;
+                c[i + 2] += sign;
+                left += 3 * sign;
+                break;
+        }
+    }
+}
