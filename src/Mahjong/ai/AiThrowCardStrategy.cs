@@ -218,25 +218,39 @@ public static class AiThrowCardStrategy
     /// <summary>The combo of the kind that <paramref name="x"/> starts, or null when its condition fails.</summary>
     private static ComboCard? Form(string typ, CardInfo x, List<CardInfo> rest)
     {
-        var held = GetSameCardNum(x.typ, x.num, rest);
+        switch (typ)
+        {
+            case ComboCard.aaaa:
+                return Held(x, 0, rest) == 4 ? Combo(typ, x, Next(x, rest, 0), Next(x, rest, 1), Next(x, rest, 2)) : null;
+            case ComboCard.aaa:
+                return Held(x, 0, rest) == 3 ? Combo(typ, x, Next(x, rest, 0), Next(x, rest, 1)) : null;
+            case ComboCard.fengaa:
+                return x.typ == Honour && Held(x, 0, rest) == 2 ? Combo(typ, x, Next(x, rest, 0)) : null;
+            case ComboCard.fenga:
+                return x.typ == Honour ? Combo(typ, x) : null;
+            case ComboCard.aa:
+                return Held(x, 0, rest) >= 2 ? Combo(typ, x, Next(x, rest, 0)) : null;
+            case ComboCard.a:
+                return Combo(typ, x);
+        }
+        // Every other kind needs the next face.
         var next = GetSameCard(x.typ, x.num + 1, rest);
+        if (next is null)
+        {
+            return null;
+        }
         return typ switch
         {
-            ComboCard.aaaa when held == 4 => Combo(typ, x, Next(x, rest, 0), Next(x, rest, 1), Next(x, rest, 2)),
-            ComboCard.aaa when held == 3 => Combo(typ, x, Next(x, rest, 0), Next(x, rest, 1)),
-            ComboCard.fengaa when x.typ == Honour && held == 2 => Combo(typ, x, Next(x, rest, 0)),
-            ComboCard.fenga when x.typ == Honour => Combo(typ, x),
-            ComboCard.abc when next is not null && GetSameCard(x.typ, x.num + 2, rest) is { } third =>
-                Combo(typ, x, next, third),
-            ComboCard.aab when held >= 2 && next is not null => Combo(typ, x, Next(x, rest, 0), next),
-            ComboCard.abb when next is not null && GetSameCardNum(x.typ, x.num + 1, rest) >= 2 =>
-                Combo(typ, x, next, Next(next, rest, 0)),
-            ComboCard.ab when next is not null => Combo(typ, x, next),
-            ComboCard.aa when held >= 2 => Combo(typ, x, Next(x, rest, 0)),
-            ComboCard.a => Combo(typ, x),
+            ComboCard.abc when GetSameCard(x.typ, x.num + 2, rest) is { } third => Combo(typ, x, next, third),
+            ComboCard.aab when Held(x, 0, rest) >= 2 => Combo(typ, x, Next(x, rest, 0), next),
+            ComboCard.abb when Held(x, 1, rest) >= 2 => Combo(typ, x, next, Next(next, rest, 0)),
+            ComboCard.ab => Combo(typ, x, next),
             _ => null,
         };
     }
+
+    /// <summary>How often the face <paramref name="offset"/> above <paramref name="x"/>'s is held.</summary>
+    private static int Held(CardInfo x, int offset, List<CardInfo> rest) => GetSameCardNum(x.typ, x.num + offset, rest);
 
     /// <summary>The (skip + 1)-th tile after <paramref name="card"/> with its face, in list order.</summary>
     private static CardInfo Next(CardInfo card, List<CardInfo> rest, int skip)
@@ -259,15 +273,39 @@ public static class AiThrowCardStrategy
         return combo;
     }
 
-    private static ComboCard? First(string typ, List<ComboCard> combos) => combos.Find(combo => combo.typ == typ);
+    private static ComboCard? First(string typ, List<ComboCard> combos)
+    {
+        foreach (var combo in combos)
+        {
+            if (combo.typ == typ)
+            {
+                return combo;
+            }
+        }
+        return null;
+    }
 
-    internal static int NumComboCard(string typ, List<ComboCard> combos) => combos.Count(combo => combo.typ == typ);
+    internal static int NumComboCard(string typ, List<ComboCard> combos)
+    {
+        var count = 0;
+        foreach (var combo in combos)
+        {
+            if (combo.typ == typ)
+            {
+                count++;
+            }
+        }
+        return count;
+    }
 
-    internal static bool HaveComboCard(string typ, List<ComboCard> combos) => combos.Exists(combo => combo.typ == typ);
+    internal static bool HaveComboCard(string typ, List<ComboCard> combos) => First(typ, combos) is not null;
 
     /// <summary>The tile of the list equal to <paramref name="card"/> in id, typ and num.</summary>
-    internal static CardInfo? GetCardFromList(CardInfo card, List<CardInfo> cardInfoList) =>
-        cardInfoList.Find(other => SameTile(other, card));
+    internal static CardInfo? GetCardFromList(CardInfo card, List<CardInfo> cardInfoList)
+    {
+        var index = IndexOf(card, cardInfoList);
+        return index >= 0 ? cardInfoList[index] : null;
+    }
 
     /// <summary>How many tiles of this face the list holds; faces outside 1–9 are never held.</summary>
     internal static int GetSameCardNum(int typ, int num, List<CardInfo> cardInfoList)
@@ -284,25 +322,60 @@ public static class AiThrowCardStrategy
     }
 
     /// <summary>The first tile of the list with this face.</summary>
-    internal static CardInfo? GetSameCard(int typ, int num, List<CardInfo> cardInfoList) =>
-        cardInfoList.Find(card => card.typ == typ && card.num == num);
+    internal static CardInfo? GetSameCard(int typ, int num, List<CardInfo> cardInfoList)
+    {
+        foreach (var card in cardInfoList)
+        {
+            if (card.typ == typ && card.num == num)
+            {
+                return card;
+            }
+        }
+        return null;
+    }
 
     /// <summary>Takes out the first tile equal to <paramref name="card"/> in id, typ and num.</summary>
     internal static void RemoveCard(CardInfo card, List<CardInfo> cardInfoList)
     {
-        var index = cardInfoList.FindIndex(other => SameTile(other, card));
+        var index = IndexOf(card, cardInfoList);
         if (index >= 0)
         {
             cardInfoList.RemoveAt(index);
         }
     }
 
-    internal static void RemoveOneTypeCards(int typ, List<CardInfo> cardInfoList) =>
-        cardInfoList.RemoveAll(card => card.typ == typ);
+    internal static void RemoveOneTypeCards(int typ, List<CardInfo> cardInfoList)
+    {
+        for (var i = cardInfoList.Count - 1; i >= 0; i--)
+        {
+            if (cardInfoList[i].typ == typ)
+            {
+                cardInfoList.RemoveAt(i);
+            }
+        }
+    }
 
     /// <summary>Fresh tiles with the same id, typ and num, in list order; flags and points are not copied.</summary>
-    internal static List<CardInfo> CopyList(List<CardInfo> cardInfoList) =>
-        cardInfoList.ConvertAll(card => new CardInfo(card.id, card.typ, card.num));
+    internal static List<CardInfo> CopyList(List<CardInfo> cardInfoList)
+    {
+        var copy = new List<CardInfo>(cardInfoList.Count);
+        foreach (var card in cardInfoList)
+        {
+            copy.Add(new CardInfo(card.id, card.typ, card.num));
+        }
+        return copy;
+    }
 
-    private static bool SameTile(CardInfo x, CardInfo y) => x.id == y.id && x.typ == y.typ && x.num == y.num;
+    private static int IndexOf(CardInfo card, List<CardInfo> cardInfoList)
+    {
+        for (var i = 0; i < cardInfoList.Count; i++)
+        {
+            var other = cardInfoList[i];
+            if (other.id == card.id && other.typ == card.typ && other.num == card.num)
+            {
+                return i;
+            }
+        }
+        return -1;
+    }
 }

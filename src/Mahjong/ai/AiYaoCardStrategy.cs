@@ -134,8 +134,17 @@ public static class AiYaoCardStrategy
         return four is null ? null : Group(GroupInfo.GANG, mingOrAnGang, four.cardInfoList);
     }
 
-    private static ComboCard? FirstOfFace(string typ, CardInfo face, List<ComboCard> combos) =>
-        combos.Find(combo => combo.typ == typ && combo.cardInfoList[0].typ == face.typ && combo.cardInfoList[0].num == face.num);
+    private static ComboCard? FirstOfFace(string typ, CardInfo face, List<ComboCard> combos)
+    {
+        foreach (var combo in combos)
+        {
+            if (combo.typ == typ && combo.cardInfoList[0].typ == face.typ && combo.cardInfoList[0].num == face.num)
+            {
+                return combo;
+            }
+        }
+        return null;
+    }
 
     private static GroupInfo Group(string typ, string? mingOrAnGang, List<CardInfo> tiles) =>
         new() { typ = typ, mingOrAnGang = mingOrAnGang, cardInfoList = tiles };
