@@ -174,7 +174,8 @@ public static class AiThrowCardStrategy
     /// Nine passes over the remaining tiles, front to back, in the order of the combo kinds; with
     /// <paramref name="loneHonours"/> a pass for single honours follows the honour pairs. A combo
     /// takes its tiles out at once and the walk goes on at the same place, so every count sees only
-    /// the tiles still left, and the first combo of a kind holds the lowest tiles.
+    /// the tiles still left, and, the list being in id order, the first combo of a kind holds the
+    /// lowest tiles. Tiles leave by reference, so each tile of the list lands in exactly one combo.
     /// </summary>
     internal static List<ComboCard> setComboCards(List<CardInfo> cardInfoList, bool loneHonours)
     {
@@ -209,7 +210,7 @@ public static class AiThrowCardStrategy
             }
             foreach (var card in combo.cardInfoList)
             {
-                RemoveCard(card, rest);
+                rest.Remove(card);
             }
             combos.Add(combo);
         }
