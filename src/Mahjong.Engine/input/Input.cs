@@ -1,0 +1,60 @@
+using System.Numerics;
+
+namespace Mahjong.Engine;
+
+/// <summary>The pointer as it was read at the start of this frame.</summary>
+public sealed class Input
+{
+    private readonly Scene scene;
+    private readonly InputState state = new();
+    private readonly PointerDispatcher dispatcher;
+
+    internal Input(Scene scene)
+    {
+        this.scene = scene;
+        dispatcher = new PointerDispatcher();
+    }
+
+    /// <summary>The mouse position in pixels (top-left origin, y down).</summary>
+    public Vector2 mousePosition => state.pointerPosition;
+
+    /// <summary>The first finger's position while a finger is down, else the mouse position.</summary>
+    public Vector2 pointerPosition => state.touchCount > 0 ? state.touches[0].position : state.pointerPosition;
+
+    public int touchCount => state.touchCount;
+
+    public float wheel => state.wheel;
+
+    /// <summary>Whether this frame's pointer lies over an interface element that takes pointer hits.</summary>
+    public bool isPointerOverInterface { get; private set; }
+
+    /// <summary>The topmost interface element under the pointer this frame, if any.</summary>
+    public Graphic? interfaceElementUnderPointer { get; private set; }
+
+    public Touch GetTouch(int index) =>
+        (uint)index < (uint)state.touchCount ? state.touches[index] : throw new ArgumentOutOfRangeException(nameof(index));
+
+    /// <summary>Button 0 (or a touch) is held.</summary>
+    public bool GetMouseButton(int button) => button == 0 && state.pointerDown;
+
+    /// <summary>Button 0 (or a touch) went down in this frame.</summary>
+    public bool GetMouseButtonDown(int button) => button == 0 && state.pointerPressed;
+
+    /// <summary>Button 0 (or a touch) came up in this frame.</summary>
+    public bool GetMouseButtonUp(int button) => button == 0 && state.pointerReleased;
+
+    internal void Read()
+    {
+        state.Clear();
+        state.time = scene.time.timeAsDouble;
+        scene.backend.ReadInput(state);
+        if (state.touchCount > InputState.MaxTouches)
+        {
+            state.touchCount = InputState.MaxTouches;
+        }
+        var canvasPoint = scene.canvasCamera.ScreenToWorldPoint(pointerPosition);
+        interfaceElementUnderPointer = InterfaceRaycaster.Topmost(scene, canvasPoint);
+        isPointerOverInterface = interfaceElementUnderPointer is not null;
+        dispatcher.Dispatch(state, canvasPoint, interfaceElementUnderPointer);
+    }
+}

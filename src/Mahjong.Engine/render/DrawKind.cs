@@ -1,0 +1,7 @@
+namespace Mahjong.Engine;
+
+public enum DrawKind : byte
+{
+    Sprite,
+    Text,
+}

@@ -1,0 +1,134 @@
+using System.Numerics;
+
+namespace Mahjong.Engine;
+
+/// <summary>Walks the tree once per frame and turns what is visible into screen-space draw commands.</summary>
+internal sealed class SceneRenderer(Scene scene)
+{
+    private int sequence;
+
+    public DrawList list { get; } = new();
+
+    public void Draw()
+    {
+        list.Begin(scene.screenWidth, scene.screenHeight, scene.time.timeAsDouble, scene.time.frameCount);
+        sequence = 0;
+        var top = new FrameContext(Matrix3x2.Identity, 1f, false, ScreenRect.everything);
+        foreach (var root in scene.roots)
+        {
+            Walk(root, top);
+        }
+        list.Sort();
+        scene.backend.Draw(list);
+    }
+
+    private void Walk(Transform t, FrameContext parent)
+    {
+        var obj = t.gameObject;
+        if (!obj.activeSelf || obj.isDestroyed)
+        {
+            return;
+        }
+        var context = parent with { matrix = t.LocalMatrix() * parent.matrix };
+        var components = obj.components;
+        foreach (var component in components)
+        {
+            switch (component)
+            {
+                case Canvas { enabled: true }:
+                    context = context with { inCanvas = true };
+                    break;
+                case CanvasGroup { enabled: true } group:
+                    context = context with { alpha = context.alpha * group.alpha };
+                    break;
+                case ScrollView { enabled: true } view:
+                    context = context with { clip = context.clip.Intersect(view.ViewportPixels(context.matrix, Camera(context))) };
+                    break;
+            }
+        }
+        if (context.alpha <= 0f)
+        {
+            return;
+        }
+        foreach (var component in components)
+        {
+            if (component is Renderer { enabled: true } renderer)
+            {
+                renderer.Emit(this, context);
+            }
+        }
+        foreach (var child in t.childList)
+        {
+            Walk(child, context);
+        }
+    }
+
+    internal Camera Camera(in FrameContext context) => context.inCanvas ? scene.canvasCamera : scene.worldCamera;
+
+    public void AddSprite(in FrameContext context, Renderer renderer, Sprite sprite, Vector2 size, bool sliced)
+    {
+        var alpha = renderer.color.a * context.alpha;
+        if (alpha <= 0f)
+        {
+            return;
+        }
+        Place(context, size, out var center, out var pixels, out var rotation);
+        list.Add(new DrawCommand
+        {
+            kind = DrawKind.Sprite,
+            sprite = sprite,
+            sliced = sliced,
+            center = center,
+            size = pixels,
+            rotation = rotation,
+            color = renderer.color with { a = alpha },
+            clip = context.clip,
+            inCanvas = context.inCanvas,
+            sortingOrder = renderer.sortingOrder,
+        }, SortKey(context.inCanvas, renderer.sortingOrder));
+    }
+
+    public void AddText(in FrameContext context, Text label)
+    {
+        var alpha = label.color.a * context.alpha;
+        if (alpha <= 0f)
+        {
+            return;
+        }
+        Place(context, label.size, out var center, out var pixels, out var rotation);
+        var m = context.matrix;
+        var lineScale = MathF.Sqrt(m.M21 * m.M21 + m.M22 * m.M22) * Camera(context).pixelsPerUnit;
+        list.Add(new DrawCommand
+        {
+            kind = DrawKind.Text,
+            text = label.text,
+            fontSize = label.fontSize * lineScale,
+            alignment = label.alignment,
+            center = center,
+            size = pixels,
+            rotation = rotation,
+            color = label.color with { a = alpha },
+            clip = context.clip,
+            inCanvas = context.inCanvas,
+            sortingOrder = label.sortingOrder,
+        }, SortKey(context.inCanvas, label.sortingOrder));
+    }
+
+    private void Place(in FrameContext context, Vector2 size, out Vector2 center, out Vector2 pixels, out float rotation)
+    {
+        var m = context.matrix;
+        var camera = Camera(context);
+        var scale = camera.pixelsPerUnit;
+        center = camera.WorldToScreenPoint(new Vector2(m.M31, m.M32));
+        var across = MathF.Sqrt(m.M11 * m.M11 + m.M12 * m.M12);
+        var up = MathF.Sqrt(m.M21 * m.M21 + m.M22 * m.M22);
+        var mirrored = m.M11 * m.M22 - m.M12 * m.M21 < 0f;
+        pixels = new Vector2(size.X * across * scale, size.Y * up * scale * (mirrored ? -1f : 1f));
+        // Counter-clockwise in the frame (y up) is anticlockwise on the screen too, which is a
+        // negative turn in the screen's y-down angles.
+        rotation = m.M12 == 0f && m.M11 >= 0f ? 0f : -MathF.Atan2(m.M12, m.M11);
+    }
+
+    private long SortKey(bool inCanvas, int sortingOrder) =>
+        ((inCanvas ? 1L : 0L) << 62) | ((long)((uint)sortingOrder ^ 0x8000_0000u) << 30) | (uint)sequence++;
+}

@@ -1,0 +1,133 @@
+namespace Mahjong.Engine;
+
+/// <summary>A named object of the scene tree: a transform, an active flag and components.</summary>
+public sealed class GameObject
+{
+    internal readonly List<Component> components = [];
+    private bool active = true;
+    internal bool destroyMarked;
+    internal bool destroyed;
+    internal int treeIndex;
+
+    /// <summary>A new object at the top of the scene's tree.</summary>
+    public GameObject(Scene scene, string name)
+    {
+        ArgumentNullException.ThrowIfNull(scene);
+        this.scene = scene;
+        this.name = name;
+        transform = new Transform(this);
+        scene.AddRoot(this);
+    }
+
+    /// <summary>A new child of <paramref name="parent"/>, in the parent's scene, at local (0, 0, 0).</summary>
+    public GameObject(string name, Transform parent)
+        : this(parent.gameObject.scene, name)
+    {
+        transform.SetParent(parent);
+    }
+
+    public Scene scene { get; }
+
+    public string name { get; set; }
+
+    public Transform transform { get; }
+
+    /// <summary>The object's own flag; it is live only when its parents are active too.</summary>
+    public bool activeSelf => active;
+
+    public bool activeInHierarchy
+    {
+        get
+        {
+            for (var t = transform; t is not null; t = t.parent)
+            {
+                if (!t.gameObject.active)
+                {
+                    return false;
+                }
+            }
+            return true;
+        }
+    }
+
+    /// <summary>True once destroyed, or marked to be destroyed at the end of this frame.</summary>
+    public bool isDestroyed => destroyMarked || destroyed;
+
+    public int componentCount => components.Count;
+
+    public void SetActive(bool value)
+    {
+        if (active == value)
+        {
+            return;
+        }
+        active = value;
+        scene.TreeChanged();
+        if (value && activeInHierarchy)
+        {
+            scene.AwakeTree(this);
+        }
+    }
+
+    internal void SetActiveQuietly(bool value)
+    {
+        active = value;
+        scene.TreeChanged();
+    }
+
+    public T AddComponent<T>() where T : Component, new()
+    {
+        var component = new T();
+        AddComponent(component);
+        return component;
+    }
+
+    /// <summary>Adds a component made elsewhere (one not yet on any object).</summary>
+    public void AddComponent(Component component)
+    {
+        ArgumentNullException.ThrowIfNull(component);
+        component.Attach(this);
+        components.Add(component);
+        scene.Attached(component);
+        if (activeInHierarchy)
+        {
+            scene.AwakeComponent(component);
+        }
+    }
+
+    /// <summary>The first component of that type (or deriving from it) that is not destroyed.</summary>
+    public T? GetComponent<T>() where T : class
+    {
+        foreach (var component in components)
+        {
+            if (component is T match && !component.isDestroyed)
+            {
+                return match;
+            }
+        }
+        return null;
+    }
+
+    /// <summary>The first such component on this object or below it, in tree order.</summary>
+    public T? GetComponentInChildren<T>() where T : class
+    {
+        var own = GetComponent<T>();
+        if (own is not null)
+        {
+            return own;
+        }
+        foreach (var child in transform.children)
+        {
+            var found = child.gameObject.GetComponentInChildren<T>();
+            if (found is not null)
+            {
+                return found;
+            }
+        }
+        return null;
+    }
+
+    public Component GetComponentAt(int index) => components[index];
+
+    public override string ToString() => name;
+}

@@ -1,0 +1,354 @@
+namespace Mahjong.Engine;
+
+/// <summary>
+/// The tree of objects and the frame loop. One frame, in order: read input (and hand pointer
+/// presses to the interface widgets), Start for new components, Update of the active components in
+/// tree order, routines and tweens, destroy what was marked, draw. Everything runs on the caller's
+/// thread.
+/// </summary>
+public sealed class Scene
+{
+    internal readonly List<Transform> roots = [];
+    internal readonly List<Graphic> graphics = [];
+    internal readonly RoutineScheduler routines;
+    internal readonly TweenRunner tweens;
+    private readonly List<Component> pendingStart = [];
+    private readonly List<Component> startingNow = [];
+    private readonly List<Component> updateOrder = [];
+    private readonly List<GameObject> destroyQueue = [];
+    private readonly List<Component> componentDestroyQueue = [];
+    private readonly SceneRenderer renderer;
+    private int treeVersion;
+    private int indexedVersion = -1;
+    private int nextAudioChannel;
+
+    public Scene(IBackend backend)
+    {
+        ArgumentNullException.ThrowIfNull(backend);
+        this.backend = backend;
+        time = new Time();
+        routines = new RoutineScheduler(time);
+        tweens = new TweenRunner(time);
+        input = new Input(this);
+        physics = new Physics2D(this);
+        worldCamera = new Camera(this, Camera.WorldHeight);
+        canvasCamera = new Camera(this, Camera.CanvasHeight);
+        renderer = new SceneRenderer(this);
+        ReadScreen();
+    }
+
+    public IBackend backend { get; }
+
+    public Time time { get; }
+
+    public Input input { get; }
+
+    public Physics2D physics { get; }
+
+    /// <summary>The table camera: centred on the origin, 6.4 units high, y up.</summary>
+    public Camera worldCamera { get; }
+
+    /// <summary>The interface canvas: centred on the origin, 640 units high, y up.</summary>
+    public Camera canvasCamera { get; }
+
+    public Resources resources { get; } = new();
+
+    /// <summary>The screen in pixels, as the backend reported it at the start of this frame.</summary>
+    public int screenWidth { get; private set; }
+
+    public int screenHeight { get; private set; }
+
+    /// <summary>The objects at the top of the tree, in order.</summary>
+    public IReadOnlyList<Transform> rootObjects => roots;
+
+    /// <summary>What the last frame handed to the backend.</summary>
+    public DrawList drawList => renderer.list;
+
+    /// <summary>Runs one frame that advances the game clock by <paramref name="deltaTime"/> seconds.</summary>
+    public void Step(double deltaTime)
+    {
+        time.Advance(deltaTime);
+        ReadScreen();
+        input.Read();
+        RunStarts();
+        RunUpdates();
+        routines.Run();
+        tweens.Run();
+        RunDestroys();
+        renderer.Draw();
+    }
+
+    /// <summary>The game time of the next delayed call or tween end; infinity when none waits.</summary>
+    public double NextDueTime() => Math.Min(routines.NextDueTime(), tweens.NextDueTime());
+
+    /// <summary>The first active object of that name, in tree order; null when there is none.</summary>
+    public GameObject? Find(string name)
+    {
+        foreach (var root in roots)
+        {
+            var found = FindActive(root, name);
+            if (found is not null)
+            {
+                return found;
+            }
+        }
+        return null;
+    }
+
+    private static GameObject? FindActive(Transform t, string name)
+    {
+        var obj = t.gameObject;
+        if (!obj.activeSelf || obj.isDestroyed)
+        {
+            return null;
+        }
+        if (obj.name == name)
+        {
+            return obj;
+        }
+        foreach (var child in t.childList)
+        {
+            var found = FindActive(child, name);
+            if (found is not null)
+            {
+                return found;
+            }
+        }
+        return null;
+    }
+
+    /// <summary>
+    /// A deep copy of <paramref name="template"/>: its children, components and their fields, with
+    /// references inside the copied tree pointing at the copies. The copy goes under
+    /// <paramref name="parent"/> (or to the top of the tree) with the template's local values;
+    /// its components wake at once when it is active.
+    /// </summary>
+    public GameObject Instantiate(GameObject template, Transform? parent = null)
+    {
+        ArgumentNullException.ThrowIfNull(template);
+        return ObjectCopier.Copy(this, template, parent);
+    }
+
+    /// <summary>Marks the object and everything under it; they go at the end of this frame.</summary>
+    public void Destroy(GameObject target)
+    {
+        ArgumentNullException.ThrowIfNull(target);
+        if (target.isDestroyed)
+        {
+            return;
+        }
+        MarkDestroyed(target);
+        destroyQueue.Add(target);
+    }
+
+    /// <summary>Marks one component; it goes at the end of this frame.</summary>
+    public void Destroy(Component target)
+    {
+        ArgumentNullException.ThrowIfNull(target);
+        if (target.isDestroyed)
+        {
+            return;
+        }
+        target.destroyMarked = true;
+        componentDestroyQueue.Add(target);
+    }
+
+    private static void MarkDestroyed(GameObject obj)
+    {
+        obj.destroyMarked = true;
+        foreach (var component in obj.components)
+        {
+            component.destroyMarked = true;
+        }
+        foreach (var child in obj.transform.childList)
+        {
+            MarkDestroyed(child.gameObject);
+        }
+    }
+
+    internal void AddRoot(GameObject obj)
+    {
+        roots.Add(obj.transform);
+        TreeChanged();
+    }
+
+    internal void TreeChanged() => treeVersion++;
+
+    internal int NewAudioChannel() => ++nextAudioChannel;
+
+    internal void Attached(Component component) => component.OnAttached();
+
+    internal void AwakeComponent(Component component)
+    {
+        if (component.awoken || component.isDestroyed)
+        {
+            return;
+        }
+        component.awoken = true;
+        pendingStart.Add(component);
+        component.Awake();
+    }
+
+    /// <summary>Wakes the components under an object that has just become live.</summary>
+    internal void AwakeTree(GameObject obj)
+    {
+        if (!obj.activeSelf || obj.isDestroyed)
+        {
+            return;
+        }
+        for (var i = 0; i < obj.components.Count; i++)
+        {
+            AwakeComponent(obj.components[i]);
+        }
+        var children = obj.transform.childList;
+        for (var i = 0; i < children.Count; i++)
+        {
+            AwakeTree(children[i].gameObject);
+        }
+    }
+
+    /// <summary>Numbers every object in tree order (pre-order), for "later in draw order first".</summary>
+    internal void EnsureTreeIndex()
+    {
+        if (indexedVersion == treeVersion)
+        {
+            return;
+        }
+        var next = 0;
+        foreach (var root in roots)
+        {
+            Index(root, ref next);
+        }
+        indexedVersion = treeVersion;
+    }
+
+    private static void Index(Transform t, ref int next)
+    {
+        t.gameObject.treeIndex = next++;
+        foreach (var child in t.childList)
+        {
+            Index(child, ref next);
+        }
+    }
+
+    private void ReadScreen()
+    {
+        screenWidth = Math.Max(1, backend.screenWidth);
+        screenHeight = Math.Max(1, backend.screenHeight);
+    }
+
+    private void RunStarts()
+    {
+        // Components woken during this phase start next frame; those not yet live keep waiting.
+        startingNow.AddRange(pendingStart);
+        pendingStart.Clear();
+        foreach (var component in startingNow)
+        {
+            if (component.destroyed || component.destroyMarked)
+            {
+                continue;
+            }
+            if (!component.isActiveAndEnabled)
+            {
+                pendingStart.Add(component);
+                continue;
+            }
+            component.started = true;
+            component.Start();
+        }
+        startingNow.Clear();
+    }
+
+    private void RunUpdates()
+    {
+        foreach (var root in roots)
+        {
+            CollectUpdates(root);
+        }
+        foreach (var component in updateOrder)
+        {
+            // An earlier Update may have switched this one off or destroyed it.
+            if (component.started && component.isActiveAndEnabled)
+            {
+                component.Update();
+            }
+        }
+        updateOrder.Clear();
+    }
+
+    private void CollectUpdates(Transform t)
+    {
+        var obj = t.gameObject;
+        if (!obj.activeSelf || obj.isDestroyed)
+        {
+            return;
+        }
+        foreach (var component in obj.components)
+        {
+            if (component.started && component.enabled && component.hasUpdate)
+            {
+                updateOrder.Add(component);
+            }
+        }
+        foreach (var child in t.childList)
+        {
+            CollectUpdates(child);
+        }
+    }
+
+    private void RunDestroys()
+    {
+        // OnDestroy may destroy more; those go in this same pass.
+        for (var i = 0; i < componentDestroyQueue.Count; i++)
+        {
+            var component = componentDestroyQueue[i];
+            if (!component.destroyed)
+            {
+                FinishComponent(component);
+                component.gameObject.components.Remove(component);
+            }
+        }
+        componentDestroyQueue.Clear();
+        for (var i = 0; i < destroyQueue.Count; i++)
+        {
+            var obj = destroyQueue[i];
+            if (!obj.destroyed)
+            {
+                FinishObject(obj);
+                obj.transform.Detach();
+                TreeChanged();
+            }
+        }
+        destroyQueue.Clear();
+    }
+
+    private void FinishObject(GameObject obj)
+    {
+        obj.destroyed = true;
+        for (var i = 0; i < obj.components.Count; i++)
+        {
+            FinishComponent(obj.components[i]);
+        }
+        var children = obj.transform.childList;
+        for (var i = 0; i < children.Count; i++)
+        {
+            FinishObject(children[i].gameObject);
+        }
+    }
+
+    private void FinishComponent(Component component)
+    {
+        if (component.destroyed)
+        {
+            return;
+        }
+        component.destroyMarked = true;
+        component.destroyed = true;
+        routines.StopAll(component);
+        if (component.awoken)
+        {
+            component.OnDestroy();
+        }
+        component.OnDetached();
+    }
+}

@@ -1,0 +1,172 @@
+using System.Numerics;
+
+namespace Mahjong.Engine;
+
+/// <summary>
+/// Where an object sits: a local position (x, y, z), scale and rotation (radians about the
+/// viewer's axis, counter-clockwise) relative to its parent, and its ordered children.
+/// </summary>
+public sealed class Transform
+{
+    internal readonly List<Transform> childList = [];
+
+    internal Transform(GameObject owner) => gameObject = owner;
+
+    public GameObject gameObject { get; }
+
+    public Transform? parent { get; private set; }
+
+    public IReadOnlyList<Transform> children => childList;
+
+    public int childCount => childList.Count;
+
+    public string name => gameObject.name;
+
+    public Vector3 localPosition { get; set; }
+
+    public Vector3 localScale { get; set; } = Vector3.One;
+
+    /// <summary>Radians, counter-clockwise as the viewer sees it.</summary>
+    public float localRotation { get; set; }
+
+    /// <summary>The position in the frame of the tree's top: the table world or the canvas.</summary>
+    public Vector3 position
+    {
+        get
+        {
+            var parentMatrix = parent?.WorldMatrix() ?? Matrix3x2.Identity;
+            var xy = Vector2.Transform(new Vector2(localPosition.X, localPosition.Y), parentMatrix);
+            return new Vector3(xy, localPosition.Z + (parent?.WorldZ() ?? 0f));
+        }
+        set
+        {
+            if (parent is null)
+            {
+                localPosition = value;
+                return;
+            }
+            Matrix3x2.Invert(parent.WorldMatrix(), out var inverse);
+            var xy = Vector2.Transform(new Vector2(value.X, value.Y), inverse);
+            localPosition = new Vector3(xy, value.Z - parent.WorldZ());
+        }
+    }
+
+    /// <summary>The local-to-frame matrix: scale, then rotation, then position, then the parents'.</summary>
+    public Matrix3x2 WorldMatrix()
+    {
+        var matrix = LocalMatrix();
+        for (var t = parent; t is not null; t = t.parent)
+        {
+            matrix *= t.LocalMatrix();
+        }
+        return matrix;
+    }
+
+    internal Matrix3x2 LocalMatrix()
+    {
+        var matrix = Matrix3x2.CreateScale(localScale.X, localScale.Y);
+        if (localRotation != 0f)
+        {
+            matrix *= Matrix3x2.CreateRotation(localRotation);
+        }
+        matrix.M31 += localPosition.X;
+        matrix.M32 += localPosition.Y;
+        return matrix;
+    }
+
+    private float WorldZ()
+    {
+        var z = 0f;
+        for (var t = this; t is not null; t = t.parent)
+        {
+            z += t.localPosition.Z;
+        }
+        return z;
+    }
+
+    public Transform GetChild(int index) => childList[index];
+
+    /// <summary>The first direct child of that name, active or not; null when there is none.</summary>
+    public Transform? Find(string childName)
+    {
+        foreach (var child in childList)
+        {
+            if (child.gameObject.name == childName && !child.gameObject.isDestroyed)
+            {
+                return child;
+            }
+        }
+        return null;
+    }
+
+    /// <summary>The index among the parent's children (or among the scene's top objects).</summary>
+    public int GetSiblingIndex() => parent is null ? gameObject.scene.roots.IndexOf(this) : parent.childList.IndexOf(this);
+
+    /// <summary>
+    /// Moves the object under <paramref name="newParent"/> (null: to the top of the tree), as its
+    /// last child, keeping its local position, scale and rotation.
+    /// </summary>
+    public void SetParent(Transform? newParent)
+    {
+        if (newParent == parent)
+        {
+            return;
+        }
+        for (var t = newParent; t is not null; t = t.parent)
+        {
+            if (t == this)
+            {
+                throw new InvalidOperationException("An object cannot be put under itself.");
+            }
+        }
+        if (newParent is not null && newParent.gameObject.scene != gameObject.scene)
+        {
+            throw new InvalidOperationException("Both objects must be in the same scene.");
+        }
+        var scene = gameObject.scene;
+        var wasLive = gameObject.activeInHierarchy;
+        Detach();
+        parent = newParent;
+        if (newParent is null)
+        {
+            scene.roots.Add(this);
+        }
+        else
+        {
+            newParent.childList.Add(this);
+        }
+        scene.TreeChanged();
+        if (!wasLive && gameObject.activeInHierarchy)
+        {
+            scene.AwakeTree(gameObject);
+        }
+    }
+
+    internal void Detach()
+    {
+        if (parent is null)
+        {
+            gameObject.scene.roots.Remove(this);
+        }
+        else
+        {
+            parent.childList.Remove(this);
+        }
+        parent = null;
+    }
+
+    /// <summary>Whether <paramref name="ancestor"/> is this transform or one above it.</summary>
+    public bool IsChildOf(Transform ancestor)
+    {
+        for (var t = this; t is not null; t = t.parent)
+        {
+            if (t == ancestor)
+            {
+                return true;
+            }
+        }
+        return false;
+    }
+
+    public override string ToString() => gameObject.name;
+}

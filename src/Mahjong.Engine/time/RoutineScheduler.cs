@@ -1,0 +1,133 @@
+using System.Collections;
+
+namespace Mahjong.Engine;
+
+/// <summary>
+/// Runs routines and delayed calls once per frame, in the order they were started. A wait always
+/// ends in a later frame than the one it began in, so nothing delayed ever runs inline.
+/// </summary>
+internal sealed class RoutineScheduler(Time time)
+{
+    /// <summary>Absorbs the rounding of summed frame times, so a 1 s wait at 60 fps ends on frame 60.</summary>
+    internal const double Tolerance = 1e-6;
+
+    private readonly List<Routine> running = [];
+
+    public Routine Start(Component owner, IEnumerator steps)
+    {
+        ArgumentNullException.ThrowIfNull(steps);
+        var routine = new Routine(owner, steps, null);
+        if (owner.isDestroyed)
+        {
+            routine.isRunning = false;
+            return routine;
+        }
+        running.Add(routine);
+        Advance(routine);
+        return routine;
+    }
+
+    public Routine Delay(Component owner, Action action, float delaySeconds)
+    {
+        ArgumentNullException.ThrowIfNull(action);
+        var routine = new Routine(owner, null, action);
+        if (owner.isDestroyed)
+        {
+            routine.isRunning = false;
+            return routine;
+        }
+        Wait(routine, delaySeconds);
+        running.Add(routine);
+        return routine;
+    }
+
+    public void Stop(Component owner, Routine routine)
+    {
+        if (routine.owner == owner)
+        {
+            routine.isRunning = false;
+        }
+    }
+
+    public void StopAll(Component owner)
+    {
+        foreach (var routine in running)
+        {
+            if (routine.owner == owner)
+            {
+                routine.isRunning = false;
+            }
+        }
+    }
+
+    public double NextDueTime()
+    {
+        var next = double.PositiveInfinity;
+        foreach (var routine in running)
+        {
+            if (routine.isRunning && routine.dueTime < next)
+            {
+                next = routine.dueTime;
+            }
+        }
+        return next;
+    }
+
+    public void Run()
+    {
+        // Routines started while this runs are due next frame at the earliest: only look at those
+        // that were there when it began.
+        var count = running.Count;
+        for (var i = 0; i < count; i++)
+        {
+            var routine = running[i];
+            if (!routine.isRunning)
+            {
+                continue;
+            }
+            if (routine.owner.isDestroyed)
+            {
+                routine.isRunning = false;
+                continue;
+            }
+            if (time.frameCount < routine.dueFrame || time.timeAsDouble + Tolerance < routine.dueTime)
+            {
+                continue;
+            }
+            if (routine.action is not null)
+            {
+                routine.isRunning = false;
+                routine.action();
+            }
+            else
+            {
+                Advance(routine);
+            }
+        }
+        var kept = 0;
+        for (var i = 0; i < running.Count; i++)
+        {
+            if (running[i].isRunning)
+            {
+                running[kept++] = running[i];
+            }
+        }
+        running.RemoveRange(kept, running.Count - kept);
+    }
+
+    private void Advance(Routine routine)
+    {
+        if (!routine.steps!.MoveNext())
+        {
+            routine.isRunning = false;
+            return;
+        }
+        Wait(routine, routine.steps.Current is WaitForSeconds wait ? wait.seconds : 0f);
+    }
+
+    private void Wait(Routine routine, float seconds)
+    {
+        routine.dueFrame = time.frameCount + 1;
+        routine.dueTime = float.IsFinite(seconds) && seconds > 0 ? time.timeAsDouble + seconds : time.timeAsDouble;
+    }
+}

@@ -1,0 +1,83 @@
+using System.Numerics;
+
+namespace Mahjong.Engine;
+
+/// <summary>
+/// An on/off switch. Setting <see cref="isOn"/> to a new value runs the change handlers; in a
+/// group, switching one on first switches the others off (their handlers run first).
+/// </summary>
+public sealed class Toggle : Selectable
+{
+    private bool on;
+    private ToggleGroup? toggleGroup;
+
+    public event Action<bool>? onValueChanged;
+
+    /// <summary>Shown while the toggle is on (its check mark), if set.</summary>
+    public Graphic? graphic { get; set; }
+
+    public bool isOn
+    {
+        get => on;
+        set => Set(value, notify: true);
+    }
+
+    public ToggleGroup? group
+    {
+        get => toggleGroup;
+        set
+        {
+            if (toggleGroup == value)
+            {
+                return;
+            }
+            toggleGroup?.Unregister(this);
+            toggleGroup = value;
+            toggleGroup?.Register(this);
+            if (on)
+            {
+                toggleGroup?.TurnOthersOff(this);
+            }
+        }
+    }
+
+    public void SetIsOnWithoutNotify(bool value) => Set(value, notify: false);
+
+    private void Set(bool value, bool notify)
+    {
+        if (on == value)
+        {
+            return;
+        }
+        on = value;
+        if (graphic is not null)
+        {
+            graphic.enabled = value;
+        }
+        if (value)
+        {
+            toggleGroup?.TurnOthersOff(this);
+        }
+        if (notify)
+        {
+            onValueChanged?.Invoke(value);
+        }
+    }
+
+    private protected override void PointerUp(Vector2 point, bool over)
+    {
+        if (!over)
+        {
+            return;
+        }
+        if (on && toggleGroup is { allowSwitchOff: false })
+        {
+            return;
+        }
+        isOn = !on;
+    }
+
+    internal override void OnAttached() => toggleGroup?.Register(this);
+
+    internal override void OnDetached() => toggleGroup?.Unregister(this);
+}

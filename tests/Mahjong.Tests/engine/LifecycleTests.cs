@@ -1,0 +1,175 @@
+using System.Numerics;
+using Mahjong.Engine;
+
+namespace Mahjong.Tests.Engine;
+
+public class LifecycleTests
+{
+    private readonly HeadlessRunner runner = new();
+    private readonly List<string> log = [];
+
+    private Scene scene => runner.scene;
+
+    [Fact]
+    public void Awake_at_creation_Start_before_the_first_update_then_Update_every_frame()
+    {
+        var obj = new GameObject(scene, "a");
+        Probe.On(obj, "a", log);
+        Assert.Equal(["a.Awake"], log);
+
+        runner.Step(2);
+        Assert.Equal(["a.Awake", "a.Start", "a.Update", "a.Update"], log);
+    }
+
+    [Fact]
+    public void Updates_run_in_tree_order_and_skip_inactive_branches()
+    {
+        var first = new GameObject(scene, "first");
+        var second = new GameObject(scene, "second");
+        var child = new GameObject("child", first.transform);
+        var hidden = new GameObject("hidden", second.transform);
+        Probe.On(second, "second", log);
+        Probe.On(hidden, "hidden", log);
+        Probe.On(child, "child", log);
+        Probe.On(first, "first", log);
+        hidden.SetActive(false);
+        runner.Step();
+        log.Clear();
+
+        runner.Step();
+        Assert.Equal(["first.Update", "child.Update", "second.Update"], log);
+    }
+
+    [Fact]
+    public void An_object_made_inactive_wakes_when_it_is_switched_on()
+    {
+        var obj = new GameObject(scene, "late");
+        obj.SetActive(false);
+        Probe.On(obj, "late", log);
+        runner.Step();
+        Assert.Empty(log);
+
+        obj.SetActive(true);
+        Assert.Equal(["late.Awake"], log);
+        runner.Step();
+        Assert.Equal(["late.Awake", "late.Start", "late.Update"], log);
+    }
+
+    [Fact]
+    public void A_component_made_during_Update_starts_on_the_next_frame()
+    {
+        var maker = new GameObject(scene, "maker");
+        var made = false;
+        Probe.On(maker, "maker", log).onUpdate = _ =>
+        {
+            if (!made)
+            {
+                made = true;
+                Probe.On(new GameObject(scene, "new"), "new", log);
+            }
+        };
+        runner.Step();
+        Assert.Equal(["maker.Awake", "maker.Start", "maker.Update", "new.Awake"], log);
+        runner.Step();
+        Assert.Equal(["new.Start", "maker.Update", "new.Update"], log[4..]);
+    }
+
+    [Fact]
+    public void Destroy_takes_effect_at_the_end_of_the_frame()
+    {
+        var victim = new GameObject(scene, "victim");
+        var child = new GameObject("child", victim.transform);
+        Probe.On(child, "child", log);
+        var killer = new GameObject(scene, "killer");
+        Probe.On(killer, "killer", log).onUpdate = p =>
+        {
+            p.Destroy(victim);
+            log.Add("still there: " + (scene.rootObjects.Contains(victim.transform) ? "yes" : "no"));
+        };
+        runner.Step();
+
+        Assert.Equal(["child.Awake", "killer.Awake", "child.Start", "killer.Start", "child.Update", "killer.Update", "still there: yes", "child.OnDestroy"], log);
+        Assert.DoesNotContain(victim.transform, scene.rootObjects);
+        Assert.True(child.isDestroyed);
+        Assert.Null(scene.Find("child"));
+    }
+
+    [Fact]
+    public void An_object_marked_earlier_in_the_frame_gets_no_Update()
+    {
+        var killer = new GameObject(scene, "killer");
+        var victim = new GameObject(scene, "victim");
+        Probe.On(victim, "victim", log);
+        runner.Step();
+        Probe.On(killer, "killer", log).onUpdate = p => p.Destroy(victim);
+        runner.Step();
+        log.Clear();
+        runner.Step();
+        Assert.Equal(["killer.Update"], log);
+    }
+
+    [Fact]
+    public void Frame_order_is_input_start_update_routines_tweens_destroy_draw()
+    {
+        var order = new List<string>();
+        var obj = new GameObject(scene, "obj");
+        var probe = Probe.On(obj, "obj", order);
+        runner.Step();
+        order.Clear();
+
+        var doomed = new GameObject(scene, "doomed");
+        Probe.On(doomed, "doomed", order);
+        order.Clear();
+        probe.Invoke(() => order.Add("routine"), 0f);
+        probe.MoveLocal(Vector3.One, 0f, () => order.Add("tween"));
+        probe.onUpdate = p =>
+        {
+            if (p.scene.input.GetMouseButtonDown(0))
+            {
+                order.Add("saw the press");
+            }
+            p.Destroy(doomed);
+        };
+        runner.backend.Press(Vector2.Zero);
+        runner.Step();
+
+        Assert.Equal(["doomed.Start", "obj.Update", "saw the press", "routine", "tween", "doomed.OnDestroy"], order);
+        Assert.Equal(runner.backend.framesDrawn, scene.time.frameCount);
+    }
+
+    [Fact]
+    public void Find_returns_the_first_active_match_in_tree_order()
+    {
+        var off = new GameObject(scene, "Box");
+        off.SetActive(false);
+        var holder = new GameObject(scene, "holder");
+        var inside = new GameObject("Box", holder.transform);
+        new GameObject(scene, "Box");
+
+        Assert.Same(inside, scene.Find("Box"));
+        Assert.Same(inside.transform, holder.transform.Find("Box"));
+        Assert.Same(inside.transform, holder.transform.GetChild(0));
+        Assert.Null(scene.Find("nothing"));
+    }
+
+    [Fact]
+    public void World_position_follows_the_parents_position_scale_and_rotation()
+    {
+        var frame = new GameObject(scene, "frame");
+        frame.transform.localPosition = new Vector3(-5f, -3f, 1f);
+        frame.transform.localScale = new Vector3(2f, 2f, 1f);
+        frame.transform.localRotation = MathF.PI / 2;
+        var child = new GameObject("child", frame.transform);
+        child.transform.localPosition = new Vector3(1f, 0f, 2f);
+
+        AssertNear(new Vector3(-5f, -1f, 3f), child.transform.position);
+
+        child.transform.position = new Vector3(0f, 0f, 0f);
+        AssertNear(new Vector3(1.5f, -2.5f, -1f), child.transform.localPosition);
+    }
+
+    internal static void AssertNear(Vector3 expected, Vector3 actual)
+    {
+        Assert.True(Vector3.Distance(expected, actual) < 1e-4f, $"expected {expected}, got {actual}");
+    }
+}

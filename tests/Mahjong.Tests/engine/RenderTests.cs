@@ -1,0 +1,105 @@
+using System.Numerics;
+using Mahjong.Engine;
+
+namespace Mahjong.Tests.Engine;
+
+public class RenderTests
+{
+    private readonly HeadlessRunner runner = new(1280, 720);
+    private readonly Sprite tile = new("Sprites/card15", 60, 80);
+
+    private Scene scene => runner.scene;
+
+    private SpriteRenderer SpriteAt(string name, Vector3 position, int sortingOrder = 0, Transform? parent = null)
+    {
+        var obj = parent is null ? new GameObject(scene, name) : new GameObject(name, parent);
+        obj.transform.localPosition = position;
+        var renderer = obj.AddComponent<SpriteRenderer>();
+        renderer.sprite = tile;
+        renderer.sortingOrder = sortingOrder;
+        return renderer;
+    }
+
+    [Fact]
+    public void The_table_camera_shows_6_4_units_of_height_and_the_canvas_640()
+    {
+        Assert.Equal(6.4f * 1280 / 720, scene.worldCamera.width, 4);
+        Assert.Equal(640f * 1280 / 720, scene.canvasCamera.width, 2);
+        Assert.Equal(new Vector2(0f, 0f), scene.worldCamera.ScreenToWorldPoint(new Vector2(640, 360)));
+        LifecycleTests.AssertNear(new Vector3(-scene.worldCamera.width / 2, 3.2f, 0f), new Vector3(scene.worldCamera.ScreenToWorldPoint(Vector2.Zero), 0f));
+        Assert.Equal(new Vector2(1280, 720), scene.canvasCamera.WorldToScreenPoint(new Vector2(scene.canvasCamera.width / 2, -320f)));
+    }
+
+    [Fact]
+    public void Sprites_are_drawn_in_pixels_by_sorting_order_then_tree_order_and_the_canvas_last()
+    {
+        var canvas = new GameObject(scene, "Canvas");
+        canvas.AddComponent<Canvas>();
+        var label = new GameObject("label", canvas.transform).AddComponent<Text>();
+        label.text = "第3关";
+        label.sortingOrder = -5;
+        SpriteAt("top", new Vector3(1f, 1f, 0f), sortingOrder: 4);
+        SpriteAt("under", new Vector3(0f, 0f, 0f));
+        SpriteAt("over", new Vector3(0f, 0f, 0f));
+        runner.Step();
+
+        var commands = scene.drawList.commands.ToArray();
+        Assert.Equal(4, commands.Length);
+        Assert.Equal([false, false, false, true], commands.Select(c => c.inCanvas));
+        Assert.Equal([0, 0, 4, -5], commands.Select(c => c.sortingOrder));
+        Assert.Equal(new Vector2(640f + 112.5f, 360f - 112.5f), commands[2].center);
+        Assert.Equal(new Vector2(60f * 720 / 640, 80f * 720 / 640), commands[2].size);
+        Assert.Equal("第3关", commands[3].text);
+    }
+
+    [Fact]
+    public void Group_opacity_multiplies_down_the_tree_and_zero_hides_the_branch()
+    {
+        var group = new GameObject(scene, "group");
+        var opacity = group.AddComponent<CanvasGroup>();
+        opacity.alpha = 0.5f;
+        var sprite = SpriteAt("child", Vector3.Zero, parent: group.transform);
+        sprite.color = Color.white.WithAlpha(0.5f);
+        runner.Step();
+        Assert.Equal(0.25f, scene.drawList.commands[0].color.a);
+
+        opacity.alpha = 0f;
+        runner.Step();
+        Assert.Equal(0, scene.drawList.count);
+    }
+
+    [Fact]
+    public void A_turned_or_mirrored_object_reports_its_turn_and_mirroring()
+    {
+        var turned = SpriteAt("turned", Vector3.Zero);
+        turned.transform.localRotation = MathF.PI / 2;
+        var mirrored = SpriteAt("mirrored", Vector3.Zero);
+        mirrored.transform.localScale = new Vector3(1f, -2f, 1f);
+        runner.Step();
+
+        var commands = scene.drawList.commands;
+        Assert.Equal(-MathF.PI / 2, commands[0].rotation, 4);
+        Assert.True(commands[1].size.Y < 0);
+        Assert.Equal(2 * 80f * 720 / 640, -commands[1].size.Y, 3);
+    }
+
+    [Fact]
+    public void Native_and_sliced_sizes()
+    {
+        var canvas = new GameObject(scene, "Canvas");
+        canvas.AddComponent<Canvas>();
+        var image = new GameObject("photo", canvas.transform).AddComponent<Image>();
+        image.sprite = tile;
+        image.SetNativeSize();
+        Assert.Equal(new Vector2(60f, 80f), image.size);
+
+        var sliced = SpriteAt("9-Sliced", Vector3.Zero);
+        sliced.drawMode = SpriteDrawMode.Sliced;
+        sliced.size = new Vector2(1f, 3f);
+        runner.Step();
+
+        var command = scene.drawList.commands[0];
+        Assert.True(command.sliced);
+        Assert.Equal(new Vector2(1f * 112.5f, 3f * 112.5f), command.size);
+    }
+}
