@@ -1,5 +1,7 @@
 using Mahjong.Ai;
 
+using Mahjong.Tests.Rules;
+
 namespace Mahjong.Tests.Ai;
 
 public class AiThrowCardStrategyTests
@@ -34,20 +36,20 @@ public class AiThrowCardStrategyTests
     [InlineData("55z", "5z")]
     public void The_discard_follows_the_first_rule_that_yields(string hand, string discard)
     {
-        var cards = Hand.Parse(hand);
+        var cards = Hands.Parse(hand);
         var chosen = AiThrowCardStrategy.GetAiCardStrategy(cards);
         Assert.NotNull(chosen);
-        Assert.Equal(discard, Hand.Token(chosen));
+        Assert.Equal(discard, Hands.Face(chosen));
         Assert.Contains(cards, card => ReferenceEquals(card, chosen));
     }
 
     [Fact]
     public void Of_equal_tiles_the_lowest_copy_goes_and_the_last_of_the_hand_is_the_highest_id()
     {
-        var pairBroken = Hand.Parse("223m 456p 789s 123s 55z");
+        var pairBroken = Hands.Parse("223m 456p 789s 123s 55z");
         Assert.Same(pairBroken[0], AiThrowCardStrategy.GetAiCardStrategy(pairBroken));
 
-        var honourPair = Hand.Parse("55z");
+        var honourPair = Hands.Parse("55z");
         Assert.Same(honourPair[1], AiThrowCardStrategy.GetAiCardStrategy(honourPair));
     }
 
@@ -58,35 +60,35 @@ public class AiThrowCardStrategyTests
     [InlineData("123m 456m 234p 567p 2s 9s", 12, "9s")]
     public void A_tile_drawn_onto_the_end_of_the_hand_is_weighed_at_its_place_in_tile_order(string hand, int moved, string discard)
     {
-        var cards = Hand.Parse(hand);
+        var cards = Hands.Parse(hand);
         var tile = cards[moved];
         cards.RemoveAt(moved);
         cards.Add(tile);
         var chosen = AiThrowCardStrategy.GetAiCardStrategy(cards);
         Assert.NotNull(chosen);
-        Assert.Equal(discard, Hand.Token(chosen));
+        Assert.Equal(discard, Hands.Face(chosen));
     }
 
     [Fact]
     public void An_empty_hand_has_no_discard() => Assert.Null(AiThrowCardStrategy.GetAiCardStrategy([]));
 
     [Theory]
-    [InlineData("34556s", false, "abc:345s ab:56s")]
-    [InlineData("12345m", false, "abc:123m ab:45m")]
-    [InlineData("2234m", false, "abc:234m a:2m")]
-    [InlineData("11223m", false, "abc:123m ab:12m")]
-    [InlineData("5566m", false, "aab:556m a:6m")]
-    [InlineData("5666m", false, "aaa:666m a:5m")]
-    [InlineData("56677m", false, "abc:567m ab:67m")]
-    [InlineData("5677m", false, "abc:567m a:7m")]
-    [InlineData("1111m 11z 122p 7s", false, "aaaa:1111m fengaa:11z abb:122p a:7s")]
+    [InlineData("34556s", false, "abc:3s4s5s ab:5s6s")]
+    [InlineData("12345m", false, "abc:1m2m3m ab:4m5m")]
+    [InlineData("2234m", false, "abc:2m3m4m a:2m")]
+    [InlineData("11223m", false, "abc:1m2m3m ab:1m2m")]
+    [InlineData("5566m", false, "aab:5m5m6m a:6m")]
+    [InlineData("5666m", false, "aaa:6m6m6m a:5m")]
+    [InlineData("56677m", false, "abc:5m6m7m ab:6m7m")]
+    [InlineData("5677m", false, "abc:5m6m7m a:7m")]
+    [InlineData("1111m 11z 122p 7s", false, "aaaa:1m1m1m1m fengaa:1z1z abb:1p2p2p a:7s")]
     [InlineData("13m 5z", true, "fenga:5z a:1m a:3m")]
     public void The_split_forms_combos_by_kind_then_by_position(string tiles, bool loneHonours, string combos)
     {
-        var cards = Hand.Parse(tiles);
+        var cards = Hands.Parse(tiles);
         cards.Sort();
         var split = AiThrowCardStrategy.setComboCards(cards, loneHonours);
-        Assert.Equal(combos, string.Join(" ", split.Select(combo => $"{combo.typ}:{Hand.Tokens(combo.cardInfoList)}")));
+        Assert.Equal(combos, string.Join(" ", split.Select(combo => $"{combo.typ}:{Hands.Faces(combo.cardInfoList)}")));
         Assert.All(split.SelectMany(combo => combo.cardInfoList), card => Assert.Contains(cards, c => ReferenceEquals(c, card)));
     }
 }
