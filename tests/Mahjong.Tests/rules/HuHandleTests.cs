@@ -37,7 +37,7 @@ public class HuHandleTests
 
         Assert.Equal("KE 1m1m1m | SHUN 2m3m4m | JIANG 5m5m | SHUN 6m7m8m | KE 9m9m9m", Hands.Split(split));
         Assert.NotNull(split);
-        Assert.Equal(before, hand);
+        Assert.Equal(before, hand, ReferenceEqualityComparer.Instance);
         Assert.Equal(14, split.Sum(g => g.cardInfoList.Count));
         Assert.All(split.SelectMany(g => g.cardInfoList), tile => Assert.Equal(0, tile.id));
     }

@@ -50,7 +50,7 @@ public class SpecialHuTests
         Assert.NotNull(result);
         Assert.Equal(hand.Append(discard).Select(c => c.id).Order(), result.Select(c => c.id));
         Assert.DoesNotContain(result, c => hand.Contains(c) || c == discard);
-        Assert.Equal(before, hand);
+        Assert.Equal(before, hand, ReferenceEqualityComparer.Instance);
         Assert.Equal("1z9s1s9p1p9m1m7z6z5z4z3z2z", Hands.Faces(hand));
     }
 
