@@ -88,7 +88,7 @@ public static class AiThrowCardStrategy
         && GetSameCardNum(card.typ, card.num - 1, suited) == 0
         && GetSameCardNum(card.typ, card.num + 1, suited) == 0;
 
-    /// <summary>Rules 5 to 12: the kinds of partial sets in the split decide.</summary>
+    /// <summary>With no lone tile left, the kinds of partial sets in the split decide, in this order.</summary>
     private static CardInfo ChooseFromCombos(List<CardInfo> hand, List<ComboCard> combos)
     {
         var single = First(ComboCard.a, combos);
@@ -102,11 +102,11 @@ public static class AiThrowCardStrategy
         var pairAndNeighbour = First(ComboCard.aab, combos);
         if (pairAndNeighbour is not null)
         {
-            // With another pair to keep, break this one and keep two neighbours; with the only
-            // pair, keep the pair and let the neighbour go.
-            var keepsAnotherPair = pairs > 0 || honourPairs > 0 || HaveComboCard(ComboCard.abb, combos)
+            // With another pair or pair shape to fall back on, break this pair and keep two
+            // neighbours; with the only pair, keep the pair and let the neighbour go.
+            var breakThePair = pairs > 0 || honourPairs > 0 || HaveComboCard(ComboCard.abb, combos)
                 || NumComboCard(ComboCard.aab, combos) > 1;
-            return pairAndNeighbour.cardInfoList[keepsAnotherPair ? 0 : 2];
+            return pairAndNeighbour.cardInfoList[breakThePair ? 0 : 2];
         }
 
         if (honourPairs > 0 && pairs + honourPairs >= 2)
