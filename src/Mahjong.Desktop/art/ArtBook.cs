@@ -24,7 +24,15 @@ public sealed class ArtBook : IDisposable
         var font = ArtFont.Load(fontFile, ArtText.All(names).Concat(extraTexts ?? []));
         var book = new ArtBook(font);
         var renderer = new PictureRenderer(font);
-        foreach (var picture in FaceArt.All(renderer))
+        var all = FaceArt.All(renderer)
+            .Concat(TileBodyArt.All(renderer))
+            .Concat(ButtonArt.All(renderer))
+            .Concat(EffectArt.All(renderer))
+            .Concat(TableArt.All(renderer))
+            .Concat(HeadArt.All(renderer, names))
+            .Concat(EmblemArt.All(renderer))
+            .Concat(PanelArt.All(renderer));
+        foreach (var picture in all)
         {
             book.Add(picture);
         }

@@ -23,7 +23,7 @@ public static class GalleryCommand
                 Console.Error.WriteLine("mahjong gallery: there is no display; run it under xvfb-run or on a desktop");
                 return 2;
             }
-            var fontFile = result.GetValue(font) ?? Path.Combine(AppContext.BaseDirectory, "assets", "fonts", "NotoSansCJKsc-subset.otf");
+            var fontFile = result.GetValue(font) ?? GameAssets.FontFile;
             return GalleryWindow.Run(new GalleryWindow.Options(
                 fontFile, OpponentNames.All, result.GetValue(page), result.GetValue(screenshot), result.GetValue(after)));
         });

@@ -3,17 +3,37 @@ namespace Mahjong.Desktop.Art;
 /// <summary>How the gallery groups the pictures into pages.</summary>
 internal static class GalleryPages
 {
-    public sealed record Page(string Title, IReadOnlyList<string> Keys, int Columns, float MaxScale);
+    public sealed record Page(string Title, IReadOnlyList<string> Keys, int Columns, float MaxScale)
+    {
+        /// <summary>Shows each body with a face on it, as the table puts them together.</summary>
+        public bool Composite { get; init; }
+    }
 
-    public static IReadOnlyList<string> Titles { get; } = ["Tile faces"];
+    public static IReadOnlyList<string> Titles { get; } =
+        ["Tile faces", "Tile bodies and backs", "Faces on bodies", "Buttons, effects, table", "Heads", "Screens"];
 
     /// <summary>What the gallery writes besides the pictures: titles, keys and the page counter.</summary>
     public static IEnumerable<string> Lettering =>
-        Titles.Append(" ()/,←→0123456789abcdefghijklmnopqrstuvwxyzABCDEFGHIJKLMNOPQRSTUVWXYZ_-.");
+        Titles.Append(" ()/,<>+0123456789abcdefghijklmnopqrstuvwxyzABCDEFGHIJKLMNOPQRSTUVWXYZ_-.");
 
     public static IReadOnlyList<Page> Of(ArtBook book)
     {
         var faces = book.Keys.Where(k => k.StartsWith("Sprites/", StringComparison.Ordinal)).ToList();
-        return [new Page(Titles[0], faces, 9, 2.2f)];
+        var bodies = TileViews.All.Select(v => v.Key).ToList();
+        var heads = book.Keys.Where(k => k.StartsWith("head/", StringComparison.Ordinal) || k.StartsWith("sex/", StringComparison.Ordinal)
+            || k.StartsWith("mark/", StringComparison.Ordinal)).ToList();
+        var table = book.Keys.Where(k => k.StartsWith("btn/", StringComparison.Ordinal) && !k.Equals("btn/start", StringComparison.Ordinal)
+            || k.StartsWith("effect/", StringComparison.Ordinal) || k is "pointer" or "dic" or "table/back" or "panel/mask").ToList();
+        var shown = faces.Concat(bodies).Concat(heads).Concat(table).ToHashSet();
+        var screens = book.Keys.Where(k => !shown.Contains(k)).ToList();
+        return
+        [
+            new Page(Titles[0], faces, 9, 2.2f),
+            new Page(Titles[1], bodies, 6, 2.5f),
+            new Page(Titles[2], bodies, 6, 2.5f) { Composite = true },
+            new Page(Titles[3], table, 6, 1.6f),
+            new Page(Titles[4], heads, 10, 1f),
+            new Page(Titles[5], screens, 4, 1f),
+        ];
     }
 }

@@ -62,12 +62,29 @@ internal static class GalleryWindow
         }
     }
 
+    /// <summary>A face on a body at the place its view gives, as the table's templates put it.</summary>
+    private static void DrawFaceOn(ArtBook book, string bodyKey, Rectangle body, float scale, int index)
+    {
+        var view = TileViews.All.First(v => v.Key == bodyKey);
+        if (!view.HasFace)
+        {
+            return;
+        }
+        var face = book[FaceArt.Key(FaceLayout.FaceNumbers[index * 5 % FaceLayout.FaceNumbers.Count])];
+        var (fx, fy) = view.FaceCentre;
+        var w = FaceLayout.Width * view.FaceScale * scale;
+        var h = FaceLayout.Height * view.FaceScale * scale;
+        var centre = new Vector2(body.X + fx * scale, body.Y + fy * scale);
+        var source = new Rectangle(0, 0, face.Texture.Width, face.Texture.Height);
+        Raylib.DrawTexturePro(face.Texture, source, new Rectangle(centre.X, centre.Y, w, h), new Vector2(w / 2, h / 2), view.FaceTurn, Color.White);
+    }
+
     private static void DrawPage(ArtBook book, GalleryPages.Page page, int index, int count)
     {
         var sw = Raylib.GetScreenWidth();
         var sh = Raylib.GetScreenHeight();
         var font = book.Font;
-        Raylib.DrawTextEx(font, $"{page.Title}   ({index + 1}/{count}, ← →)", new Vector2(16, 10), 22, 0, Color.RayWhite);
+        Raylib.DrawTextEx(font, $"{page.Title}   ({index + 1}/{count}, < >)", new Vector2(16, 10), 22, 0, Color.RayWhite);
         var top = 44f;
         var columns = page.Columns;
         var rows = (page.Keys.Count + columns - 1) / columns;
@@ -86,6 +103,10 @@ internal static class GalleryWindow
             var dest = new Rectangle(cx + (cellW - w) / 2, cy + 2 + (cellH - label - 4 - h) / 2, w, h);
             var source = new Rectangle(0, 0, picture.Texture.Width, picture.Texture.Height);
             Raylib.DrawTexturePro(picture.Texture, source, dest, Vector2.Zero, 0, Color.White);
+            if (page.Composite)
+            {
+                DrawFaceOn(book, page.Keys[i], dest, scale, i);
+            }
             var text = page.Keys[i];
             var size = Raylib.MeasureTextEx(font, text, 13, 0);
             Raylib.DrawTextEx(font, text, new Vector2(cx + (cellW - size.X) / 2, cy + cellH - label), 13, 0, new Color(200, 204, 210, 255));

@@ -12,15 +12,40 @@ internal sealed class Painter(Font font, float pixelsPerUnit)
 {
     private const int Segments = 96;
 
-    private Vector2 P(float x, float y) => new(x * pixelsPerUnit, y * pixelsPerUnit);
+    private Vector2 origin = Vector2.Zero;
+    private float scale = pixelsPerUnit;
 
-    private float L(float length) => length * pixelsPerUnit;
+    private Vector2 P(float x, float y) => origin + new Vector2(x * scale, y * scale);
+
+    private float L(float length) => length * scale;
+
+    /// <summary>Draws a nested picture with its own units: its (0, 0) at (x, y), each of its units <paramref name="units"/> of ours.</summary>
+    public void Within(float x, float y, float units, Action draw)
+    {
+        var (savedOrigin, savedScale) = (origin, scale);
+        origin = P(x, y);
+        scale *= units;
+        try
+        {
+            draw();
+        }
+        finally
+        {
+            (origin, scale) = (savedOrigin, savedScale);
+        }
+    }
+
+    private Rectangle Box(float x, float y, float w, float h)
+    {
+        var corner = P(x, y);
+        return new Rectangle(corner.X, corner.Y, L(w), L(h));
+    }
 
     public void Rect(float x, float y, float w, float h, Color c) =>
-        Raylib.DrawRectangleRec(new Rectangle(L(x), L(y), L(w), L(h)), c);
+        Raylib.DrawRectangleRec(Box(x, y, w, h), c);
 
     public void GradientV(float x, float y, float w, float h, Color top, Color bottom) =>
-        Raylib.DrawRectangleGradientV((int)L(x), (int)L(y), (int)L(w), (int)L(h), top, bottom);
+        Raylib.DrawRectangleGradientEx(Box(x, y, w, h), top, bottom, bottom, top);
 
     public void RoundRect(float x, float y, float w, float h, float radius, Color c)
     {
@@ -29,13 +54,13 @@ internal sealed class Painter(Font font, float pixelsPerUnit)
             return;
         }
         var roundness = Math.Clamp(2 * radius / Math.Min(w, h), 0f, 1f);
-        Raylib.DrawRectangleRounded(new Rectangle(L(x), L(y), L(w), L(h)), roundness, 24, c);
+        Raylib.DrawRectangleRounded(Box(x, y, w, h), roundness, 24, c);
     }
 
     public void RoundRectLine(float x, float y, float w, float h, float radius, float thickness, Color c)
     {
         var roundness = Math.Clamp(2 * radius / Math.Min(w, h), 0f, 1f);
-        Raylib.DrawRectangleRoundedLinesEx(new Rectangle(L(x), L(y), L(w), L(h)), roundness, 24, L(thickness), c);
+        Raylib.DrawRectangleRoundedLinesEx(Box(x, y, w, h), roundness, 24, L(thickness), c);
     }
 
     /// <summary>A soft shadow: translucent rounded rectangles growing outward, the outer ones fainter.</summary>
@@ -141,7 +166,7 @@ internal sealed class Painter(Font font, float pixelsPerUnit)
         var r = L(weight);
         if (r > 0)
         {
-            const int around = 12;
+            const int around = 8;
             for (var i = 0; i < around; i++)
             {
                 var a = 2 * MathF.PI * i / around;
@@ -152,5 +177,5 @@ internal sealed class Painter(Font font, float pixelsPerUnit)
     }
 
     /// <summary>The width of a text at a size, in units.</summary>
-    public float TextWidth(string text, float size) => Raylib.MeasureTextEx(font, text, L(size), 0).X / pixelsPerUnit;
+    public float TextWidth(string text, float size) => Raylib.MeasureTextEx(font, text, L(size), 0).X / scale;
 }

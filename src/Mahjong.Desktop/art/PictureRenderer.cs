@@ -9,10 +9,13 @@ namespace Mahjong.Desktop.Art;
 /// </summary>
 internal sealed class PictureRenderer(Font font)
 {
-    /// <summary>Texture pixels per picture unit: pictures keep their detail on windows twice the normal height.</summary>
+    /// <summary>
+    /// Texture pixels per picture unit for the tiles and small marks: they keep their detail on
+    /// windows twice the normal height. Big pictures (screens, effects, heads) use 1.
+    /// </summary>
     public const int PixelsPerUnit = 2;
 
-    /// <summary>Drawing pixels per texture pixel.</summary>
+    /// <summary>Drawing pixels per texture pixel for small pictures; big ones use fewer, their shapes are broad.</summary>
     public const int Supersample = 4;
 
     private const int GlSrcAlpha = 0x0302;
@@ -20,10 +23,11 @@ internal sealed class PictureRenderer(Font font)
     private const int GlOne = 1;
     private const int GlFuncAdd = 0x8006;
 
-    public ArtPicture Render(string key, float width, float height, Action<Painter> draw, int supersample = Supersample)
+    public ArtPicture Render(string key, float width, float height, Action<Painter> draw,
+        int pixelsPerUnit = PixelsPerUnit, int supersample = Supersample)
     {
-        var w = (int)MathF.Ceiling(width * PixelsPerUnit);
-        var h = (int)MathF.Ceiling(height * PixelsPerUnit);
+        var w = (int)MathF.Ceiling(width * pixelsPerUnit);
+        var h = (int)MathF.Ceiling(height * pixelsPerUnit);
         var target = Raylib.LoadRenderTexture(w * supersample, h * supersample);
         try
         {
@@ -34,7 +38,7 @@ internal sealed class PictureRenderer(Font font)
             Rlgl.SetBlendFactorsSeparate(GlSrcAlpha, GlOneMinusSrcAlpha, GlOne, GlOneMinusSrcAlpha, GlFuncAdd, GlFuncAdd);
             Raylib.BeginBlendMode(BlendMode.CustomSeparate);
             Rlgl.DisableBackfaceCulling();
-            draw(new Painter(font, PixelsPerUnit * supersample));
+            draw(new Painter(font, pixelsPerUnit * supersample));
             Rlgl.EnableBackfaceCulling();
             Raylib.EndBlendMode();
             Raylib.EndTextureMode();

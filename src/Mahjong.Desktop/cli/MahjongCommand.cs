@@ -19,6 +19,7 @@ internal static class MahjongCommand
         root.Subcommands.Add(new HintCommand());
         root.Subcommands.Add(new ClaimCommand());
         root.Subcommands.Add(new BatchCommand(root));
+        root.Subcommands.Add(Art.GalleryCommand.Create());
         return root;
     }
 

@@ -1,0 +1,46 @@
+using Raylib_cs;
+
+namespace Mahjong.Desktop.Art;
+
+/// <summary>The end-of-hand pictures: the win and lose emblems, the drawn-game and level-passed banners.</summary>
+internal static class EmblemArt
+{
+    public const float Size = 260;
+
+    public static IEnumerable<ArtPicture> All(PictureRenderer renderer)
+    {
+        yield return renderer.Render("emblem/win", Size, Size, p => Emblem(p, "胜", Palette.InkRed, true), pixelsPerUnit: 1, supersample: 3);
+        yield return renderer.Render("emblem/lose", Size, Size, p => Emblem(p, "负", new Color(70, 86, 110, 255), false), pixelsPerUnit: 1, supersample: 3);
+        yield return renderer.Render("pic/liuju", 360, 130, p => Banner(p, "流局", new Color(70, 86, 110, 255)), pixelsPerUnit: 1, supersample: 3);
+        yield return renderer.Render("pic/passLevel", 360, 130, p => Banner(p, "过关", Palette.InkRed), pixelsPerUnit: 1, supersample: 3);
+    }
+
+    /// <summary>A medallion over a burst (for a win) or over a plain dark ring (for a loss).</summary>
+    private static void Emblem(Painter p, string text, Color colour, bool glorious)
+    {
+        const float c = Size / 2;
+        if (glorious)
+        {
+            Ornament.Burst(p, c, c, c - 2, 24, Palette.WithAlpha(Palette.Gold, 0.55f), Palette.WithAlpha(Palette.Gold, 0.15f));
+            for (var i = 0; i < 12; i++)
+            {
+                var a = i * MathF.PI / 6;
+                p.Circle(c + MathF.Cos(a) * c * 0.72f, c + MathF.Sin(a) * c * 0.72f, 6, Palette.Gold);
+            }
+        }
+        else
+        {
+            p.Ring(c, c, c * 0.66f, c * 0.74f, Palette.WithAlpha(Palette.Shadow, 0.4f));
+        }
+        Ornament.Medallion(p, c, c, c * 0.62f, colour, text, Palette.Ivory, 1.15f);
+    }
+
+    /// <summary>A ribbon with two words in it.</summary>
+    private static void Banner(Painter p, string text, Color colour)
+    {
+        p.Polygon([new(4, 40), new(60, 40), new(60, 110), new(4, 110), new(24, 75)], Palette.Mix(colour, Palette.InkBlack, 0.4f));
+        p.Polygon([new(356, 40), new(300, 40), new(300, 110), new(356, 110), new(336, 75)], Palette.Mix(colour, Palette.InkBlack, 0.4f));
+        Ornament.Plate(p, 34, 14, 292, 100, 18, colour);
+        Ornament.OutlinedText(p, text, 180, 63, 62, Palette.Ivory, Palette.Mix(colour, Palette.InkBlack, 0.6f));
+    }
+}
