@@ -1,0 +1,103 @@
+namespace Mahjong.Scoring;
+
+/// <summary>
+/// The whole vocabulary of fans, in evaluation order: the evaluation, the fan line and the fan
+/// reference pages all read this one table.
+/// </summary>
+public static class FanCatalogue
+{
+    /// <summary>The fallback when no fan is found: row 80, with no detector.</summary>
+    public static readonly FanRule WuFanHu = new(80, "无番和", 8, FanId.wuFanHu, null, []);
+
+    /// <summary>All 80 rows in evaluation order; the last is <see cref="WuFanHu"/>.</summary>
+    public static readonly IReadOnlyList<FanRule> Rules =
+    [
+        Fan(1, "四风会", 88, FanId.siFengHui, static d => d.siFengHui(), FanId.sanFengKe, FanId.pengPengHu, FanId.quanFengKe, FanId.menFengKe, FanId.xuanJiuKe),
+        Fan(2, "大三元 ", 88, FanId.daSanYuan, static d => d.daSanYuan(), FanId.shuangJianKe, FanId.jianKe),
+        Fan(3, "绿一色", 88, FanId.lvYiSe, static d => d.lvYiSe()),
+        new(4, "九莲宝灯", 88, FanId.jiuLianBaoDeng, static d => d.jiuLianBaoDeng() ? 1 : 0, [FanId.qingYiSe, FanId.menQianQing, FanId.xuanJiuKe],
+            SwitchesOffWhenSelfDrawn: [FanId.buQiuRen]),
+        Fan(5, "四杠", 88, FanId.siGang, static d => d.siGang(), FanId.dianDiaoJiang, FanId.sanGang, FanId.mingGang, FanId.shuangAnGang, FanId.pengPengHu, FanId.shuangMingGang, FanId.anGang),
+        Fan(6, "连七对", 88, FanId.lianQiDui, static d => d.lianQiDui(), FanId.qingYiSe, FanId.menQianQing, FanId.dianDiaoJiang, FanId.wuZi, FanId.qiDui, FanId.yiBanGao),
+        Fan(7, "十三幺", 88, FanId.shiSanYao, static d => d.shiSanYao(), FanId.wuMenQi, FanId.menQianQing, FanId.dianDiaoJiang),
+        Fan(8, "清幺九", 64, FanId.qingXuanJiu, static d => d.qingXuanJiu(), FanId.pengPengHu, FanId.quanDaiYao, FanId.xuanJiuKe, FanId.wuZi),
+        Fan(9, "小四风会", 64, FanId.xiaoSiFengHui, static d => d.xiaoSiFengHui(), FanId.sanFengKe, FanId.xuanJiuKe),
+        Fan(10, "小三元", 64, FanId.xiaoSanYuan, static d => d.xiaoSanYuan(), FanId.shuangJianKe, FanId.jianKe),
+        Fan(11, "字一色", 64, FanId.ziYiSe, static d => d.ziYiSe(), FanId.pengPengHu, FanId.quanDaiYao, FanId.xuanJiuKe),
+        Fan(12, "四暗刻", 64, FanId.siAnKe, static d => d.siAnKe(), FanId.menQianQing, FanId.pengPengHu, FanId.sanAnKe, FanId.shuangAnKe),
+        Fan(13, "一色双龙会", 64, FanId.yiSeShuangLongHui, static d => d.yiSeShuangLongHui(), FanId.qiDui, FanId.qingYiSe, FanId.pingHu, FanId.yiBanGao, FanId.laoShaoFu, FanId.wuZi),
+        Fan(14, "一色四同顺", 48, FanId.yiSeSiTongShun, static d => d.yiSeSiTongShun(), FanId.yiSeSanJieGao, FanId.siGuiYi, FanId.yiBanGao, FanId.sanAnKe, FanId.shuangAnKe, FanId.xuanJiuKe),
+        Fan(15, "一色四节高", 48, FanId.yiSeSiJieGao, static d => d.yiSeSiJieGao(), FanId.pengPengHu, FanId.yiSeSanTongShun, FanId.yiSeSanJieGao),
+        Fan(16, "一色四步高", 32, FanId.yiSeSiBuGao, static d => d.yiSeSiBuGao(), FanId.lianLiu, FanId.laoShaoFu, FanId.yiSeSanBuGao),
+        Fan(17, "三杠", 32, FanId.sanGang, static d => d.sanGang(), FanId.shuangAnGang, FanId.shuangMingGang, FanId.anGang, FanId.mingGang),
+        Fan(18, "混幺九", 32, FanId.hunXuanJiu, static d => d.hunXuanJiu(), FanId.pengPengHu, FanId.quanDaiYao, FanId.xuanJiuKe),
+        Fan(19, "七对", 24, FanId.qiDui, static d => d.qiDui(), FanId.menQianQing, FanId.dianDiaoJiang, FanId.yiBanGao),
+        Fan(20, "七星不靠", 24, FanId.qiXingBuKao, static d => d.qiXingBuKao(), FanId.wuMenQi, FanId.menQianQing),
+        Fan(21, "全双刻", 24, FanId.shuangQuanKe, static d => d.shuangQuanKe(), FanId.pengPengHu, FanId.duanYao),
+        Fan(22, "清一色", 24, FanId.qingYiSe, static d => d.qingYiSe(), FanId.wuZi),
+        Fan(23, "一色三同顺", 24, FanId.yiSeSanTongShun, static d => d.yiSeSanTongShun(), FanId.yiSeSanJieGao, FanId.yiBanGao),
+        Fan(24, "一色三节高", 24, FanId.yiSeSanJieGao, static d => d.yiSeSanJieGao()),
+        Fan(25, "全大", 24, FanId.quanDa, static d => d.quanDa(), FanId.wuZi),
+        Fan(26, "全中", 24, FanId.quanZhong, static d => d.quanZhong(), FanId.duanYao),
+        Fan(27, "全小", 24, FanId.quanXiao, static d => d.quanXiao(), FanId.wuZi),
+        Fan(28, "清龙", 16, FanId.qingLong, static d => d.qingLong()),
+        Fan(29, "三色双龙会", 16, FanId.sanSeSuangLongHui, static d => d.sanSeSuangLongHui(), FanId.pingHu, FanId.wuZi, FanId.xiXiangFeng, FanId.laoShaoFu),
+        Fan(30, "一色三步高", 16, FanId.yiSeSanBuGao, static d => d.yiSeSanBuGao()),
+        Fan(31, "全带五", 16, FanId.quanDaiWu, static d => d.quanDaiWu(), FanId.duanYao),
+        Fan(32, "三同刻", 16, FanId.sanTongKe, static d => d.sanTongKe(), FanId.shuangTongKe),
+        Fan(33, "三暗刻", 16, FanId.sanAnKe, static d => d.sanAnKe()),
+        Fan(34, "全不靠", 12, FanId.quanBuKao, static d => d.quanBuKao(), FanId.wuMenQi, FanId.menQianQing),
+        Fan(35, "组合龙", 12, FanId.zuHeLong, static d => d.zuHeLong()),
+        Fan(36, "大于五", 12, FanId.daYuWu, static d => d.daYuWu(), FanId.wuZi),
+        Fan(37, "小于五", 12, FanId.xiaoYuWu, static d => d.xiaoYuWu(), FanId.wuZi),
+        Fan(38, "三风刻", 12, FanId.sanFengKe, static d => d.sanFengKe()),
+        Fan(39, "花龙", 8, FanId.huaLong, static d => d.huaLong()),
+        Fan(40, "推不倒", 8, FanId.tuiBuDao, static d => d.tuiBuDao(), FanId.queYiMen),
+        Fan(41, "三色三同顺", 8, FanId.sanSeSanTongShun, static d => d.sanSeSanTongShun()),
+        Fan(42, "三色三节高", 8, FanId.sanSeSanJieGao, static d => d.sanSeSanJieGao()),
+        Fan(43, "妙手回春", 8, FanId.miaoShouHuiCun, static d => d.miaoShouHuiCun(), FanId.ziMo),
+        Fan(44, "海底捞月", 8, FanId.haiDiLaoYue, static d => d.haiDiLaoYue()),
+        Fan(45, "杠上开花", 8, FanId.gangShangKaiHua, static d => d.gangShangKaiHua()),
+        Fan(46, "抢杠和", 8, FanId.qiangGanHu, static d => d.qiangGanHu(), FanId.huJueZhang),
+        Fan(47, "双暗杠", 8, FanId.shuangAnGang, static d => d.shuangAnGang(), FanId.shuangMingGang, FanId.anGang, FanId.mingGang),
+        Fan(48, "碰碰和", 6, FanId.pengPengHu, static d => d.pengPengHu()),
+        Fan(49, "混一色", 6, FanId.hunYiSe, static d => d.hunYiSe()),
+        Fan(50, "三色三步高", 6, FanId.sanSeSanBuGao, static d => d.sanSeSanBuGao()),
+        Fan(51, "五门齐", 6, FanId.wuMenQi, static d => d.wuMenQi()),
+        Fan(52, "全求人", 6, FanId.quanQiuRen, static d => d.quanQiuRen(), FanId.dianDiaoJiang),
+        Fan(53, "双箭刻", 6, FanId.shuangJianKe, static d => d.shuangJianKe()),
+        Fan(54, "全带幺", 4, FanId.quanDaiYao, static d => d.quanDaiYao()),
+        Fan(55, "不求人", 4, FanId.buQiuRen, static d => d.buQiuRen(), FanId.menQianQing, FanId.ziMo),
+        Fan(56, "双明杠", 4, FanId.shuangMingGang, static d => d.shuangMingGang(), FanId.anGang, FanId.mingGang),
+        Fan(57, "和绝张", 4, FanId.huJueZhang, static d => d.huJueZhang()),
+        Fan(58, "箭刻", 2, FanId.jianKe, static d => d.jianKe()),
+        Fan(59, "圈风刻", 2, FanId.quanFengKe, static d => d.quanFengKe()),
+        Fan(60, "门风刻", 2, FanId.menFengKe, static d => d.menFengKe()),
+        Fan(61, "门前清", 2, FanId.menQianQing, static d => d.menQianQing()),
+        Fan(62, "平和", 2, FanId.pingHu, static d => d.pingHu(), FanId.wuZi),
+        Counted(63, "四归一", 2, FanId.siGuiYi, static d => d.siGuiYi()),
+        Counted(64, "双同刻", 2, FanId.shuangTongKe, static d => d.shuangTongKe() ? Utils.shuangTongKeInt : 0),
+        Fan(65, "双暗刻", 2, FanId.shuangAnKe, static d => d.shuangAnKe()),
+        Fan(66, "暗杠", 2, FanId.anGang, static d => d.anGang()),
+        Fan(67, "断幺", 2, FanId.duanYao, static d => d.duanYao()),
+        Counted(68, "一般高", 1, FanId.yiBanGao, static d => d.yiBanGao() ? Utils.yiBanGaoInt : 0),
+        Counted(69, "喜相逢", 1, FanId.xiXiangFeng, static d => d.xiXiangFeng() ? Utils.xiXiangFengInt : 0),
+        Counted(70, "连六", 1, FanId.lianLiu, static d => d.lianLiu() ? Utils.lianLiuInt : 0),
+        Counted(71, "老少副", 1, FanId.laoShaoFu, static d => d.laoShaoFu() ? Utils.laoShaoFuInt : 0),
+        Counted(72, "幺九刻", 1, FanId.xuanJiuKe, static d => d.xuanJiuKe() ? Utils.xuanJiuKeInt : 0),
+        Fan(73, "明杠", 1, FanId.mingGang, static d => d.mingGang()),
+        Fan(74, "缺一门", 1, FanId.queYiMen, static d => d.queYiMen()),
+        Fan(75, "无字", 1, FanId.wuZi, static d => d.wuZi()),
+        Fan(76, "边张", 1, FanId.bianZhang, static d => d.bianZhang()),
+        Fan(77, "坎张", 1, FanId.kanZhang, static d => d.kanZhang()),
+        Fan(78, "单调将", 1, FanId.dianDiaoJiang, static d => d.dianDiaoJiang()),
+        Fan(79, "自摸", 1, FanId.ziMo, static d => d.ziMo()),
+        WuFanHu,
+    ];
+
+    private static FanRule Fan(int order, string name, int value, FanId id, Func<FanData, bool> detect, params FanId[] switchesOff) =>
+        new(order, name, value, id, d => detect(d) ? 1 : 0, switchesOff);
+
+    private static FanRule Counted(int order, string name, int value, FanId id, Func<FanData, int> count, params FanId[] switchesOff) =>
+        new(order, name, value, id, count, switchesOff, Counted: true);
+}

@@ -1,0 +1,166 @@
+using Mahjong.Tiles;
+
+namespace Mahjong.Scoring;
+
+// Special-shape fans, judged again from the tiles of every hand, standard or not. The knitted
+// fans use the knitted pick of each face (the first suited tile of the ordered tiles with that
+// face, so the lowest suit wins) and the three knitted groups of faces 1-4-7, 2-5-8 and 3-6-9.
+public sealed partial class FanData
+{
+    /// <summary>No meld, and the suited tiles are two each of seven consecutive faces of one suit.</summary>
+    public bool lianQiDui()
+    {
+        var tiles = feiZiPaiCardInfoList;
+        if (outGroupInfoList.Count > 0 || tiles.Count != 14 || !Utils.sameHuaSe(tiles))
+        {
+            return false;
+        }
+        var low = tiles[0].num;
+        for (var k = 0; k < 7; k++)
+        {
+            if (Utils.haveMouPaiNum(tiles, tiles[0].typ, low + k) != 2)
+            {
+                return false;
+            }
+        }
+        return true;
+    }
+
+    /// <summary>No meld and seven pairs side by side in tile order; four equal tiles are two pairs.</summary>
+    public bool qiDui()
+    {
+        if (outGroupInfoList.Count > 0)
+        {
+            return false;
+        }
+        var tiles = allCardInfoList;
+        var pairs = 0;
+        var i = 0;
+        while (i < tiles.Count)
+        {
+            if (i + 1 < tiles.Count && tiles[i].Kind == tiles[i + 1].Kind)
+            {
+                pairs++;
+                i += 2;
+            }
+            else
+            {
+                i++;
+            }
+        }
+        return pairs == 7;
+    }
+
+    /// <summary>Every terminal and honour kind held, fourteen tiles of those kinds in all.</summary>
+    public bool shiSanYao()
+    {
+        var total = 0;
+        foreach (var kind in OrphanKinds)
+        {
+            var held = Utils.haveMouPaiNum(allCardInfoList, TileCode.TypOfKind(kind), TileCode.NumOfKind(kind));
+            if (held == 0)
+            {
+                return false;
+            }
+            total += held;
+        }
+        return total == 14;
+    }
+
+    /// <summary>The seven honours once each with seven knitted picks in three different suits.</summary>
+    public bool qiXingBuKao()
+    {
+        for (var num = 1; num <= 7; num++)
+        {
+            if (Utils.haveMouPaiNum(allCardInfoList, 4, num) != 1)
+            {
+                return false;
+            }
+        }
+        var picks = KnittedPicks(allCardInfoList);
+        return Found(picks) == 7 && KnittedSuitsDiffer(picks);
+    }
+
+    /// <summary>Knitted picks in three different suits and single honours, fourteen kinds in all, nothing else.</summary>
+    public bool quanBuKao()
+    {
+        var picks = KnittedPicks(allCardInfoList);
+        if (!KnittedSuitsDiffer(picks))
+        {
+            return false;
+        }
+        var rest = WithoutPicks(allCardInfoList, picks);
+        if (!rest.TrueForAll(IsHonour))
+        {
+            return false;
+        }
+        var honours = 0;
+        for (var num = 1; num <= 7; num++)
+        {
+            var held = Utils.haveMouPaiNum(allCardInfoList, 4, num);
+            if (held > 1)
+            {
+                return false;
+            }
+            honours += held;
+        }
+        return Found(picks) + honours == 14;
+    }
+
+    /// <summary>
+    /// All nine knitted picks in three suits, and what is left once every tile of a picked kind is
+    /// gone splits into sets and a pair. That split is appended to the standing groups.
+    /// </summary>
+    public bool zuHeLong()
+    {
+        var tiles = Utils.getCopyCardInfoList(allCardInfoList);
+        var picks = KnittedPicks(tiles);
+        if (Found(picks) != 9 || !KnittedSuitsDiffer(picks))
+        {
+            return false;
+        }
+        return manager.isHu(WithoutPicks(tiles, picks));
+    }
+
+    private static readonly int[] OrphanKinds = [0, 8, 9, 17, 18, 26, 27, 28, 29, 30, 31, 32, 33];
+
+    /// <summary>The knitted pick of every face 1–9, index face − 1; null where the face is not held.</summary>
+    private static CardInfo?[] KnittedPicks(List<CardInfo> tiles)
+    {
+        var picks = new CardInfo?[9];
+        for (var face = 1; face <= 9; face++)
+        {
+            picks[face - 1] = Utils.getCardInfoForQxbk(tiles, face);
+        }
+        return picks;
+    }
+
+    private static int Found(CardInfo?[] picks) => Array.FindAll(picks, static p => p is not null).Length;
+
+    /// <summary>Each knitted group has one suit among its found picks, and the three suits differ.</summary>
+    private static bool KnittedSuitsDiffer(CardInfo?[] picks)
+    {
+        Span<int> suits = stackalloc int[3];
+        for (var start = 0; start < 3; start++)
+        {
+            var group = new List<CardInfo>(3);
+            for (var face = start; face < 9; face += 3)
+            {
+                if (picks[face] is { } pick)
+                {
+                    group.Add(pick);
+                }
+            }
+            if (!Utils.sameHuaSe(group))
+            {
+                return false;
+            }
+            suits[start] = group[0].typ;
+        }
+        return suits[0] != suits[1] && suits[1] != suits[2] && suits[0] != suits[2];
+    }
+
+    /// <summary>A copy of the tiles without any tile of a picked kind, every copy of it.</summary>
+    private static List<CardInfo> WithoutPicks(List<CardInfo> tiles, CardInfo?[] picks) =>
+        tiles.FindAll(c => !Array.Exists(picks, p => p is not null && p.typ == c.typ && p.num == c.num));
+}

@@ -1,0 +1,60 @@
+using Mahjong.Tiles;
+
+namespace Mahjong.Scoring;
+
+// Win-situation and wait fans. The wait fans judge the split the search returned; they do not
+// ask whether the winning tile could also have completed another shape.
+public sealed partial class FanData
+{
+    public bool gangShangKaiHua() => huTypeInfo.gangshangkaihuaBool;
+
+    /// <summary>The win record has no robbing-the-kong flag (exposed pungs are never extended), so never.</summary>
+    public bool qiangGanHu() => false;
+
+    public bool miaoShouHuiCun() => huTypeInfo.miaoshouhuichunBool;
+
+    public bool haiDiLaoYue() => huTypeInfo.haidilaoyueBool;
+
+    public bool huJueZhang() => huTypeInfo.hujuezhangBool;
+
+    public bool ziMo() => huTypeInfo.zimoBool;
+
+    /// <summary>Four melds that are not concealed kongs, and the last tile came from a discard.</summary>
+    public bool quanQiuRen() =>
+        !huTypeInfo.zimoBool && Count(outGroupInfoList, static g => g.mingOrAnGang != GroupInfo.ANGANG) == 4;
+
+    /// <summary>Self-drawn with five standing groups: nothing melded, not even a concealed kong.</summary>
+    public bool buQiuRen() => huTypeInfo.zimoBool && standGroupInfoList.Count == 5;
+
+    public bool menQianQing() => standGroupInfoList.Count == 5;
+
+    /// <summary>A 3 closing 1-2-3 or a 7 closing 7-8-9, with no other standing chow holding that tile.</summary>
+    public bool bianZhang()
+    {
+        if (huCardInfo is not { } hu || IsHonour(hu))
+        {
+            return false;
+        }
+        var edgeStart = hu.num switch
+        {
+            3 => 1,
+            7 => 7,
+            _ => 0,
+        };
+        return edgeStart > 0
+            && standGroupInfoList.Exists(g => IsChow(g) && Suit(g) == hu.typ && Face(g) == edgeStart)
+            && hanyoumoupaishuliang(hu) == 1;
+    }
+
+    /// <summary>Exactly one standing chow has the winning tile in its middle.</summary>
+    public bool kanZhang() =>
+        huCardInfo is { } hu && !IsHonour(hu)
+        && Count(standGroupInfoList, g => IsChow(g) && g.cardInfoList[1].typ == hu.typ && g.cardInfoList[1].num == hu.num) == 1;
+
+    public bool dianDiaoJiang() =>
+        huCardInfo is { } hu && allGroupInfoList.Exists(g => Utils.isJiang(g) && Suit(g) == hu.typ && Face(g) == hu.num);
+
+    /// <summary>How many standing chows hold a tile of the card's kind.</summary>
+    private int hanyoumoupaishuliang(CardInfo card) =>
+        Count(standGroupInfoList, g => IsChow(g) && Utils.haveMouPai(g.cardInfoList, card));
+}

@@ -1,0 +1,78 @@
+using Mahjong.Tiles;
+
+namespace Mahjong.Scoring;
+
+/// <summary>
+/// The context of one evaluation, built by <see cref="FanManager.init"/> and read by every fan
+/// detector. The detectors are its operations, one per fan of <see cref="FanCatalogue"/>; none of
+/// them changes the context, except that the knitted straight appends the split of its remainder
+/// to the standing groups.
+/// </summary>
+public sealed partial class FanData
+{
+    private readonly FanManager manager;
+
+    internal FanData(FanManager manager) => this.manager = manager;
+
+    /// <summary>Prevailing wind, 0 East … 3 North; its tile has face <c>quanFeng + 1</c>.</summary>
+    public int quanFeng;
+
+    /// <summary>The winner's seat wind, encoded as <see cref="quanFeng"/>.</summary>
+    public int menFeng;
+
+    public HuTypeInfo huTypeInfo = new();
+
+    /// <summary>The winning tile; none before the first evaluation.</summary>
+    public CardInfo? huCardInfo;
+
+    /// <summary>The running total of the fans found.</summary>
+    public int fanNum;
+
+    /// <summary>The fans found, in evaluation order.</summary>
+    public List<FanInfo> fanList = [];
+
+    /// <summary>The standing tiles as the caller passed them, the winning tile among them.</summary>
+    public List<CardInfo> standCardInfos = [];
+
+    /// <summary>The exposed melds and declared kongs as the caller passed them.</summary>
+    public List<GroupInfo> outGroupInfoList = [];
+
+    /// <summary>Every tile of the hand, standing and melded, in tile order.</summary>
+    public List<CardInfo> allCardInfoList = [];
+
+    /// <summary>The suited tiles of <see cref="allCardInfoList"/>, in tile order.</summary>
+    public List<CardInfo> feiZiPaiCardInfoList = [];
+
+    /// <summary>The split of the standing tiles in the order the search built it; empty when they do not split.</summary>
+    public List<GroupInfo> standGroupInfoList = [];
+
+    /// <summary>The standing groups and the melds, in group order; empty, melds included, when the standing tiles do not split.</summary>
+    public List<GroupInfo> allGroupInfoList = [];
+
+    /// <summary>The groups of <see cref="allGroupInfoList"/> whose first tile is suited.</summary>
+    public List<GroupInfo> feiZiPaiGroupList = [];
+
+    private static bool IsPung(GroupInfo g) => Utils.isKe(g) || Utils.isGang(g);
+
+    private static bool IsChow(GroupInfo g) => Utils.isJuZi(g);
+
+    private static int Suit(GroupInfo g) => g.cardInfoList[0].typ;
+
+    /// <summary>The face of a pung, kong or pair; the lowest face of a chow.</summary>
+    private static int Face(GroupInfo g) => g.cardInfoList[0].num;
+
+    private static int Count(List<GroupInfo> groups, Func<GroupInfo, bool> test)
+    {
+        var count = 0;
+        foreach (var group in groups)
+        {
+            if (test(group))
+            {
+                count++;
+            }
+        }
+        return count;
+    }
+
+    private static bool IsHonour(CardInfo c) => c.typ == 4;
+}

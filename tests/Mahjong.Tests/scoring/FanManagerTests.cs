@@ -1,0 +1,135 @@
+using Mahjong.Scoring;
+using Mahjong.Tiles;
+
+namespace Mahjong.Tests.Scoring;
+
+public class FanManagerTests
+{
+    [Theory]
+    [InlineData("Z Z 888m", "222m 555p 777s", "zimo", "碰碰和 6   自摸 1   ", 7)]
+    [InlineData("EE 123s 67s 8s", "234m 567p", "", "无番和 8   ", 8)]
+    [InlineData("BBB 234m 5p 5p", "ZZZ FFF", "", "大三元  88   缺一门 1   单调将 1   ", 90)]
+    public void The_fan_line_puts_three_spaces_after_every_fan(string standing, string melds, string win, string line, int total)
+    {
+        var manager = Scoring.Evaluate(standing, melds, win);
+        Assert.Equal(line, manager.FanToString());
+        Assert.Equal(line, manager.FanToString());
+        Assert.Equal(total, manager.getFanBean());
+    }
+
+    [Fact]
+    public void A_fan_found_stops_later_detectors_that_would_fire_but_never_undoes_one_found()
+    {
+        var manager = Scoring.Evaluate("EEE SSS WWW NNN Z Z");
+        var data = manager.fanData;
+
+        Assert.Equal("四风会 88, 字一色 64, 四暗刻 64, 单调将 1", manager.Fans());
+        Assert.True(data.pengPengHu());
+        Assert.True(data.quanFengKe());
+        Assert.True(data.menFengKe());
+        Assert.True(data.xuanJiuKe());
+        Assert.False(data.sanFengKe()); // exactly three wind pungs: never beside four
+        Assert.False(Utils.pengPengHuBoolean);
+        Assert.False(Utils.xuanJiuKeBoolean);
+        Assert.False(Utils.menQianQingBoolean);
+        Assert.True(Utils.siFengHuiBoolean);
+    }
+
+    [Fact]
+    public void The_split_lends_each_standing_tile_id_once_and_puts_the_callers_melds_in_tile_order()
+    {
+        var notation = new HandNotation();
+        var stand = notation.Tiles("123p 55s 9m 9m 9m");
+        var chow = new GroupInfo { typ = GroupInfo.SHUN, cardInfoList = notation.Tiles("867m") };
+        var kong = new GroupInfo { typ = GroupInfo.GANG, mingOrAnGang = GroupInfo.ANGANG, cardInfoList = notation.Tiles("EEEE") };
+        (kong.cardInfoList[0], kong.cardInfoList[3]) = (kong.cardInfoList[3], kong.cardInfoList[0]);
+        var melds = new List<GroupInfo> { kong, chow };
+        var manager = new FanManager();
+
+        manager.init(stand, melds, stand[^1], new HuTypeInfo(), 0, 0);
+        var data = manager.fanData;
+
+        Assert.Same(stand, data.standCardInfos);
+        Assert.Same(melds, data.outGroupInfoList);
+        Assert.Equal([6, 7, 8], chow.cardInfoList.Select(c => c.num));
+        Assert.Equal(chow.cardInfoList[0].id, chow.id);
+        Assert.Equal([108, 109, 110, 111], kong.cardInfoList.Select(c => c.id));
+        Assert.Equal(108, kong.id);
+        Assert.Equal(["KE", "SHUN", "JIANG"], data.standGroupInfoList.Select(g => g.typ));
+        var lent = data.standGroupInfoList.SelectMany(g => g.cardInfoList).Select(c => c.id).Order();
+        Assert.Equal(stand.Select(c => c.id).Order(), lent);
+        Assert.Equal(["6m", "9m", "1p", "5s", "E"], data.allGroupInfoList.Select(Name));
+        Assert.Equal(["6m", "9m", "1p", "5s"], data.feiZiPaiGroupList.Select(Name));
+        Assert.Equal(data.allCardInfoList.OrderBy(c => c.Kind), data.allCardInfoList);
+    }
+
+    [Fact]
+    public void Standing_tiles_that_do_not_split_leave_every_group_list_empty_melds_included()
+    {
+        var manager = Scoring.Evaluate("147m 258p 369s 1p", "EEE");
+        var data = manager.fanData;
+
+        Assert.Empty(data.standGroupInfoList);
+        Assert.Empty(data.allGroupInfoList);
+        Assert.Empty(data.feiZiPaiGroupList);
+        Assert.Equal(13, data.allCardInfoList.Count);
+        Assert.Equal(10, data.feiZiPaiCardInfoList.Count);
+        Assert.Equal(0, manager.JIANG);
+    }
+
+    [Fact]
+    public void The_knitted_straight_appends_the_split_of_its_remainder_to_the_standing_groups()
+    {
+        var manager = Scoring.Evaluate("147m 258p 369s 111p E E");
+
+        Assert.Equal("组合龙 12", manager.Fans());
+        Assert.Equal(["KE", "JIANG"], manager.fanData.standGroupInfoList.Select(g => g.typ));
+        Assert.Empty(manager.fanData.allGroupInfoList);
+        Assert.Equal(0, manager.JIANG);
+    }
+
+    [Fact]
+    public void IsHu_appends_to_the_standing_groups_without_clearing_them()
+    {
+        var manager = Scoring.Evaluate("123m 456m 789m 123p 5s 5s");
+        var before = manager.fanData.standGroupInfoList.Count;
+
+        Assert.True(manager.isHu(new HandNotation().Tiles("222p 3s 3s")));
+        Assert.False(manager.isHu(new HandNotation().Tiles("222p 34s")));
+
+        Assert.Equal(before + 2, manager.fanData.standGroupInfoList.Count);
+        Assert.Equal(0, manager.JIANG);
+    }
+
+    [Fact]
+    public void A_second_evaluation_keeps_nothing_of_the_first()
+    {
+        var manager = new FanManager();
+        var notation = new HandNotation();
+        var first = notation.Tiles("EEE SSS WWW NNN Z Z");
+        manager.init(first, [], first[^1], Scoring.Record("zimo"), 0, 0);
+        var firstList = manager.fanData.fanList;
+
+        var second = new HandNotation().Tiles("EE 123s 67s 8s");
+        var melds = new HandNotation().Melds("234m 567p");
+        manager.init(second, melds, second[^1], new HuTypeInfo(), 1, 2);
+
+        Assert.Equal("无番和 8", manager.Fans());
+        Assert.Equal(8, manager.getFanBean());
+        Assert.Equal(5, firstList.Count);
+        Assert.Equal((1, 2), (manager.fanData.quanFeng, manager.fanData.menFeng));
+        Assert.Equal(14, manager.fanData.allCardInfoList.Count);
+    }
+
+    [Fact]
+    public void Before_any_evaluation_there_is_no_fan()
+    {
+        var manager = new FanManager();
+        Assert.Equal(0, manager.getFanBean());
+        Assert.Equal("", manager.FanToString());
+        Assert.Same(FanManager.Instance, FanManager.Instance);
+    }
+
+    private static string Name(GroupInfo g) =>
+        g.cardInfoList[0].typ == 4 ? "ESWNZFB"[g.cardInfoList[0].num - 1].ToString() : $"{g.cardInfoList[0].num}{"mps"[g.cardInfoList[0].typ - 1]}";
+}
