@@ -1,4 +1,5 @@
 using Mahjong.Scoring;
+using Mahjong.Tests.Rules;
 using Mahjong.Tiles;
 
 namespace Mahjong.Tests.Scoring;
@@ -6,9 +7,9 @@ namespace Mahjong.Tests.Scoring;
 public class FanManagerTests
 {
     [Theory]
-    [InlineData("Z Z 888m", "222m 555p 777s", "zimo", "碰碰和 6   自摸 1   ", 7)]
-    [InlineData("EE 123s 67s 8s", "234m 567p", "", "无番和 8   ", 8)]
-    [InlineData("BBB 234m 5p 5p", "ZZZ FFF", "", "大三元  88   缺一门 1   单调将 1   ", 90)]
+    [InlineData("5z 5z 888m", "222m 555p 777s", "zimo", "碰碰和 6   自摸 1   ", 7)]
+    [InlineData("11z 123s 67s 8s", "234m 567p", "", "无番和 8   ", 8)]
+    [InlineData("777z 234m 5p 5p", "555z 666z", "", "大三元  88   缺一门 1   单调将 1   ", 90)]
     public void The_fan_line_puts_three_spaces_after_every_fan(string standing, string melds, string win, string line, int total)
     {
         var manager = Scoring.Evaluate(standing, melds, win);
@@ -20,7 +21,7 @@ public class FanManagerTests
     [Fact]
     public void A_fan_found_stops_later_detectors_that_would_fire_but_never_undoes_one_found()
     {
-        var manager = Scoring.Evaluate("EEE SSS WWW NNN Z Z");
+        var manager = Scoring.Evaluate("111z 222z 333z 444z 5z 5z");
         var data = manager.fanData;
 
         Assert.Equal("四风会 88, 字一色 64, 四暗刻 64, 单调将 1", manager.Fans());
@@ -38,12 +39,9 @@ public class FanManagerTests
     [Fact]
     public void The_split_lends_each_standing_tile_id_once_and_puts_the_callers_melds_in_tile_order()
     {
-        var notation = new HandNotation();
-        var stand = notation.Tiles("123p 55s 9m 9m 9m");
-        var chow = new GroupInfo { typ = GroupInfo.SHUN, cardInfoList = notation.Tiles("867m") };
-        var kong = new GroupInfo { typ = GroupInfo.GANG, mingOrAnGang = GroupInfo.ANGANG, cardInfoList = notation.Tiles("EEEE") };
+        var (stand, melds) = Scoring.Read("123p 55s 9m 9m 9m", "a1111z 867m");
+        var (kong, chow) = (melds[0], melds[1]);
         (kong.cardInfoList[0], kong.cardInfoList[3]) = (kong.cardInfoList[3], kong.cardInfoList[0]);
-        var melds = new List<GroupInfo> { kong, chow };
         var manager = new FanManager();
 
         manager.init(stand, melds, stand[^1], new HuTypeInfo(), 0, 0);
@@ -58,7 +56,7 @@ public class FanManagerTests
         Assert.Equal(["KE", "SHUN", "JIANG"], data.standGroupInfoList.Select(g => g.typ));
         var lent = data.standGroupInfoList.SelectMany(g => g.cardInfoList).Select(c => c.id).Order();
         Assert.Equal(stand.Select(c => c.id).Order(), lent);
-        Assert.Equal(["6m", "9m", "1p", "5s", "E"], data.allGroupInfoList.Select(Name));
+        Assert.Equal(["6m", "9m", "1p", "5s", "1z"], data.allGroupInfoList.Select(Name));
         Assert.Equal(["6m", "9m", "1p", "5s"], data.feiZiPaiGroupList.Select(Name));
         Assert.Equal(data.allCardInfoList.OrderBy(c => c.Kind), data.allCardInfoList);
     }
@@ -66,7 +64,7 @@ public class FanManagerTests
     [Fact]
     public void Standing_tiles_that_do_not_split_leave_every_group_list_empty_melds_included()
     {
-        var manager = Scoring.Evaluate("147m 258p 369s 1p", "EEE");
+        var manager = Scoring.Evaluate("147m 258p 369s 1p", "111z");
         var data = manager.fanData;
 
         Assert.Empty(data.standGroupInfoList);
@@ -80,7 +78,7 @@ public class FanManagerTests
     [Fact]
     public void The_knitted_straight_appends_the_split_of_its_remainder_to_the_standing_groups()
     {
-        var manager = Scoring.Evaluate("147m 258p 369s 111p E E");
+        var manager = Scoring.Evaluate("147m 258p 369s 111p 1z 1z");
 
         Assert.Equal("组合龙 12", manager.Fans());
         Assert.Equal(["KE", "JIANG"], manager.fanData.standGroupInfoList.Select(g => g.typ));
@@ -94,8 +92,8 @@ public class FanManagerTests
         var manager = Scoring.Evaluate("123m 456m 789m 123p 5s 5s");
         var before = manager.fanData.standGroupInfoList.Count;
 
-        Assert.True(manager.isHu(new HandNotation().Tiles("222p 3s 3s")));
-        Assert.False(manager.isHu(new HandNotation().Tiles("222p 34s")));
+        Assert.True(manager.isHu(Hands.Parse("222p 3s 3s")));
+        Assert.False(manager.isHu(Hands.Parse("222p 34s")));
 
         Assert.Equal(before + 2, manager.fanData.standGroupInfoList.Count);
         Assert.Equal(0, manager.JIANG);
@@ -105,13 +103,11 @@ public class FanManagerTests
     public void A_second_evaluation_keeps_nothing_of_the_first()
     {
         var manager = new FanManager();
-        var notation = new HandNotation();
-        var first = notation.Tiles("EEE SSS WWW NNN Z Z");
+        var first = Hands.Parse("111z 222z 333z 444z 5z 5z");
         manager.init(first, [], first[^1], Scoring.Record("zimo"), 0, 0);
         var firstList = manager.fanData.fanList;
 
-        var second = new HandNotation().Tiles("EE 123s 67s 8s");
-        var melds = new HandNotation().Melds("234m 567p");
+        var (second, melds) = Scoring.Read("11z 123s 67s 8s", "234m 567p");
         manager.init(second, melds, second[^1], new HuTypeInfo(), 1, 2);
 
         Assert.Equal("无番和 8", manager.Fans());
@@ -130,6 +126,5 @@ public class FanManagerTests
         Assert.Same(FanManager.Instance, FanManager.Instance);
     }
 
-    private static string Name(GroupInfo g) =>
-        g.cardInfoList[0].typ == 4 ? "ESWNZFB"[g.cardInfoList[0].num - 1].ToString() : $"{g.cardInfoList[0].num}{"mps"[g.cardInfoList[0].typ - 1]}";
+    private static string Name(GroupInfo g) => Hands.Face(g.cardInfoList[0]);
 }
