@@ -16,6 +16,7 @@ internal static class MahjongCommand
     {
         var root = new RootCommand("国标麻将 Guobiao Mahjong: analyse hands on the command line.");
         root.SetAction(parse => new HelpAction().Invoke(parse));
+        root.Subcommands.Add(new WinCommand());
         root.Subcommands.Add(new HintCommand());
         root.Subcommands.Add(new ClaimCommand());
         root.Subcommands.Add(new BatchCommand(root));
