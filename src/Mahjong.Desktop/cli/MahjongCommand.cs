@@ -14,9 +14,14 @@ internal static class MahjongCommand
 
     public static RootCommand Create()
     {
-        var root = new RootCommand("国标麻将 Guobiao Mahjong: analyse hands on the command line.");
+        var root = new RootCommand(
+            "国标麻将 Guobiao Mahjong. The commands below analyse a hand without a window; add --json for one JSON document.\n"
+            + "A hand is w1…w9 b1…b9 t1…t9 d n x p z f m separated by \"/\" (w1/w1/w2/d), or compact 123m456p789s11z "
+            + "(1z…7z: East South West North Red Green White).");
         root.SetAction(parse => new HelpAction().Invoke(parse));
         root.Subcommands.Add(new WinCommand());
+        root.Subcommands.Add(new TingCommand());
+        root.Subcommands.Add(new AiTingCommand());
         root.Subcommands.Add(new HintCommand());
         root.Subcommands.Add(new ClaimCommand());
         root.Subcommands.Add(new BatchCommand(root));
