@@ -11,6 +11,11 @@ public sealed class Rng
     private ulong s2;
     private ulong s3;
 
+    public Rng(int seed)
+        : this(unchecked((ulong)(long)seed))
+    {
+    }
+
     public Rng(ulong seed)
     {
         var x = seed;

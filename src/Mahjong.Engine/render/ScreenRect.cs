@@ -5,7 +5,8 @@ namespace Mahjong.Engine;
 /// <summary>A rectangle of screen pixels: left, top, width, height (y down).</summary>
 public readonly record struct ScreenRect(float x, float y, float width, float height)
 {
-    public static ScreenRect everything => new(float.NegativeInfinity, float.NegativeInfinity, float.PositiveInfinity, float.PositiveInfinity);
+    /// <summary>No cut: far larger than any screen.</summary>
+    public static ScreenRect everything => new(-1e9f, -1e9f, 2e9f, 2e9f);
 
     public float right => x + width;
 

@@ -21,6 +21,7 @@ public sealed class Scene
     private int treeVersion;
     private int indexedVersion = -1;
     private int nextAudioChannel;
+    private bool stepping;
 
     public Scene(IBackend backend)
     {
@@ -66,6 +67,23 @@ public sealed class Scene
 
     /// <summary>Runs one frame that advances the game clock by <paramref name="deltaTime"/> seconds.</summary>
     public void Step(double deltaTime)
+    {
+        if (stepping)
+        {
+            throw new InvalidOperationException("A frame cannot be run from inside a frame.");
+        }
+        stepping = true;
+        try
+        {
+            RunFrame(deltaTime);
+        }
+        finally
+        {
+            stepping = false;
+        }
+    }
+
+    private void RunFrame(double deltaTime)
     {
         time.Advance(deltaTime);
         ReadScreen();
@@ -242,25 +260,40 @@ public sealed class Scene
         // Components woken during this phase start next frame; those not yet live keep waiting.
         startingNow.AddRange(pendingStart);
         pendingStart.Clear();
-        foreach (var component in startingNow)
+        var done = 0;
+        try
         {
-            if (component.destroyed || component.destroyMarked)
+            for (; done < startingNow.Count; done++)
             {
-                continue;
+                var component = startingNow[done];
+                if (component.destroyed || component.destroyMarked)
+                {
+                    continue;
+                }
+                if (!component.isActiveAndEnabled)
+                {
+                    pendingStart.Add(component);
+                    continue;
+                }
+                component.started = true;
+                component.Start();
             }
-            if (!component.isActiveAndEnabled)
-            {
-                pendingStart.Add(component);
-                continue;
-            }
-            component.started = true;
-            component.Start();
         }
-        startingNow.Clear();
+        finally
+        {
+            // A Start that threw leaves the others waiting for the next frame, not forgotten.
+            for (var i = done + 1; i < startingNow.Count; i++)
+            {
+                pendingStart.Add(startingNow[i]);
+            }
+            startingNow.Clear();
+        }
     }
 
     private void RunUpdates()
     {
+        // Left over only when an Update threw in the last frame.
+        updateOrder.Clear();
         foreach (var root in roots)
         {
             CollectUpdates(root);

@@ -1,0 +1,192 @@
+using System.Numerics;
+using Mahjong.Engine;
+
+namespace Mahjong.Tests.Engine;
+
+public class PointerTests
+{
+    private readonly HeadlessRunner runner = new(1280, 720);
+    private readonly GameObject canvas;
+
+    public PointerTests()
+    {
+        canvas = new GameObject(runner.scene, "Canvas");
+        canvas.AddComponent<Canvas>();
+    }
+
+    private Scene scene => runner.scene;
+
+    private Collider2D Box(string name, Vector2 at, int sortingOrder = 0, Vector2? size = null)
+    {
+        var obj = new GameObject(scene, name);
+        obj.transform.localPosition = new Vector3(at, 0f);
+        var collider = obj.AddComponent<Collider2D>();
+        collider.size = size ?? Vector2.One;
+        obj.AddComponent<SpriteRenderer>().sortingOrder = sortingOrder;
+        return collider;
+    }
+
+    private T Widget<T>(string name, Vector2 at, Vector2 size, Transform? parent = null) where T : Component, new()
+    {
+        var obj = new GameObject(name, parent ?? canvas.transform);
+        obj.transform.localPosition = new Vector3(at, 0f);
+        obj.AddComponent<Image>().size = size;
+        return obj.AddComponent<T>();
+    }
+
+    [Fact]
+    public void Colliders_at_a_point_come_topmost_first_by_sorting_order_then_later_in_draw_order()
+    {
+        var tileA = Box("tileA", Vector2.Zero);
+        var tileB = Box("tileB", new Vector2(0.3f, 0f));
+        var mask = Box("CardMask", Vector2.Zero, sortingOrder: 10, size: new Vector2(20f, 7f));
+        var elsewhere = Box("far", new Vector2(5f, 0f));
+        var found = new List<Collider2D>();
+
+        scene.physics.OverlapPointAll(new Vector2(0.2f, 0f), found);
+        Assert.Equal([mask, tileB, tileA], found);
+
+        mask.gameObject.SetActive(false);
+        Assert.Same(tileB, scene.physics.OverlapPoint(new Vector2(0.2f, 0f)));
+        Assert.Same(tileA, scene.physics.OverlapPoint(new Vector2(-0.4f, 0.4f)));
+        Assert.Null(scene.physics.OverlapPoint(new Vector2(3f, 3f)));
+        Assert.DoesNotContain(elsewhere, found);
+    }
+
+    [Fact]
+    public void A_collider_turns_and_scales_with_its_object_and_leaves_with_it()
+    {
+        var bar = Box("bar", Vector2.Zero, size: new Vector2(2f, 0.2f));
+        bar.transform.localRotation = MathF.PI / 2;
+        Assert.Same(bar, scene.physics.OverlapPoint(new Vector2(0f, 0.9f)));
+        Assert.Null(scene.physics.OverlapPoint(new Vector2(0.9f, 0f)));
+
+        scene.Destroy(bar.gameObject);
+        runner.Step();
+        Assert.Null(scene.physics.OverlapPoint(Vector2.Zero));
+    }
+
+    [Fact]
+    public void The_pointer_is_over_the_interface_only_on_visible_hit_targets()
+    {
+        var panel = Widget<CanvasGroup>("panel", new Vector2(100f, 0f), new Vector2(200f, 200f));
+        var label = new GameObject("label", canvas.transform).AddComponent<Text>();
+        label.size = new Vector2(400f, 400f);
+        runner.backend.pointer = scene.canvasCamera.WorldToScreenPoint(new Vector2(150f, 0f));
+
+        runner.Step();
+        Assert.True(scene.input.isPointerOverInterface);
+
+        panel.alpha = 0f;
+        runner.Step();
+        Assert.False(scene.input.isPointerOverInterface);
+
+        panel.alpha = 1f;
+        panel.blocksRaycasts = false;
+        runner.Step();
+        Assert.False(scene.input.isPointerOverInterface);
+    }
+
+    [Fact]
+    public void A_button_clicks_on_release_over_it_and_the_topmost_element_takes_the_press()
+    {
+        var button = Widget<Button>("Button", Vector2.Zero, new Vector2(100f, 50f));
+        var clicks = 0;
+        button.onClick += () => clicks++;
+
+        runner.ClickCanvas(new Vector2(10f, 10f));
+        Assert.Equal(1, clicks);
+
+        runner.backend.Press(scene.canvasCamera.WorldToScreenPoint(Vector2.Zero));
+        runner.Step();
+        runner.backend.pointer = scene.canvasCamera.WorldToScreenPoint(new Vector2(300f, 0f));
+        runner.backend.Release();
+        runner.Step();
+        Assert.Equal(1, clicks);
+
+        Widget<CanvasGroup>("cover", Vector2.Zero, new Vector2(300f, 300f));
+        runner.ClickCanvas(Vector2.Zero);
+        Assert.Equal(1, clicks);
+    }
+
+    [Fact]
+    public void Toggles_in_a_group_exclude_each_other_and_report_off_before_on()
+    {
+        var group = canvas.AddComponent<ToggleGroup>();
+        var changes = new List<string>();
+        var toggles = new Toggle[3];
+        for (var i = 0; i < 3; i++)
+        {
+            var name = "Fan" + i;
+            toggles[i] = Widget<Toggle>(name, new Vector2(i * 100f, 0f), new Vector2(80f, 40f));
+            toggles[i].group = group;
+            toggles[i].onValueChanged += on => changes.Add(name + (on ? " on" : " off"));
+        }
+        toggles[0].isOn = true;
+        changes.Clear();
+
+        runner.ClickCanvas(new Vector2(200f, 0f));
+        Assert.Equal(["Fan0 off", "Fan2 on"], changes);
+        Assert.Same(toggles[2], group.activeToggle);
+
+        runner.ClickCanvas(new Vector2(200f, 0f));
+        Assert.True(toggles[2].isOn);
+        toggles[2].isOn = true;
+        Assert.Equal(["Fan0 off", "Fan2 on"], changes);
+    }
+
+    [Fact]
+    public void Setting_a_slider_runs_its_handler_even_with_the_same_value_and_clamps()
+    {
+        var slider = Widget<Slider>("BGmusicSlider", Vector2.Zero, new Vector2(200f, 20f));
+        var values = new List<float>();
+        slider.onValueChanged += values.Add;
+
+        slider.value = 0f;
+        slider.value = 0.5f;
+        slider.value = 7f;
+        slider.value = float.NaN;
+        Assert.Equal([0f, 0.5f, 1f, 0f], values);
+
+        runner.ClickCanvas(new Vector2(50f, 0f));
+        Assert.Equal(0.75f, slider.value, 4);
+    }
+
+    [Fact]
+    public void A_scroll_view_drags_its_content_within_its_ends_and_cuts_what_lies_outside()
+    {
+        var view = Widget<ScrollView>("FanScrollView", Vector2.Zero, new Vector2(400f, 200f));
+        var content = new GameObject("content", view.transform);
+        var page = content.AddComponent<Image>();
+        page.size = new Vector2(400f, 1000f);
+        page.sprite = new Sprite("fan/88", 400, 1000);
+        view.content = content.transform;
+        view.verticalNormalizedPosition = 1f;
+        Assert.Equal(-400f, content.transform.localPosition.Y);
+
+        var camera = scene.canvasCamera;
+        runner.backend.Press(camera.WorldToScreenPoint(new Vector2(0f, -50f)));
+        runner.Step();
+        runner.backend.pointer = camera.WorldToScreenPoint(new Vector2(0f, 50f));
+        runner.Step();
+        runner.backend.Release();
+        runner.Step();
+        Assert.Equal(-300f, content.transform.localPosition.Y, 3);
+
+        view.Scroll(-100f);
+        Assert.Equal(0f, view.verticalNormalizedPosition);
+        var clip = scene.drawList.commands[^1].clip;
+        Assert.Equal(400f * 720 / 640, clip.width, 2);
+        Assert.Equal(200f * 720 / 640, clip.height, 2);
+    }
+
+    [Fact]
+    public void A_touch_counts_as_the_pointer()
+    {
+        runner.backend.SetTouches([new Touch(7, new Vector2(10f, 20f))]);
+        runner.Step();
+        Assert.Equal(1, scene.input.touchCount);
+        Assert.Equal(new Vector2(10f, 20f), scene.input.pointerPosition);
+        Assert.Equal(7, scene.input.GetTouch(0).fingerId);
+    }
+}
