@@ -12,8 +12,7 @@ internal abstract class AnalysisCommand : Command
     private readonly Argument<string[]> hand = new("HAND")
     {
         Arity = ArgumentArity.OneOrMore,
-        Description = "the hand: w1…w9 b1…b9 t1…t9 d n x p z f m separated by \"/\" "
-            + "(w1/w1/w2/d), or compact 123m456p789s11z (1z…7z: East South West North Red Green White)",
+        Description = "the hand: " + HandReader.Notations,
     };
 
     private readonly Option<bool> json = new("--json") { Description = "answer with one JSON document" };

@@ -11,8 +11,9 @@ internal static class HandReader
 {
     private const string CompactSuits = "mpsz";
 
-    private const string Notations =
-        "write w1…w9, b1…b9, t1…t9, d n x p z f m separated by \"/\", or 123m456p789s1234567z";
+    /// <summary>The notations in a line, for the help and for the messages about bad hands.</summary>
+    public const string Notations = "w1…w9 b1…b9 t1…t9 d n x p z f m separated by \"/\" (w1/w1/w2/d), "
+        + "or compact 123m456p789s11z (1z…7z: East South West North Red Green White)";
 
     /// <summary>The kinds of a hand; an empty hand is bad input.</summary>
     public static List<int> ReadKinds(string text)
@@ -20,7 +21,7 @@ internal static class HandReader
         var kinds = Read(text);
         if (kinds.Count == 0)
         {
-            throw new BadInputException($"the hand is empty: {Notations}");
+            throw new BadInputException($"the hand is empty: write {Notations}");
         }
         return kinds;
     }
@@ -31,7 +32,7 @@ internal static class HandReader
         var kinds = Read(text);
         if (kinds.Count != 1)
         {
-            throw new BadInputException($"\"{text}\" is not one tile: {Notations}");
+            throw new BadInputException($"\"{text}\" is not one tile: write {Notations}");
         }
         return kinds[0];
     }
@@ -63,7 +64,7 @@ internal static class HandReader
         var suit = TileNames.SuitLetters.IndexOf(token[0], StringComparison.Ordinal);
         if (suit < 0 || token.Length > 2)
         {
-            throw new BadInputException($"unknown tile \"{token}\": {Notations}");
+            throw new BadInputException($"unknown tile \"{token}\": write {Notations}");
         }
         if (token.Length == 1)
         {

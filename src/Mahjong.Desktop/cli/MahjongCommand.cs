@@ -1,5 +1,6 @@
 using System.CommandLine;
 using System.CommandLine.Help;
+using System.CommandLine.Invocation;
 
 namespace Mahjong.Desktop.Cli;
 
@@ -16,8 +17,7 @@ internal static class MahjongCommand
     {
         var root = new RootCommand(
             "国标麻将 Guobiao Mahjong. The commands below analyse a hand without a window; add --json for one JSON document.\n"
-            + "A hand is w1…w9 b1…b9 t1…t9 d n x p z f m separated by \"/\" (w1/w1/w2/d), or compact 123m456p789s11z "
-            + "(1z…7z: East South West North Red Green White).");
+            + $"A hand is {HandReader.Notations}.");
         root.SetAction(parse => new HelpAction().Invoke(parse));
         root.Subcommands.Add(new WinCommand());
         root.Subcommands.Add(new TingCommand());
@@ -33,7 +33,7 @@ internal static class MahjongCommand
     public static int Run(string[] args)
     {
         var parse = Create().Parse(args);
-        if (parse.Errors.Count > 0 && parse.Action is System.CommandLine.Invocation.ParseErrorAction)
+        if (parse.Errors.Count > 0 && parse.Action is ParseErrorAction)
         {
             var error = parse.InvocationConfiguration.Error;
             foreach (var problem in parse.Errors)

@@ -94,7 +94,7 @@ public class AnalysisProcessTests
         Assert.Equal(
             [
                 """{"discard": "z"}""",
-                """{"error": "hint: unknown tile \"q3\": write w1…w9, b1…b9, t1…t9, d n x p z f m separated by \"/\", or 123m456p789s1234567z"}""",
+                """{"error": "hint: unknown tile \"q3\": write w1…w9 b1…b9 t1…t9 d n x p z f m separated by \"/\" (w1/w1/w2/d), or compact 123m456p789s11z (1z…7z: East South West North Red Green White)"}""",
                 """{"ready": true}""",
                 """{"error": "claim: give either --discard T (another seat's discard) or --drawn T (the tile just drawn)"}""",
                 """{"gang": null, "ke": null, "chi": ["w1","w2","w3"]}""",

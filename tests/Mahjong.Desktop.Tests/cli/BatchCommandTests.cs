@@ -37,7 +37,7 @@ public class BatchCommandTests
         Assert.Equal(
             [
                 """{"tiles": ["w1","d"]}""",
-                """{"error": "echo: unknown tile \"q9\": write w1…w9, b1…b9, t1…t9, d n x p z f m separated by \"/\", or 123m456p789s1234567z"}""",
+                """{"error": "echo: unknown tile \"q9\": write w1…w9 b1…b9 t1…t9 d n x p z f m separated by \"/\" (w1/w1/w2/d), or compact 123m456p789s11z (1z…7z: East South West North Red Green White)"}""",
                 """{"tiles": ["d","d","w2"]}""",
                 """{"error": "echo: a fifth t9 (九条): a wall holds only four of each tile"}""",
             ],
