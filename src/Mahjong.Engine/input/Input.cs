@@ -25,11 +25,17 @@ public sealed class Input
 
     public float wheel => state.wheel;
 
-    /// <summary>Whether this frame's pointer lies over an interface element that takes pointer hits.</summary>
+    /// <summary>
+    /// Whether the pointer lay over an interface element that takes pointer hits when this frame's
+    /// input was read (a panel moved later in the frame counts from the next frame).
+    /// </summary>
     public bool isPointerOverInterface { get; private set; }
 
     /// <summary>The topmost interface element under the pointer this frame, if any.</summary>
     public Graphic? interfaceElementUnderPointer { get; private set; }
+
+    /// <summary>The topmost interface element at a pixel now, as the scene stands at this moment.</summary>
+    public Graphic? InterfaceElementAt(Vector2 pixel) => InterfaceRaycaster.Topmost(scene, scene.canvasCamera.ScreenToWorldPoint(pixel));
 
     public Touch GetTouch(int index) =>
         (uint)index < (uint)state.touchCount ? state.touches[index] : throw new ArgumentOutOfRangeException(nameof(index));

@@ -67,66 +67,56 @@ internal sealed class SceneRenderer(Scene scene)
 
     public void AddSprite(in FrameContext context, Renderer renderer, Sprite sprite, Vector2 size, bool sliced)
     {
-        var alpha = renderer.color.a * context.alpha;
-        if (alpha <= 0f)
+        if (Placed(context, renderer, size, out var command))
         {
-            return;
+            list.Add(command with { kind = DrawKind.Sprite, sprite = sprite, sliced = sliced }, SortKey(context.inCanvas, renderer.sortingOrder));
         }
-        Place(context, size, out var center, out var pixels, out var rotation);
-        list.Add(new DrawCommand
-        {
-            kind = DrawKind.Sprite,
-            sprite = sprite,
-            sliced = sliced,
-            center = center,
-            size = pixels,
-            rotation = rotation,
-            color = renderer.color with { a = alpha },
-            clip = context.clip,
-            inCanvas = context.inCanvas,
-            sortingOrder = renderer.sortingOrder,
-        }, SortKey(context.inCanvas, renderer.sortingOrder));
     }
 
     public void AddText(in FrameContext context, Text label)
     {
-        var alpha = label.color.a * context.alpha;
-        if (alpha <= 0f)
+        if (Placed(context, label, label.size, out var command))
         {
-            return;
+            var m = context.matrix;
+            var lineScale = MathF.Sqrt(m.M21 * m.M21 + m.M22 * m.M22) * Camera(context).pixelsPerUnit;
+            list.Add(command with
+            {
+                kind = DrawKind.Text,
+                text = label.text,
+                fontSize = label.fontSize * lineScale,
+                alignment = label.alignment,
+            }, SortKey(context.inCanvas, label.sortingOrder));
         }
-        Place(context, label.size, out var center, out var pixels, out var rotation);
-        var m = context.matrix;
-        var lineScale = MathF.Sqrt(m.M21 * m.M21 + m.M22 * m.M22) * Camera(context).pixelsPerUnit;
-        list.Add(new DrawCommand
-        {
-            kind = DrawKind.Text,
-            text = label.text,
-            fontSize = label.fontSize * lineScale,
-            alignment = label.alignment,
-            center = center,
-            size = pixels,
-            rotation = rotation,
-            color = label.color with { a = alpha },
-            clip = context.clip,
-            inCanvas = context.inCanvas,
-            sortingOrder = label.sortingOrder,
-        }, SortKey(context.inCanvas, label.sortingOrder));
     }
 
-    private void Place(in FrameContext context, Vector2 size, out Vector2 center, out Vector2 pixels, out float rotation)
+    /// <summary>The rectangle, turn, colour and cut of a renderer; false when it is fully transparent.</summary>
+    private bool Placed(in FrameContext context, Renderer renderer, Vector2 size, out DrawCommand command)
     {
+        var alpha = renderer.color.a * context.alpha;
+        if (alpha <= 0f)
+        {
+            command = default;
+            return false;
+        }
         var m = context.matrix;
         var camera = Camera(context);
         var scale = camera.pixelsPerUnit;
-        center = camera.WorldToScreenPoint(new Vector2(m.M31, m.M32));
         var across = MathF.Sqrt(m.M11 * m.M11 + m.M12 * m.M12);
         var up = MathF.Sqrt(m.M21 * m.M21 + m.M22 * m.M22);
         var mirrored = m.M11 * m.M22 - m.M12 * m.M21 < 0f;
-        pixels = new Vector2(size.X * across * scale, size.Y * up * scale * (mirrored ? -1f : 1f));
-        // Counter-clockwise in the frame (y up) is anticlockwise on the screen too, which is a
-        // negative turn in the screen's y-down angles.
-        rotation = m.M12 == 0f && m.M11 >= 0f ? 0f : -MathF.Atan2(m.M12, m.M11);
+        command = new DrawCommand
+        {
+            center = camera.WorldToScreenPoint(new Vector2(m.M31, m.M32)),
+            size = new Vector2(size.X * across * scale, size.Y * up * scale * (mirrored ? -1f : 1f)),
+            // Counter-clockwise in the frame (y up) is anticlockwise on the screen too, which is a
+            // negative turn in the screen's y-down angles.
+            rotation = m.M12 == 0f && m.M11 >= 0f ? 0f : -MathF.Atan2(m.M12, m.M11),
+            color = renderer.color with { a = alpha },
+            clip = context.clip,
+            inCanvas = context.inCanvas,
+            sortingOrder = renderer.sortingOrder,
+        };
+        return true;
     }
 
     private long SortKey(bool inCanvas, int sortingOrder) =>

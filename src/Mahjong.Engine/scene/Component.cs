@@ -54,7 +54,8 @@ public abstract class Component
     /// <summary>
     /// Starts a routine owned by this component: its code up to the first <c>yield</c> runs now,
     /// the rest in later frames. It ends when it finishes, when this component is destroyed, or
-    /// by <see cref="StopCoroutine"/> and <see cref="StopAllCoroutines"/>.
+    /// by <see cref="StopCoroutine"/> and <see cref="StopAllCoroutines"/>. Switching the object off
+    /// does not pause or end it.
     /// </summary>
     public Routine StartCoroutine(System.Collections.IEnumerator routine) => scene.routines.Start(this, routine);
 

@@ -11,7 +11,7 @@ internal sealed class RoutineScheduler(Time time)
     /// <summary>Absorbs the rounding of summed frame times, so a 1 s wait at 60 fps ends on frame 60.</summary>
     internal const double Tolerance = 1e-6;
 
-    private readonly List<Routine> running = [];
+    private readonly ScheduleList<Routine> running = new();
 
     public Routine Start(Component owner, IEnumerator steps)
     {
@@ -22,7 +22,7 @@ internal sealed class RoutineScheduler(Time time)
             routine.isRunning = false;
             return routine;
         }
-        running.Add(routine);
+        running.items.Add(routine);
         Advance(routine);
         return routine;
     }
@@ -37,7 +37,7 @@ internal sealed class RoutineScheduler(Time time)
             return routine;
         }
         Wait(routine, delaySeconds);
-        running.Add(routine);
+        running.items.Add(routine);
         return routine;
     }
 
@@ -51,7 +51,7 @@ internal sealed class RoutineScheduler(Time time)
 
     public void StopAll(Component owner)
     {
-        foreach (var routine in running)
+        foreach (var routine in running.items)
         {
             if (routine.owner == owner)
             {
@@ -60,27 +60,17 @@ internal sealed class RoutineScheduler(Time time)
         }
     }
 
-    public double NextDueTime()
-    {
-        var next = double.PositiveInfinity;
-        foreach (var routine in running)
-        {
-            if (routine.isRunning && routine.dueTime < next)
-            {
-                next = routine.dueTime;
-            }
-        }
-        return next;
-    }
+    public double NextDueTime() => running.NextDueTime();
 
     public void Run()
     {
         // Routines started while this runs are due next frame at the earliest: only look at those
         // that were there when it began.
-        var count = running.Count;
+        var items = running.items;
+        var count = items.Count;
         for (var i = 0; i < count; i++)
         {
-            var routine = running[i];
+            var routine = items[i];
             if (!routine.isRunning)
             {
                 continue;
@@ -104,15 +94,7 @@ internal sealed class RoutineScheduler(Time time)
                 Advance(routine);
             }
         }
-        var kept = 0;
-        for (var i = 0; i < running.Count; i++)
-        {
-            if (running[i].isRunning)
-            {
-                running[kept++] = running[i];
-            }
-        }
-        running.RemoveRange(kept, running.Count - kept);
+        running.Compact();
     }
 
     private void Advance(Routine routine)

@@ -3,7 +3,7 @@ using System.Numerics;
 namespace Mahjong.Engine;
 
 /// <summary>A motion of one object's local position, in a straight line at even speed.</summary>
-public sealed class Tween
+public sealed class Tween : IScheduled
 {
     internal Tween(Transform target, Vector3 from, Vector3 to, double startTime, float duration, int firstFrame, Action? onComplete)
     {
@@ -31,7 +31,8 @@ public sealed class Tween
 
     internal Action? onComplete { get; }
 
-    internal double endTime => startTime + duration;
+    /// <summary>The game time at which it lands.</summary>
+    public double dueTime => startTime + duration;
 
     /// <summary>False once it has landed, was killed, or its object was destroyed.</summary>
     public bool isRunning { get; internal set; } = true;

@@ -5,7 +5,7 @@ namespace Mahjong.Engine;
 /// <summary>Advances the tweens after the routines, every frame, in the order they began.</summary>
 internal sealed class TweenRunner(Time time)
 {
-    private readonly List<Tween> running = [];
+    private readonly ScheduleList<Tween> running = new();
 
     public Tween MoveLocal(Transform target, Vector3 to, float duration, Action? onComplete)
     {
@@ -16,29 +16,19 @@ internal sealed class TweenRunner(Time time)
             tween.isRunning = false;
             return tween;
         }
-        running.Add(tween);
+        running.items.Add(tween);
         return tween;
     }
 
-    public double NextDueTime()
-    {
-        var next = double.PositiveInfinity;
-        foreach (var tween in running)
-        {
-            if (tween.isRunning && tween.endTime < next)
-            {
-                next = tween.endTime;
-            }
-        }
-        return next;
-    }
+    public double NextDueTime() => running.NextDueTime();
 
     public void Run()
     {
-        var count = running.Count;
+        var items = running.items;
+        var count = items.Count;
         for (var i = 0; i < count; i++)
         {
-            var tween = running[i];
+            var tween = items[i];
             if (!tween.isRunning || time.frameCount < tween.firstFrame)
             {
                 continue;
@@ -61,14 +51,6 @@ internal sealed class TweenRunner(Time time)
                 transform.localPosition = Vector3.Lerp(tween.from, tween.to, (float)(elapsed / tween.duration));
             }
         }
-        var kept = 0;
-        for (var i = 0; i < running.Count; i++)
-        {
-            if (running[i].isRunning)
-            {
-                running[kept++] = running[i];
-            }
-        }
-        running.RemoveRange(kept, running.Count - kept);
+        running.Compact();
     }
 }

@@ -10,6 +10,7 @@ namespace Mahjong.Engine;
 public sealed class Slider : Selectable
 {
     private float current;
+    private Transform? handleTransform;
 
     public event Action<float>? onValueChanged;
 
@@ -18,7 +19,15 @@ public sealed class Slider : Selectable
     public float maxValue { get; set; } = 1f;
 
     /// <summary>Moved across the slider to show the value, if set.</summary>
-    public Transform? handle { get; set; }
+    public Transform? handle
+    {
+        get => handleTransform;
+        set
+        {
+            handleTransform = value;
+            SetValueWithoutNotify(current);
+        }
+    }
 
     public float value
     {
@@ -36,11 +45,10 @@ public sealed class Slider : Selectable
     public void SetValueWithoutNotify(float newValue)
     {
         current = float.IsNaN(newValue) ? minValue : Math.Clamp(newValue, minValue, Math.Max(minValue, maxValue));
-        if (handle is not null)
+        if (handleTransform is not null)
         {
-            var width = Width();
-            var p = handle.localPosition;
-            handle.localPosition = p with { X = (normalizedValue - 0.5f) * width };
+            var p = handleTransform.localPosition;
+            handleTransform.localPosition = p with { X = (normalizedValue - 0.5f) * Width() };
         }
     }
 

@@ -10,11 +10,23 @@ public sealed class Toggle : Selectable
 {
     private bool on;
     private ToggleGroup? toggleGroup;
+    private Graphic? checkmark;
 
     public event Action<bool>? onValueChanged;
 
     /// <summary>Shown while the toggle is on (its check mark), if set.</summary>
-    public Graphic? graphic { get; set; }
+    public Graphic? graphic
+    {
+        get => checkmark;
+        set
+        {
+            checkmark = value;
+            if (value is not null)
+            {
+                value.enabled = on;
+            }
+        }
+    }
 
     public bool isOn
     {
@@ -50,9 +62,9 @@ public sealed class Toggle : Selectable
             return;
         }
         on = value;
-        if (graphic is not null)
+        if (checkmark is not null)
         {
-            graphic.enabled = value;
+            checkmark.enabled = value;
         }
         if (value)
         {

@@ -85,6 +85,10 @@ public class PointerTests
         panel.blocksRaycasts = false;
         runner.Step();
         Assert.False(scene.input.isPointerOverInterface);
+
+        panel.blocksRaycasts = true;
+        Assert.False(scene.input.isPointerOverInterface);
+        Assert.Same(panel.GetComponent<Image>(), scene.input.InterfaceElementAt(runner.backend.pointer));
     }
 
     [Fact]

@@ -102,4 +102,17 @@ public class RenderTests
         Assert.True(command.sliced);
         Assert.Equal(new Vector2(1f * 112.5f, 3f * 112.5f), command.size);
     }
+
+    [Theory]
+    [InlineData("head/云雀")]
+    [InlineData("head/../云雀")]
+    [InlineData("head/../../../etc/passwd")]
+    [InlineData("Sprites/card15/..")]
+    public void Resources_are_found_only_under_the_keys_the_game_added(string key)
+    {
+        scene.resources.Add(tile);
+        scene.resources.Add(new Sprite("head/云雀", 128, 128));
+        Assert.Equal(key == "head/云雀", scene.resources.LoadSprite(key) is not null);
+        Assert.Same(tile, scene.resources.LoadSprite("Sprites/card15"));
+    }
 }
