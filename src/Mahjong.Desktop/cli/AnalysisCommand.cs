@@ -25,6 +25,15 @@ internal abstract class AnalysisCommand : Command
         SetAction(Run);
     }
 
+    /// <summary>A command that reads something other than a hand, such as the calculator's buttons.</summary>
+    protected AnalysisCommand(string name, string description, Argument input)
+        : base(name, description)
+    {
+        Arguments.Add(input);
+        Options.Add(json);
+        SetAction(Run);
+    }
+
     /// <summary>The answer to a parsed command line; bad input throws <see cref="BadInputException"/>.</summary>
     public abstract Answer Analyse(ParseResult parse);
 

@@ -24,6 +24,8 @@ internal static class MahjongCommand
         root.Subcommands.Add(new AiTingCommand());
         root.Subcommands.Add(new HintCommand());
         root.Subcommands.Add(new ClaimCommand());
+        root.Subcommands.Add(new ScoreCommand());
+        root.Subcommands.Add(new CalcCommand());
         root.Subcommands.Add(new BatchCommand(root));
         root.Subcommands.Add(Art.GalleryCommand.Create());
         return root;

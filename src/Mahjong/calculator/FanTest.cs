@@ -1,3 +1,5 @@
+using Mahjong.Events;
+using Mahjong.Scoring;
 using Mahjong.Tiles;
 
 namespace Mahjong.Calculator;
@@ -146,6 +148,23 @@ public sealed class FanTest
             }
         }
         return true;
+    }
+
+    /// <summary>
+    /// Scores the composed hand, its last standing tile as the winning tile, with a win record of
+    /// no special circumstance and East as both winds, and writes the fan line to the debug log.
+    /// Nothing is cleared, so the hand can be extended and tested again.
+    /// </summary>
+    public void test()
+    {
+        // Without a standing tile there is no winning tile, so there is no hand to score.
+        if (dwonCardInfos.Count == 0)
+        {
+            return;
+        }
+        var fans = FanManager.Instance;
+        fans.init(dwonCardInfos, outGroups, dwonCardInfos[^1], new HuTypeInfo(), 0, 0);
+        Debuger.Log(fans.FanToString());
     }
 
     /// <summary>Empties the hand and refills the pool; the mode stays.</summary>
