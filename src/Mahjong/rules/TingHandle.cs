@@ -57,10 +57,11 @@ public static class TingHandle
             return false;
         }
         var tiles = handCardInfoList.Count;
+        var lone = LoneTiles(counts);
         for (var slot = 0; slot < TileSlots.Count; slot++)
         {
             counts[slot]++;
-            var wins = commonHuBoolean(counts, tiles + 1, slot);
+            var wins = commonHuBoolean(counts, tiles + 1, slot, lone);
             counts[slot]--;
             if (wins)
             {
@@ -93,10 +94,14 @@ public static class TingHandle
     private static ulong Waits(Span<int> counts, int tiles)
     {
         var waits = 0UL;
+        var gate = new ShapeGate(counts);
+        var lone = LoneTiles(counts);
         for (var slot = 0; slot < TileSlots.Count; slot++)
         {
+            var held = counts[slot];
             counts[slot]++;
-            if (commonHuBoolean(counts, tiles + 1, slot) || SpecialShape.Holds(counts, tiles + 1, SpecialShape.ReadyLines))
+            if (commonHuBoolean(counts, tiles + 1, slot, lone)
+                || (gate.Admits(slot, held) && SpecialShape.Holds(counts, tiles + 1, SpecialShape.ReadyLines)))
             {
                 waits |= 1UL << slot;
             }
@@ -106,27 +111,62 @@ public static class TingHandle
     }
 
     /// <summary>
-    /// The standard search without recording a split. A candidate that can join no group (a
-    /// single tile with no tile next to it in its suit) cannot complete one, so it is not searched.
+    /// The standard search without recording a split, after two quick refusals. A tile with no
+    /// copy beside it and no tile next to it in its suit can join no group (every chow through
+    /// a tile holds the face just below or just above it); the candidate can rescue only such
+    /// tiles of its own face and the two faces next to it, and is such a tile itself when it lands
+    /// on nothing.
     /// </summary>
-    private static bool commonHuBoolean(Span<int> counts, int tiles, int candidate)
+    /// <param name="counts">The hand with the candidate.</param>
+    /// <param name="tiles">The sum of all slots.</param>
+    /// <param name="candidate">The slot of the candidate.</param>
+    /// <param name="lone">The lone tiles of the hand before the candidate, one bit per slot.</param>
+    private static bool commonHuBoolean(Span<int> counts, int tiles, int candidate, ulong lone)
     {
-        if (counts[candidate] == 1 && !HasNeighbour(counts, candidate))
+        if ((lone & ~Near(candidate)) != 0 || IsLone(counts, candidate))
         {
             return false;
         }
         return new HuSearch(counts, tiles, []).commonHuBoolean1();
     }
 
-    /// <summary>Every chow through a tile holds the face just below or just above it.</summary>
-    private static bool HasNeighbour(ReadOnlySpan<int> counts, int slot)
+    private static ulong LoneTiles(ReadOnlySpan<int> counts)
     {
-        if (slot > TileSlots.LastSuited)
+        var lone = 0UL;
+        for (var slot = 0; slot < TileSlots.Count; slot++)
+        {
+            if (IsLone(counts, slot))
+            {
+                lone |= 1UL << slot;
+            }
+        }
+        return lone;
+    }
+
+    private static bool IsLone(ReadOnlySpan<int> counts, int slot)
+    {
+        if (counts[slot] != 1)
         {
             return false;
         }
+        if (slot > TileSlots.LastSuited)
+        {
+            return true;
+        }
         var face = slot % 9;
-        return (face >= 1 && counts[slot - 1] > 0) || (face <= 7 && counts[slot + 1] > 0);
+        return (face == 0 || counts[slot - 1] == 0) && (face == 8 || counts[slot + 1] == 0);
+    }
+
+    /// <summary>The slot and, in a suit, the faces just below and above it.</summary>
+    private static ulong Near(int slot)
+    {
+        var near = 1UL << slot;
+        if (slot <= TileSlots.LastSuited)
+        {
+            var face = slot % 9;
+            near |= (face > 0 ? 1UL << (slot - 1) : 0) | (face < 8 ? 1UL << (slot + 1) : 0);
+        }
+        return near;
     }
 
     private static GroupInfo TingGroup(CardInfo discard, ulong waits)

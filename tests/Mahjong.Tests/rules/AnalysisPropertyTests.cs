@@ -19,11 +19,15 @@ internal static class RandomHands
     private static readonly Gen<int[]> Paired = Gen.Select(Gen.Int[0, 33].Array[7], Gen.Int[0, 14])
         .Select((kinds, cut) => kinds.SelectMany(k => new[] { 4 * k, 4 * k + 1 }).Distinct().Where((_, i) => i != cut).ToArray());
 
+    /// <summary>1-4-7, 2-5-8, 3-6-9 in three suits (some of them in one), with honours or other tiles, perhaps a tile short.</summary>
+    private static readonly Gen<int[]> Knitted = Gen.Select(Gen.Int[0, 2].Array[3], Gen.OneOf(Gen.Int[108, 135], Gen.Int[0, 135]).Array[2, 7], Gen.Int[0, 15])
+        .Select((suits, extra, cut) => Enumerable.Range(0, 9).Select(f => 36 * suits[f % 3] + 4 * f).Concat(extra).Distinct().Where((_, i) => i != cut).ToArray());
+
     private static readonly Gen<int[]> Drawn = Gen.Int[0, 14].SelectMany(n => Gen.Shuffle(Enumerable.Range(0, TileCode.TileCount).ToArray(), n));
 
     /// <summary>A hand and an outside tile with another id.</summary>
     public static readonly Gen<(List<CardInfo> Hand, CardInfo Tile)> HandAndTile =
-        Gen.Select(Gen.OneOf(Built, Paired, Drawn), Gen.Int.Array[24], Gen.Int[0, 3].Array[24], Gen.Int[0, 135])
+        Gen.Select(Gen.OneOf(Built, Paired, Knitted, Drawn), Gen.Int.Array[24], Gen.Int[0, 3].Array[24], Gen.Int[0, 135])
         .Select((ids, order, flags, start) =>
         {
             var hand = ids.Select((id, i) => (id, key: order[i])).OrderBy(t => t.key).Select((t, i) => Tile(t.id, flags[i])).ToList();
