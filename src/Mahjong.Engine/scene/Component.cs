@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace Mahjong.Engine;
 
 /// <summary>
@@ -19,6 +17,8 @@ public abstract class Component
     public GameObject gameObject => owner ?? throw new InvalidOperationException("The component is not on an object.");
 
     public Transform transform => gameObject.transform;
+
+    internal bool hasOwner => owner is not null;
 
     public Scene scene => gameObject.scene;
 
@@ -66,11 +66,6 @@ public abstract class Component
     public void StopCoroutine(Routine routine) => scene.routines.Stop(this, routine);
 
     public void StopAllCoroutines() => scene.routines.StopAll(this);
-
-    /// <summary>Moves this object's local position to <paramref name="target"/> over
-    /// <paramref name="duration"/> seconds, then runs <paramref name="onComplete"/>.</summary>
-    public Tween MoveLocal(Vector3 target, float duration, Action? onComplete = null) =>
-        scene.tweens.MoveLocal(transform, target, duration, onComplete);
 
     protected internal virtual void Awake()
     {

@@ -86,6 +86,10 @@ public sealed class GameObject
     public void AddComponent(Component component)
     {
         ArgumentNullException.ThrowIfNull(component);
+        if (component.hasOwner)
+        {
+            throw new InvalidOperationException("The component is already on an object.");
+        }
         component.Attach(this);
         components.Add(component);
         scene.Attached(component);

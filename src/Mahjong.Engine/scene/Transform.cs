@@ -84,6 +84,14 @@ public sealed class Transform
         return z;
     }
 
+    /// <summary>
+    /// Moves the local position in a straight line to <paramref name="target"/> over
+    /// <paramref name="duration"/> seconds of game time, starting next frame, then runs
+    /// <paramref name="onComplete"/>. Destroying the object ends the motion without it.
+    /// </summary>
+    public Tween MoveLocal(Vector3 target, float duration, Action? onComplete = null) =>
+        gameObject.scene.tweens.MoveLocal(this, target, duration, onComplete);
+
     public Transform GetChild(int index) => childList[index];
 
     /// <summary>The first direct child of that name, active or not; null when there is none.</summary>

@@ -99,7 +99,18 @@ internal sealed class RoutineScheduler(Time time)
 
     private void Advance(Routine routine)
     {
-        if (!routine.steps!.MoveNext())
+        bool more;
+        try
+        {
+            more = routine.steps!.MoveNext();
+        }
+        catch
+        {
+            // A routine that threw is over; it must not throw again every frame.
+            routine.isRunning = false;
+            throw;
+        }
+        if (!more)
         {
             routine.isRunning = false;
             return;

@@ -121,7 +121,7 @@ public class LifecycleTests
         Probe.On(doomed, "doomed", order);
         order.Clear();
         probe.Invoke(() => order.Add("routine"), 0f);
-        probe.MoveLocal(Vector3.One, 0f, () => order.Add("tween"));
+        probe.transform.MoveLocal(Vector3.One, 0f, () => order.Add("tween"));
         probe.onUpdate = p =>
         {
             if (p.scene.input.GetMouseButtonDown(0))
@@ -135,6 +135,47 @@ public class LifecycleTests
 
         Assert.Equal(["doomed.Start", "obj.Update", "saw the press", "routine", "tween", "doomed.OnDestroy"], order);
         Assert.Equal(runner.backend.framesDrawn, scene.time.frameCount);
+    }
+
+    private sealed class Faulty : Component
+    {
+        protected internal override void Start() => throw new InvalidOperationException("broken");
+    }
+
+    [Fact]
+    public void A_frame_that_throws_loses_no_waiting_component_and_a_throwing_routine_ends()
+    {
+        var broken = new GameObject(scene, "broken");
+        broken.AddComponent<Faulty>();
+        var probe = Probe.On(new GameObject(scene, "fine"), "fine", log);
+        var runs = 0;
+        probe.StartCoroutine(Throwing(() => runs++));
+        Assert.Throws<InvalidOperationException>(() => runner.Step());
+
+        scene.Destroy(broken);
+        Assert.Throws<InvalidOperationException>(() => runner.Step());
+        runner.Step(3);
+        Assert.Equal(1, runs);
+        Assert.Equal(["fine.Awake", "fine.Start", "fine.Update", "fine.Update", "fine.Update", "fine.Update"], log);
+    }
+
+    private static System.Collections.IEnumerator Throwing(Action count)
+    {
+        yield return null;
+        count();
+        throw new InvalidOperationException("routine");
+    }
+
+    [Fact]
+    public void A_frame_cannot_be_run_from_inside_a_frame()
+    {
+        var nested = Probe.On(new GameObject(scene, "nested"), "nested", log);
+        nested.onUpdate = _ => scene.Step(0.1);
+        Assert.Throws<InvalidOperationException>(() => runner.Step());
+
+        nested.onUpdate = null;
+        runner.Step();
+        Assert.Equal(2, scene.time.frameCount);
     }
 
     [Fact]

@@ -105,7 +105,7 @@ public class RoutineTests
         var obj = owner.gameObject;
         obj.transform.localPosition = new Vector3(1f, 1f, 0f);
         var landed = new List<Vector3>();
-        owner.MoveLocal(new Vector3(3f, 5f, 0f), 0.4f, () => landed.Add(obj.transform.localPosition));
+        owner.transform.MoveLocal(new Vector3(3f, 5f, 0f), 0.4f, () => landed.Add(obj.transform.localPosition));
 
         runner.Step();
         LifecycleTests.AssertNear(new Vector3(1.5f, 2f, 0f), obj.transform.localPosition);
@@ -122,8 +122,8 @@ public class RoutineTests
     {
         var obj = new GameObject(runner.scene, "flying");
         var quick = new GameObject(runner.scene, "quick");
-        obj.AddComponent<Probe>().MoveLocal(Vector3.One, 0.5f, () => log.Add("flying"));
-        quick.AddComponent<Probe>().MoveLocal(Vector3.One, float.NaN, () => log.Add("quick"));
+        obj.transform.MoveLocal(Vector3.One, 0.5f, () => log.Add("flying"));
+        quick.transform.MoveLocal(Vector3.One, float.NaN, () => log.Add("quick"));
         Assert.Empty(log);
 
         runner.scene.Destroy(obj);

@@ -20,7 +20,7 @@ public class RunnerTests
         var fired = new List<double>();
         counter.Invoke(() => fired.Add(runner.time), 1.5f);
         counter.Invoke(() => fired.Add(runner.time), 2f);
-        counter.MoveLocal(Vector3.One, 3f, () => fired.Add(runner.time));
+        counter.transform.MoveLocal(Vector3.One, 3f, () => fired.Add(runner.time));
 
         runner.RunFor(10);
 
