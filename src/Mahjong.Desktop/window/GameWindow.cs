@@ -1,0 +1,153 @@
+using System.Diagnostics;
+using System.Numerics;
+using Mahjong.Desktop.Sound;
+using Mahjong.Desktop.Text;
+using Raylib_cs;
+
+namespace Mahjong.Desktop.Window;
+
+/// <summary>
+/// The desktop window: opens it (after checking that there is a display and that the font loads),
+/// runs the game at 60 frames a second with vsync, scales the fixed layout to a resized window with
+/// bars, and with a screenshot file renders for the given seconds, saves the picture and closes.
+/// </summary>
+public static class GameWindow
+{
+    public const string Title = "国标麻将 Guobiao Mahjong";
+
+    /// <summary>The face the window's texts are drawn with, scaled to each text's size.</summary>
+    public const int WindowFacePixels = 48;
+
+    // A frame that took longer (a stall, a dragged window) counts as this long, so the game never jumps.
+    private const float LongestFrame = 0.1f;
+
+    public static int Run(WindowOptions options, Func<WindowServices, IWindowGame> start, TextWriter error)
+    {
+        var clock = Stopwatch.StartNew();
+        if (!DisplayCheck.HasDisplay(Environment.GetEnvironmentVariable))
+        {
+            error.WriteLine(DisplayCheck.Message);
+            return DisplayCheck.NoDisplayExitCode;
+        }
+        void Report(string line) => error.WriteLine(line);
+        GameFont font;
+        try
+        {
+            font = GameFont.LoadDefault();
+        }
+        catch (FontLoadException e)
+        {
+            error.WriteLine("mahjong: " + e.Message);
+            return 1;
+        }
+        using (font)
+        {
+            Raylib.SetTraceLogLevel(options.Verbose ? TraceLogLevel.Info : TraceLogLevel.Error);
+            Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint);
+            Raylib.InitWindow(options.Width, options.Height, Title);
+            if (!Raylib.IsWindowReady())
+            {
+                error.WriteLine("mahjong: the window could not be opened");
+                return 1;
+            }
+            try
+            {
+                Raylib.SetTargetFPS(60);
+                Raylib.SetWindowMinSize(320, 240);
+                // Escape is the game's, not a way out of it: the window closes from its title bar.
+                Raylib.SetExitKey(KeyboardKey.Null);
+                var face = font.Face(WindowFacePixels);
+                face.Upload();
+                using var audio = RaylibAudio.Open(Report);
+                var services = new WindowServices(options, font, face, audio, new SoundLibrary(GameAssets.SoundFolder, Report), Report);
+                using var game = start(services);
+                return Loop(options, game, audio, clock, Report);
+            }
+            catch (FontLoadException e)
+            {
+                error.WriteLine("mahjong: " + e.Message);
+                return 1;
+            }
+            finally
+            {
+                Raylib.CloseWindow();
+            }
+        }
+    }
+
+    private static int Loop(WindowOptions options, IWindowGame game, RaylibAudio audio, Stopwatch clock, Action<string> report)
+    {
+        var elapsed = 0.0;
+        var first = true;
+        while (!Raylib.WindowShouldClose())
+        {
+            var box = WindowLetterbox(options);
+            var dt = first ? 0f : MathF.Min(Raylib.GetFrameTime(), LongestFrame);
+            elapsed += dt;
+
+            Raylib.BeginDrawing();
+            Raylib.ClearBackground(Color.Black);
+            var camera = new Camera2D(box.Offset, Vector2.Zero, 0, box.Scale);
+            Raylib.BeginMode2D(camera);
+            Raylib.BeginScissorMode((int)MathF.Round(box.Offset.X), (int)MathF.Round(box.Offset.Y),
+                (int)MathF.Round(options.Width * box.Scale), (int)MathF.Round(options.Height * box.Scale));
+            game.Frame(dt);
+            audio.Pump();
+            Raylib.EndScissorMode();
+            Raylib.EndMode2D();
+            if (options.Screenshot is { } file && elapsed >= options.After)
+            {
+                var saved = SaveScreenshot(file, report);
+                Raylib.EndDrawing();
+                return saved ? 0 : 1;
+            }
+            Raylib.EndDrawing();
+            if (first)
+            {
+                first = false;
+                if (options.Verbose)
+                {
+                    report($"mahjong: first frame after {clock.Elapsed.TotalMilliseconds:F0} ms");
+                }
+            }
+        }
+        return 0;
+    }
+
+    /// <summary>The layout fixed at start, fitted into the window as it is now.</summary>
+    public static Letterbox WindowLetterbox(WindowOptions options) =>
+        new(options.Width, options.Height, Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+
+    /// <summary>
+    /// Saves what has been drawn so far. Raylib's own screenshot call keeps only the file name and
+    /// writes beside the program, so the frame is read back and exported to the path as given.
+    /// </summary>
+    private static bool SaveScreenshot(string file, Action<string> report)
+    {
+        Rlgl.DrawRenderBatchActive();
+        var shot = Raylib.LoadImageFromScreen();
+        try
+        {
+            var folder = Path.GetDirectoryName(Path.GetFullPath(file));
+            if (folder != null)
+            {
+                Directory.CreateDirectory(folder);
+            }
+            if (Raylib.ExportImage(shot, file))
+            {
+                return true;
+            }
+            report($"mahjong: could not write the screenshot {file}");
+            return false;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            report($"mahjong: could not write the screenshot {file}: {e.Message}");
+            return false;
+        }
+        finally
+        {
+            Raylib.UnloadImage(shot);
+        }
+    }
+}

@@ -1,0 +1,75 @@
+using System.CommandLine;
+
+namespace Mahjong.Desktop.Window;
+
+/// <summary>
+/// The root command's window options: <c>mahjong</c> without a command opens the game window.
+/// </summary>
+internal static class WindowCommandLine
+{
+    public static void AddTo(RootCommand root, Func<WindowServices, IWindowGame> game)
+    {
+        var size = new Option<(int Width, int Height)>("--size")
+        {
+            Description = "the window's size in pixels, WIDTHxHEIGHT (1280x720; 1024x768 gives the tablet layout)",
+            HelpName = "WxH",
+            DefaultValueFactory = _ => (WindowOptions.DefaultWidth, WindowOptions.DefaultHeight),
+            CustomParser = result =>
+            {
+                var text = result.Tokens.Count == 1 ? result.Tokens[0].Value : "";
+                if (WindowOptions.ParseSize(text) is { } parsed)
+                {
+                    return parsed;
+                }
+                result.AddError($"--size wants WIDTHxHEIGHT, at least 320x240, not \"{text}\"");
+                return default;
+            },
+        };
+        var screenshot = new Option<string?>("--screenshot")
+        {
+            Description = "render the game, save a picture of the window to FILE (PNG) and exit",
+            HelpName = "FILE",
+        };
+        var after = new Option<double>("--after")
+        {
+            Description = "with --screenshot: seconds of play before the picture is taken",
+            HelpName = "SECONDS",
+        };
+        after.Validators.Add(result =>
+        {
+            var value = result.GetValueOrDefault<double>();
+            if (!double.IsFinite(value) || value < 0)
+            {
+                result.AddError("--after wants a number of seconds, 0 or more");
+            }
+        });
+        var verbose = new Option<bool>("--verbose") { Description = "write the debug log to standard error too" };
+        var seed = new Option<int?>("--seed") { Description = "seed of the game's random draws, to replay a game", HelpName = "N" };
+        var profileDir = new Option<string?>("--profile-dir")
+        {
+            Description = "the folder of the saved profile (default: the user's config folder)",
+            HelpName = "DIR",
+        };
+        root.Options.Add(size);
+        root.Options.Add(screenshot);
+        root.Options.Add(after);
+        root.Options.Add(verbose);
+        root.Options.Add(seed);
+        root.Options.Add(profileDir);
+        root.SetAction(parse =>
+        {
+            var (width, height) = parse.GetValue(size);
+            var options = new WindowOptions
+            {
+                Width = width,
+                Height = height,
+                Screenshot = parse.GetValue(screenshot),
+                After = parse.GetValue(after),
+                Verbose = parse.GetValue(verbose),
+                Seed = parse.GetValue(seed),
+                ProfileDir = parse.GetValue(profileDir),
+            };
+            return GameWindow.Run(options, game, parse.InvocationConfiguration.Error);
+        });
+    }
+}

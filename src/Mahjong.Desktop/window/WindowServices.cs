@@ -1,0 +1,13 @@
+using Mahjong.Desktop.Sound;
+using Mahjong.Desktop.Text;
+
+namespace Mahjong.Desktop.Window;
+
+/// <summary>What the window has opened for the game: the font, the sound device and clips, and the log.</summary>
+public sealed record WindowServices(
+    WindowOptions Options,
+    GameFont Font,
+    FontFace WindowFace,
+    RaylibAudio Audio,
+    SoundLibrary Sounds,
+    Action<string> Report);
