@@ -1,6 +1,6 @@
 using System.CommandLine;
-using System.CommandLine.Help;
 using System.CommandLine.Invocation;
+using Mahjong.Desktop.Window;
 
 namespace Mahjong.Desktop.Cli;
 
@@ -18,7 +18,7 @@ internal static class MahjongCommand
         var root = new RootCommand(
             "国标麻将 Guobiao Mahjong. The commands below analyse a hand without a window; add --json for one JSON document.\n"
             + $"A hand is {HandReader.Notations}.");
-        root.SetAction(parse => new HelpAction().Invoke(parse));
+        WindowCommandLine.AddTo(root, TablePreview.Open);
         root.Subcommands.Add(new WinCommand());
         root.Subcommands.Add(new TingCommand());
         root.Subcommands.Add(new AiTingCommand());

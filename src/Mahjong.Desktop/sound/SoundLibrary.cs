@@ -10,7 +10,15 @@ namespace Mahjong.Desktop.Sound;
 /// </summary>
 public sealed class SoundLibrary(string folder, Action<string> report)
 {
+    private static readonly string[] MadeInCode = ["tablemusic", "receive", "tileout"];
     private readonly Dictionary<string, PcmClip?> clips = [];
+
+    /// <summary>Every clip there is: the files of the sound folder and the sounds made in code.</summary>
+    public IEnumerable<string> Names =>
+        (Directory.Exists(folder) ? Directory.EnumerateFiles(folder, "*.ogg").Select(Path.GetFileNameWithoutExtension).OfType<string>() : [])
+            .Concat(MadeInCode)
+            .Distinct()
+            .Order(StringComparer.Ordinal);
 
     /// <summary>The clip, or null (silence) when it has no file or the file cannot be read.</summary>
     public PcmClip? Get(string name)

@@ -18,6 +18,9 @@ public static class GameWindow
     /// <summary>The face the window's texts are drawn with, scaled to each text's size.</summary>
     public const int WindowFacePixels = 48;
 
+    /// <summary>The table's green under everything the game draws.</summary>
+    public static readonly Color Felt = new(22, 92, 58, 255);
+
     // A frame that took longer (a stall, a dragged window) counts as this long, so the game never jumps.
     private const float LongestFrame = 0.1f;
 
@@ -70,6 +73,8 @@ public static class GameWindow
             }
             finally
             {
+                // The font's texture lives in the window's GL context: free it while that exists.
+                font.Dispose();
                 Raylib.CloseWindow();
             }
         }
@@ -91,6 +96,7 @@ public static class GameWindow
             Raylib.BeginMode2D(camera);
             Raylib.BeginScissorMode((int)MathF.Round(box.Offset.X), (int)MathF.Round(box.Offset.Y),
                 (int)MathF.Round(options.Width * box.Scale), (int)MathF.Round(options.Height * box.Scale));
+            Raylib.DrawRectangle(0, 0, options.Width, options.Height, Felt);
             game.Frame(dt);
             audio.Pump();
             Raylib.EndScissorMode();

@@ -3,9 +3,8 @@ namespace Mahjong.Desktop.Tests.Cli;
 public class CommandLineProcessTests
 {
     [Theory]
-    [InlineData]
     [InlineData("--help")]
-    public void Without_a_command_or_with_help_the_commands_are_listed(params string[] args)
+    public void With_help_the_commands_are_listed(params string[] args)
     {
         var result = MahjongProcess.Run(args);
         Assert.True(result.ExitCode == 0, result.Stderr);

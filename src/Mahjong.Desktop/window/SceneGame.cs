@@ -1,0 +1,47 @@
+using Mahjong.Desktop.Art;
+using Mahjong.Engine;
+
+namespace Mahjong.Desktop.Window;
+
+/// <summary>
+/// An engine scene in the window: the generated pictures and the sounds are its resources, the
+/// raylib backend its platform, and each window frame is one scene frame.
+/// </summary>
+public sealed class SceneGame : IWindowGame
+{
+    private readonly ArtBook art;
+
+    private SceneGame(ArtBook art, Scene scene)
+    {
+        this.art = art;
+        Scene = scene;
+    }
+
+    public Scene Scene { get; }
+
+    /// <summary>Makes the pictures, the backend and an empty scene with every picture and clip registered.</summary>
+    public static SceneGame Open(WindowServices services)
+    {
+        ArgumentNullException.ThrowIfNull(services);
+        var art = ArtBook.Build(GameAssets.FontFile, OpponentNames.All);
+        var backend = new RaylibBackend(services.Options, services.WindowFace, services.Audio, services.Sounds,
+            key => art.TryGet(key, out var picture) ? picture.Texture : null);
+        var scene = new Scene(backend);
+        foreach (var key in art.Keys)
+        {
+            var picture = art[key];
+            // Sprite units are hundredths of a table unit: the engine's 100 pixels a unit.
+            scene.resources.Add(new Sprite(key, (int)MathF.Ceiling(picture.Width), (int)MathF.Ceiling(picture.Height)));
+        }
+        foreach (var name in services.Sounds.Names)
+        {
+            // Clips are decoded when first played; the window's channels know when a sound ends.
+            scene.resources.Add(new AudioClip(name));
+        }
+        return new SceneGame(art, scene);
+    }
+
+    public void Frame(float deltaTime) => Scene.Step(deltaTime);
+
+    public void Dispose() => art.Dispose();
+}
