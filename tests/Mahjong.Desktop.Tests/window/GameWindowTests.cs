@@ -36,15 +36,16 @@ public sealed class GameWindowTests(XvfbDisplay display) : IDisposable
     public void A_click_on_a_tile_lifts_it()
     {
         var file = Path.Combine(dir.FullName, "click.png");
-        using var game = WindowProcess.StartGame(Environment, null, "--screenshot", file, "--after", "4");
+        using var game = WindowProcess.StartGame(Environment, null, "--screenshot", file, "--after", "2", "--verbose");
         var window = Xdotool("search", "--sync", "--onlyvisible", "--name", "Guobiao").Stdout.Split('\n')[0].Trim();
-        Thread.Sleep(1500);
+        // The window shows before the pictures are made; a click then would find no tile.
+        game.WaitForError("first frame", TimeSpan.FromSeconds(30));
         var clicked = TileCentre(4, 1280, 720);
         // A bare click can fall inside one frame; held for 40 ms the game sees the press.
         Xdotool("mousemove", "--window", window, ((int)clicked.X).ToString(System.Globalization.CultureInfo.InvariantCulture),
             ((int)clicked.Y).ToString(System.Globalization.CultureInfo.InvariantCulture),
             "mousedown", "1", "sleep", "0.04", "mouseup", "1");
-        var result = WindowProcess.Finish(game, TimeSpan.FromMinutes(1));
+        var result = game.Finish(TimeSpan.FromMinutes(1));
         Assert.True(result.ExitCode == 0, result.Stderr);
         var shot = Screenshot.Load(file);
         // The band just above a tile's lower edge: ivory under a tile at rest, felt under the lifted one.
@@ -58,10 +59,11 @@ public sealed class GameWindowTests(XvfbDisplay display) : IDisposable
     public void A_resized_window_keeps_its_layout_with_bars()
     {
         var file = Path.Combine(dir.FullName, "resized.png");
-        using var game = WindowProcess.StartGame(Environment, null, "--screenshot", file, "--after", "3");
+        using var game = WindowProcess.StartGame(Environment, null, "--screenshot", file, "--after", "1", "--verbose");
         var window = Xdotool("search", "--sync", "--onlyvisible", "--name", "Guobiao").Stdout.Split('\n')[0].Trim();
+        game.WaitForError("first frame", TimeSpan.FromSeconds(30));
         Xdotool("windowsize", window, "1280", "1000");
-        var result = WindowProcess.Finish(game, TimeSpan.FromMinutes(1));
+        var result = game.Finish(TimeSpan.FromMinutes(1));
         Assert.True(result.ExitCode == 0, result.Stderr);
         var shot = Screenshot.Load(file);
         Assert.Equal((1280, 1000), (shot.Width, shot.Height));
@@ -99,7 +101,8 @@ public sealed class GameWindowTests(XvfbDisplay display) : IDisposable
         {
             File.WriteAllText(font, "no font here");
         }
-        var result = WindowProcess.Finish(WindowProcess.StartGame(Environment, copy), TimeSpan.FromMinutes(1));
+        using var game = WindowProcess.StartGame(Environment, copy);
+        var result = game.Finish(TimeSpan.FromMinutes(1));
         Assert.Equal(1, result.ExitCode);
         Assert.Contains(font, result.Stderr, StringComparison.Ordinal);
         Assert.DoesNotContain("   at ", result.Stderr, StringComparison.Ordinal);
@@ -128,7 +131,8 @@ public sealed class GameWindowTests(XvfbDisplay display) : IDisposable
 
     private WindowProcess.Result Xdotool(params string[] args)
     {
-        var result = WindowProcess.Finish(WindowProcess.Start("xdotool", Environment, args), TimeSpan.FromSeconds(30));
+        using var xdotool = WindowProcess.Start("xdotool", Environment, args);
+        var result = xdotool.Finish(TimeSpan.FromSeconds(30));
         Assert.True(result.ExitCode == 0, "xdotool " + string.Join(' ', args) + ": " + result.Stderr);
         return result;
     }

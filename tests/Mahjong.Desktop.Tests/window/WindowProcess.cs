@@ -1,13 +1,21 @@
+using System.Collections.Concurrent;
 using System.Diagnostics;
 
 namespace Mahjong.Desktop.Tests.Window;
 
-/// <summary>Runs the built game, or a helper such as xdotool, with the environment the test chooses.</summary>
-public static class WindowProcess
+/// <summary>
+/// A run of the built game, or of a helper such as xdotool, with the environment the test chooses.
+/// Both outputs are read as they come, so a chatty program never blocks on a full pipe, and a test
+/// can wait for a line (the game's "first frame" in --verbose) before it acts.
+/// </summary>
+public sealed class WindowProcess : IDisposable
 {
-    public sealed record Result(int ExitCode, string Stdout, string Stderr);
+    private readonly Process process;
+    private readonly ConcurrentQueue<string> stdout = new();
+    private readonly ConcurrentQueue<string> stderr = new();
+    private readonly BlockingCollection<string> errorLines = [];
 
-    public static Process Start(string file, IReadOnlyDictionary<string, string?> environment, params string[] args)
+    private WindowProcess(string file, IReadOnlyDictionary<string, string?> environment, string[] args)
     {
         var start = new ProcessStartInfo(file)
         {
@@ -30,25 +38,79 @@ public static class WindowProcess
                 start.Environment[name] = value;
             }
         }
-        return Process.Start(start) ?? throw new InvalidOperationException(file + " did not start");
+        process = new Process { StartInfo = start };
+        process.OutputDataReceived += (_, e) =>
+        {
+            if (e.Data != null)
+            {
+                stdout.Enqueue(e.Data);
+            }
+        };
+        process.ErrorDataReceived += (_, e) =>
+        {
+            if (e.Data != null)
+            {
+                stderr.Enqueue(e.Data);
+                errorLines.Add(e.Data);
+            }
+        };
+        process.Start();
+        process.BeginOutputReadLine();
+        process.BeginErrorReadLine();
     }
 
-    /// <summary>Starts the game: the test's own copy of mahjong.dll unless another folder is given.</summary>
-    public static Process StartGame(IReadOnlyDictionary<string, string?> environment, string? folder, params string[] args) =>
-        Start("dotnet", environment, [Path.Combine(folder ?? AppContext.BaseDirectory, "mahjong.dll"), .. args]);
+    public sealed record Result(int ExitCode, string Stdout, string Stderr);
 
-    public static Result Finish(Process process, TimeSpan timeout)
+    public static WindowProcess Start(string file, IReadOnlyDictionary<string, string?> environment, params string[] args) =>
+        new(file, environment, args);
+
+    /// <summary>Starts the game: the test's own copy of mahjong.dll unless another folder is given.</summary>
+    public static WindowProcess StartGame(IReadOnlyDictionary<string, string?> environment, string? folder, params string[] args) =>
+        new("dotnet", environment, [Path.Combine(folder ?? AppContext.BaseDirectory, "mahjong.dll"), .. args]);
+
+    public static Result RunGame(IReadOnlyDictionary<string, string?> environment, params string[] args)
     {
-        var stdout = process.StandardOutput.ReadToEndAsync();
-        var stderr = process.StandardError.ReadToEndAsync();
+        using var run = StartGame(environment, null, args);
+        return run.Finish(TimeSpan.FromMinutes(1));
+    }
+
+    /// <summary>Waits for a line on standard error that contains the text.</summary>
+    public void WaitForError(string text, TimeSpan timeout)
+    {
+        var deadline = DateTime.UtcNow + timeout;
+        while (DateTime.UtcNow < deadline)
+        {
+            if (errorLines.TryTake(out var line, TimeSpan.FromMilliseconds(100)) && line.Contains(text, StringComparison.Ordinal))
+            {
+                return;
+            }
+            if (process.HasExited && errorLines.Count == 0)
+            {
+                break;
+            }
+        }
+        throw new TimeoutException($"no \"{text}\" from {process.StartInfo.FileName}: {string.Join('\n', stderr)}");
+    }
+
+    public Result Finish(TimeSpan timeout)
+    {
         if (!process.WaitForExit(timeout))
         {
             process.Kill(entireProcessTree: true);
             throw new TimeoutException($"{process.StartInfo.FileName} {string.Join(' ', process.StartInfo.ArgumentList)} did not finish");
         }
-        return new Result(process.ExitCode, stdout.Result, stderr.Result);
+        // The parameterless wait lets the output readers reach the end.
+        process.WaitForExit();
+        return new Result(process.ExitCode, string.Join('\n', stdout), string.Join('\n', stderr));
     }
 
-    public static Result RunGame(IReadOnlyDictionary<string, string?> environment, params string[] args) =>
-        Finish(StartGame(environment, null, args), TimeSpan.FromMinutes(1));
+    public void Dispose()
+    {
+        if (!process.HasExited)
+        {
+            process.Kill(entireProcessTree: true);
+        }
+        process.Dispose();
+        errorLines.Dispose();
+    }
 }
