@@ -21,13 +21,13 @@ internal static class ButtonArt
         ("btn/chi", "吃", new Color(30, 140, 80, 255)),
     ];
 
-    public static IEnumerable<ArtPicture> All(PictureRenderer renderer)
+    public static IEnumerable<PictureJob> All()
     {
         foreach (var (key, text, colour) in Buttons)
         {
-            yield return renderer.Render(key, Size, Size, p => Ornament.Medallion(p, Size / 2, Size / 2, Size / 2 - 3, colour, text, Palette.Ivory));
+            yield return new PictureJob(key, Size, Size, p => Ornament.Medallion(p, Size / 2, Size / 2, Size / 2 - 3, colour, text, Palette.Ivory));
         }
-        yield return renderer.Render("btn/plate", 250, 96, p =>
-            p.RoundRect(2, 2, 246, 92, 20, Palette.WithAlpha(Palette.FeltDark, 0.75f)), pixelsPerUnit: 1, supersample: 2);
+        yield return new PictureJob("btn/plate", 250, 96, p =>
+            p.RoundRect(2, 2, 246, 92, 20, Palette.WithAlpha(Palette.FeltDark, 0.75f)), PixelsPerUnit: 1);
     }
 }

@@ -16,8 +16,8 @@ internal static class EffectArt
         ("effect/hu", "胡", new Color(220, 40, 40, 255)),
     ];
 
-    public static IEnumerable<ArtPicture> All(PictureRenderer renderer) =>
-        Effects.Select(e => renderer.Render(e.Key, Size, Size, p => Draw(p, e.Text, e.Colour, e.Key == "effect/hu"), pixelsPerUnit: 1, supersample: 3));
+    public static IEnumerable<PictureJob> All() =>
+        Effects.Select(e => new PictureJob(e.Key, Size, Size, p => Draw(p, e.Text, e.Colour, e.Key == "effect/hu"), PixelsPerUnit: 1));
 
     private static void Draw(Painter p, string text, Color colour, bool win)
     {

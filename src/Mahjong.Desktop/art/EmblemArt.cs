@@ -7,12 +7,12 @@ internal static class EmblemArt
 {
     public const float Size = 260;
 
-    public static IEnumerable<ArtPicture> All(PictureRenderer renderer)
+    public static IEnumerable<PictureJob> All()
     {
-        yield return renderer.Render("emblem/win", Size, Size, p => Emblem(p, "胜", Palette.InkRed, true), pixelsPerUnit: 1, supersample: 3);
-        yield return renderer.Render("emblem/lose", Size, Size, p => Emblem(p, "负", new Color(70, 86, 110, 255), false), pixelsPerUnit: 1, supersample: 3);
-        yield return renderer.Render("pic/liuju", 360, 130, p => Banner(p, "流局", new Color(70, 86, 110, 255)), pixelsPerUnit: 1, supersample: 3);
-        yield return renderer.Render("pic/passLevel", 360, 130, p => Banner(p, "过关", Palette.InkRed), pixelsPerUnit: 1, supersample: 3);
+        yield return new PictureJob("emblem/win", Size, Size, p => Emblem(p, "胜", Palette.InkRed, true), PixelsPerUnit: 1);
+        yield return new PictureJob("emblem/lose", Size, Size, p => Emblem(p, "负", new Color(70, 86, 110, 255), false), PixelsPerUnit: 1);
+        yield return new PictureJob("pic/liuju", 360, 130, p => Banner(p, "流局", new Color(70, 86, 110, 255)), PixelsPerUnit: 1);
+        yield return new PictureJob("pic/passLevel", 360, 130, p => Banner(p, "过关", Palette.InkRed), PixelsPerUnit: 1);
     }
 
     /// <summary>A medallion over a burst (for a win) or over a plain dark ring (for a loss).</summary>

@@ -10,10 +10,13 @@ namespace Mahjong.Desktop.Art;
 /// </summary>
 internal static class FaceArt
 {
-    public static string Key(int faceNumber) => "Sprites/card" + faceNumber;
+    /// <summary>The resource path of the faces: "Sprites/" and the picture name.</summary>
+    public const string KeyPrefix = "Sprites/";
 
-    public static IEnumerable<ArtPicture> All(PictureRenderer renderer) =>
-        FaceLayout.FaceNumbers.Select(n => renderer.Render(Key(n), FaceLayout.Width, FaceLayout.Height, p => Draw(p, n)));
+    public static string Key(int faceNumber) => KeyPrefix + "card" + faceNumber;
+
+    public static IEnumerable<PictureJob> All() =>
+        FaceLayout.FaceNumbers.Select(n => new PictureJob(Key(n), FaceLayout.Width, FaceLayout.Height, p => Draw(p, n)));
 
     public static void Draw(Painter p, int faceNumber)
     {

@@ -10,12 +10,10 @@ public static class GalleryCommand
         var page = new Option<int>("--page") { Description = "the page to open on (0 = tile faces)" };
         var screenshot = new Option<string?>("--screenshot") { Description = "save a picture of the window to FILE and exit" };
         var after = new Option<double>("--after") { Description = "seconds to wait before the screenshot", DefaultValueFactory = _ => 0.5 };
-        var font = new Option<string?>("--font") { Description = "the font file to letter the pictures with" };
         var command = new Command("gallery", "show every generated picture of the game with its key");
         command.Options.Add(page);
         command.Options.Add(screenshot);
         command.Options.Add(after);
-        command.Options.Add(font);
         command.SetAction(result =>
         {
             if (string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")))
@@ -23,9 +21,8 @@ public static class GalleryCommand
                 Console.Error.WriteLine("mahjong gallery: there is no display; run it under xvfb-run or on a desktop");
                 return 2;
             }
-            var fontFile = result.GetValue(font) ?? GameAssets.FontFile;
             return GalleryWindow.Run(new GalleryWindow.Options(
-                fontFile, OpponentNames.All, result.GetValue(page), result.GetValue(screenshot), result.GetValue(after)));
+                OpponentNames.All, result.GetValue(page), result.GetValue(screenshot), result.GetValue(after)));
         });
         return command;
     }

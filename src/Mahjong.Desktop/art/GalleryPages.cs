@@ -9,12 +9,11 @@ internal static class GalleryPages
         public bool Composite { get; init; }
     }
 
+    /// <summary>The faces' page shows nine faces to a row, one suit per row.</summary>
+    public const int FaceColumns = 9;
+
     public static IReadOnlyList<string> Titles { get; } =
         ["Tile faces", "Tile bodies and backs", "Faces on bodies", "Buttons, effects, table", "Heads", "Screens"];
-
-    /// <summary>What the gallery writes besides the pictures: titles, keys and the page counter.</summary>
-    public static IEnumerable<string> Lettering =>
-        Titles.Append(" ()/,<>+0123456789abcdefghijklmnopqrstuvwxyzABCDEFGHIJKLMNOPQRSTUVWXYZ_-.");
 
     public static IReadOnlyList<Page> Of(ArtBook book)
     {
@@ -28,7 +27,7 @@ internal static class GalleryPages
         var screens = book.Keys.Where(k => !shown.Contains(k)).ToList();
         return
         [
-            new Page(Titles[0], faces, 9, 2.2f),
+            new Page(Titles[0], faces, FaceColumns, 2.2f),
             new Page(Titles[1], bodies, 6, 2.5f),
             new Page(Titles[2], bodies, 6, 2.5f) { Composite = true },
             new Page(Titles[3], table, 6, 1.6f),

@@ -31,18 +31,18 @@ internal static class HeadArt
         return (int)(hash % (uint)Colours.Length);
     }
 
-    public static IEnumerable<ArtPicture> All(PictureRenderer renderer, IEnumerable<string> names)
+    public static IEnumerable<PictureJob> All(IEnumerable<string> names)
     {
         foreach (var name in names)
         {
             var first = name.Length > 0 ? char.ConvertFromUtf32(char.ConvertToUtf32(name, 0)) : "";
-            yield return renderer.Render(Key(name), Size, Size, p =>
-                Ornament.Medallion(p, Size / 2, Size / 2, Size / 2 - 3, Colours[ColourIndex(name)], first, Palette.Ivory, 1.1f), pixelsPerUnit: 1);
+            yield return new PictureJob(Key(name), Size, Size, p =>
+                Ornament.Medallion(p, Size / 2, Size / 2, Size / 2 - 3, Colours[ColourIndex(name)], first, Palette.Ivory, 1.1f), PixelsPerUnit: 1);
         }
-        yield return renderer.Render("sex/0", 60, 60, p => Sex(p, male: true));
-        yield return renderer.Render("sex/1", 60, 60, p => Sex(p, male: false));
-        yield return renderer.Render("mark/zhuang", 44, 44, p => Ornament.Medallion(p, 22, 22, 20, Palette.InkRed, "庄", Palette.Ivory));
-        yield return renderer.Render("mark/ting", 44, 44, p => Ornament.Medallion(p, 22, 22, 20, new Color(226, 120, 30, 255), "听", Palette.Ivory));
+        yield return new PictureJob("sex/0", 60, 60, p => Sex(p, male: true));
+        yield return new PictureJob("sex/1", 60, 60, p => Sex(p, male: false));
+        yield return new PictureJob("mark/zhuang", 44, 44, p => Ornament.Medallion(p, 22, 22, 20, Palette.InkRed, "庄", Palette.Ivory));
+        yield return new PictureJob("mark/ting", 44, 44, p => Ornament.Medallion(p, 22, 22, 20, new Color(226, 120, 30, 255), "听", Palette.Ivory));
     }
 
     /// <summary>The male and female signs in blue and pink on a light disc.</summary>

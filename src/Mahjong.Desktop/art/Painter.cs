@@ -4,14 +4,12 @@ using Raylib_cs;
 namespace Mahjong.Desktop.Art;
 
 /// <summary>
-/// Draws shapes and characters in picture units into the render target of one picture. The target
-/// is several times larger than the picture, so every shape is drawn with many pixels per unit and
-/// comes out smooth when the picture is reduced.
+/// Draws shapes and characters in picture units onto a <see cref="PixelCanvas"/>. Every shape is
+/// given by its distance to a pixel's centre, which makes its edge exactly as soft as one pixel:
+/// smooth at any size, with no supersampling.
 /// </summary>
-internal sealed class Painter(Font font, float pixelsPerUnit)
+public sealed class Painter(PixelCanvas canvas, GlyphCache glyphs, float pixelsPerUnit)
 {
-    private const int Segments = 96;
-
     private Vector2 origin = Vector2.Zero;
     private float scale = pixelsPerUnit;
 
@@ -35,17 +33,29 @@ internal sealed class Painter(Font font, float pixelsPerUnit)
         }
     }
 
-    private Rectangle Box(float x, float y, float w, float h)
+    private static Vector2 Dir(float deg) => new(MathF.Cos(deg * MathF.PI / 180f), MathF.Sin(deg * MathF.PI / 180f));
+
+    private RoundBox Box(float x, float y, float w, float h, float radius, out Vector2 min, out Vector2 max)
     {
-        var corner = P(x, y);
-        return new Rectangle(corner.X, corner.Y, L(w), L(h));
+        min = P(x, y);
+        max = P(x + w, y + h);
+        var half = (max - min) / 2;
+        return new RoundBox(min + half, half, Math.Clamp(L(radius), 0, MathF.Min(half.X, half.Y)));
     }
 
-    public void Rect(float x, float y, float w, float h, Color c) =>
-        Raylib.DrawRectangleRec(Box(x, y, w, h), c);
+    public void Rect(float x, float y, float w, float h, Color c) => RoundRect(x, y, w, h, 0, c);
 
-    public void GradientV(float x, float y, float w, float h, Color top, Color bottom) =>
-        Raylib.DrawRectangleGradientEx(Box(x, y, w, h), top, bottom, bottom, top);
+    public void GradientV(float x, float y, float w, float h, Color top, Color bottom)
+    {
+        var (a, b) = (Rgba.From(top), Rgba.From(bottom));
+        var min = P(x, y);
+        var max = P(x + w, y + h);
+        canvas.Fill(PixelBox.Around(min, max, 0), (_, py) =>
+        {
+            var t = Math.Clamp((py - min.Y) / (max.Y - min.Y), 0, 1);
+            return new Rgba(a.R + (b.R - a.R) * t, a.G + (b.G - a.G) * t, a.B + (b.B - a.B) * t, a.A + (b.A - a.A) * t);
+        });
+    }
 
     public void RoundRect(float x, float y, float w, float h, float radius, Color c)
     {
@@ -53,54 +63,96 @@ internal sealed class Painter(Font font, float pixelsPerUnit)
         {
             return;
         }
-        var roundness = Math.Clamp(2 * radius / Math.Min(w, h), 0f, 1f);
-        Raylib.DrawRectangleRounded(Box(x, y, w, h), roundness, 24, c);
+        var box = Box(x, y, w, h, radius, out var min, out var max);
+        // Inset by the corner radius (at least a pixel) every point lies a pixel or more inside.
+        canvas.Fill(box, Rgba.From(c), PixelBox.Around(min, max, 1), PixelBox.Inside(min, max, MathF.Max(box.Radius, 1)));
     }
 
+    /// <summary>A frame of the given thickness along the inside of a rounded rectangle.</summary>
     public void RoundRectLine(float x, float y, float w, float h, float radius, float thickness, Color c)
     {
-        var roundness = Math.Clamp(2 * radius / Math.Min(w, h), 0f, 1f);
-        Raylib.DrawRectangleRoundedLinesEx(Box(x, y, w, h), roundness, 24, L(thickness), c);
+        var outer = Box(x, y, w, h, radius, out var min, out var max);
+        var t = L(thickness);
+        var inner = new RoundBox(outer.Centre, outer.Half - new Vector2(t), MathF.Max(0, outer.Radius - t));
+        var hole = PixelBox.Inside(min, max, t + MathF.Max(inner.Radius, 1) + 1);
+        canvas.Fill(new Frame(outer, inner), Rgba.From(c), PixelBox.Around(min, max, 1), hollow: hole);
     }
 
-    /// <summary>A soft shadow: translucent rounded rectangles growing outward, the outer ones fainter.</summary>
+    /// <summary>A soft shadow: a rounded rectangle whose edge fades out over <paramref name="spread"/> units.</summary>
     public void SoftShadow(float x, float y, float w, float h, float radius, float spread, float strength)
     {
-        const int steps = 10;
-        for (var i = steps; i >= 1; i--)
-        {
-            var grow = spread * i / steps;
-            var alpha = strength * 1.6f / steps * (1f - (i - 1f) / steps);
-            RoundRect(x - grow, y - grow, w + 2 * grow, h + 2 * grow, radius + grow, Palette.WithAlpha(Palette.Shadow, alpha));
-        }
+        var box = Box(x, y, w, h, radius, out var min, out var max);
+        var s = MathF.Max(L(spread), 1);
+        var colour = Rgba.From(Palette.Shadow) with { A = strength };
+        canvas.Fill(box, colour, PixelBox.Around(min, max, s), PixelBox.Inside(min, max, MathF.Max(box.Radius, 0.3f * s) + 1),
+            fade: s * 1.3f, fadeShift: s * 0.3f);
     }
 
-    public void Circle(float x, float y, float r, Color c) => Raylib.DrawCircleSector(P(x, y), L(r), 0, 360, Segments, c);
+    public void Circle(float x, float y, float r, Color c)
+    {
+        var centre = P(x, y);
+        var radius = L(r);
+        var reach = new Vector2(radius);
+        // The square inscribed in the disc, a pixel in, is covered throughout.
+        canvas.Fill(new Disc(centre, radius), Rgba.From(c), PixelBox.Around(centre - reach, centre + reach, 1),
+            PixelBox.Inside(centre - reach, centre + reach, radius * 0.3f + 1));
+    }
 
-    public void Ring(float x, float y, float inner, float outer, Color c) =>
-        Raylib.DrawRing(P(x, y), L(inner), L(outer), 0, 360, Segments, c);
+    public void Ring(float x, float y, float inner, float outer, Color c)
+    {
+        var centre = P(x, y);
+        var (ri, ro) = (L(inner), L(outer));
+        var reach = new Vector2(ro);
+        var hole = new Vector2(MathF.Max(0, ri * 0.7f - 1));
+        canvas.Fill(new Annulus(centre, (ri + ro) / 2, (ro - ri) / 2), Rgba.From(c), PixelBox.Around(centre - reach, centre + reach, 1),
+            hollow: PixelBox.Around(centre - hole, centre + hole, 0));
+    }
 
-    public void Arc(float x, float y, float inner, float outer, float startDeg, float endDeg, Color c) =>
-        Raylib.DrawRing(P(x, y), L(inner), L(outer), startDeg, endDeg, Segments, c);
+    /// <summary>A piece of a ring between two angles in degrees (less than a half turn apart), clockwise from the right.</summary>
+    public void Arc(float x, float y, float inner, float outer, float startDeg, float endDeg, Color c)
+    {
+        var centre = P(x, y);
+        var (ri, ro) = (L(inner), L(outer));
+        var (min, max) = WedgeBox(centre, ro, startDeg, endDeg);
+        canvas.Fill(Wedge(new Annulus(centre, (ri + ro) / 2, (ro - ri) / 2), centre, startDeg, endDeg), Rgba.From(c), PixelBox.Around(min, max, 1));
+    }
 
-    public void Sector(float x, float y, float r, float startDeg, float endDeg, Color c) =>
-        Raylib.DrawCircleSector(P(x, y), L(r), startDeg, endDeg, Segments, c);
+    /// <summary>A slice of a disc between two angles in degrees (less than a half turn apart), clockwise from the right.</summary>
+    public void Sector(float x, float y, float r, float startDeg, float endDeg, Color c)
+    {
+        var centre = P(x, y);
+        var radius = L(r);
+        var (min, max) = WedgeBox(centre, radius, startDeg, endDeg);
+        canvas.Fill(Wedge(new Disc(centre, radius), centre, startDeg, endDeg), Rgba.From(c), PixelBox.Around(min, max, 1));
+    }
+
+    /// <summary>Cuts a shape to a wedge; y grows downward, so angles run clockwise on screen.</summary>
+    private static Slice<T> Wedge<T>(T shape, Vector2 centre, float startDeg, float endDeg) where T : IDistance
+    {
+        var (a0, a1) = (Dir(startDeg), Dir(endDeg));
+        return new Slice<T>(shape, centre, new Vector2(a0.Y, -a0.X), new Vector2(-a1.Y, a1.X));
+    }
+
+    /// <summary>The box around a slice: its centre, the ends of its arc and the points where the arc crosses an axis.</summary>
+    private static (Vector2 Min, Vector2 Max) WedgeBox(Vector2 centre, float radius, float startDeg, float endDeg)
+    {
+        Vector2 At(float deg) => centre + Dir(deg) * radius;
+        var (min, max) = (Vector2.Min(centre, Vector2.Min(At(startDeg), At(endDeg))), Vector2.Max(centre, Vector2.Max(At(startDeg), At(endDeg))));
+        for (var axis = MathF.Ceiling(startDeg / 90) * 90; axis < endDeg; axis += 90)
+        {
+            (min, max) = (Vector2.Min(min, At(axis)), Vector2.Max(max, At(axis)));
+        }
+        return (min, max);
+    }
 
     /// <summary>An ellipse rotated by angle degrees (clockwise).</summary>
     public void Ellipse(float x, float y, float rx, float ry, float angleDeg, Color c)
     {
-        var points = new Vector2[Segments + 2];
-        points[0] = P(x, y);
+        var centre = P(x, y);
+        var radii = new Vector2(L(rx), L(ry));
         var rot = angleDeg * MathF.PI / 180f;
-        for (var i = 0; i <= Segments; i++)
-        {
-            // Counter-clockwise on screen (y down) for raylib's triangle fan.
-            var t = -2 * MathF.PI * i / Segments;
-            var ex = MathF.Cos(t) * rx;
-            var ey = MathF.Sin(t) * ry;
-            points[i + 1] = P(x + ex * MathF.Cos(rot) - ey * MathF.Sin(rot), y + ex * MathF.Sin(rot) + ey * MathF.Cos(rot));
-        }
-        Raylib.DrawTriangleFan(points, points.Length, c);
+        var reach = new Vector2(MathF.Max(radii.X, radii.Y));
+        canvas.Fill(new Oval(centre, radii, MathF.Cos(rot), MathF.Sin(rot)), Rgba.From(c), PixelBox.Around(centre - reach, centre + reach, 1));
     }
 
     /// <summary>A convex polygon given in any winding.</summary>
@@ -118,16 +170,22 @@ internal sealed class Painter(Font font, float pixelsPerUnit)
         var area = 0f;
         for (var i = 0; i < points.Length; i++)
         {
-            var a = points[i];
-            var b = points[(i + 1) % points.Length];
+            var (a, b) = (points[i], points[(i + 1) % points.Length]);
             area += a.X * b.Y - b.X * a.Y;
         }
-        if (area > 0)
+        var sign = area > 0 ? 1 : -1;
+        var normals = new Vector2[points.Length];
+        for (var i = 0; i < points.Length; i++)
         {
-            Array.Reverse(points);
+            var edge = points[(i + 1) % points.Length] - points[i];
+            normals[i] = Vector2.Normalize(new Vector2(edge.Y, -edge.X) * sign);
         }
-        Raylib.DrawTriangleFan(points, points.Length, c);
+        canvas.Fill(new ConvexPolygon(points, normals), Rgba.From(c), PixelBox.Around(points.Aggregate(Vector2.Min), points.Aggregate(Vector2.Max), 1));
     }
+
+    /// <summary>A stroke with round ends.</summary>
+    public void Line(float x1, float y1, float x2, float y2, float thickness, Color c) =>
+        Polyline([P(x1, y1), P(x2, y2)], L(thickness) / 2, c);
 
     /// <summary>A stick with round ends centred on (x, y), leaning by angle degrees clockwise from upright.</summary>
     public void Capsule(float x, float y, float length, float thickness, float angleDeg, Color c)
@@ -138,44 +196,79 @@ internal sealed class Painter(Font font, float pixelsPerUnit)
         Line(x - axis.X * half, y - axis.Y * half, x + axis.X * half, y + axis.Y * half, thickness, c);
     }
 
-    /// <summary>A stroke with round ends.</summary>
-    public void Line(float x1, float y1, float x2, float y2, float thickness, Color c)
-    {
-        Raylib.DrawLineEx(P(x1, y1), P(x2, y2), L(thickness), c);
-        Circle(x1, y1, thickness / 2, c);
-        Circle(x2, y2, thickness / 2, c);
-    }
-
+    /// <summary>A quadratic curve stroke with round ends.</summary>
     public void Curve(Vector2 from, Vector2 control, Vector2 to, float thickness, Color c)
     {
-        Raylib.DrawSplineSegmentBezierQuadratic(P(from.X, from.Y), P(control.X, control.Y), P(to.X, to.Y), L(thickness), c);
-        Circle(from.X, from.Y, thickness / 2, c);
-        Circle(to.X, to.Y, thickness / 2, c);
+        const int steps = 16;
+        var points = new Vector2[steps + 1];
+        for (var i = 0; i <= steps; i++)
+        {
+            var t = i / (float)steps;
+            var u = 1 - t;
+            var q = from * (u * u) + control * (2 * u * t) + to * (t * t);
+            points[i] = P(q.X, q.Y);
+        }
+        Polyline(points, L(thickness) / 2, c);
+    }
+
+    private void Polyline(Vector2[] points, float radius, Color c)
+    {
+        var reach = new Vector2(radius);
+        canvas.Fill(new Stroke(points, radius), Rgba.From(c), PixelBox.Around(points.Aggregate(Vector2.Min) - reach, points.Aggregate(Vector2.Max) + reach, 1));
+    }
+
+    /// <summary>Fills a box (in units) with a colour computed per pixel from its position in units.</summary>
+    public void PerPixel(float x, float y, float w, float h, Func<float, float, Color> colour)
+    {
+        var (o, k) = (origin, scale);
+        canvas.Fill(PixelBox.Around(P(x, y), P(x + w, y + h), 0), (px, py) => Rgba.From(colour((px - o.X) / k, (py - o.Y) / k)));
     }
 
     /// <summary>
     /// Characters centred on (x, y), <paramref name="size"/> units high. A positive
-    /// <paramref name="weight"/> thickens the strokes by drawing the text around a small circle,
+    /// <paramref name="weight"/> thickens the strokes by laying the text around a small circle,
     /// for the heavy engraved look of tile characters.
     /// </summary>
     public void Text(string text, float x, float y, float size, Color c, float weight = 0)
     {
-        var px = L(size);
-        var measured = Raylib.MeasureTextEx(font, text, px, 0);
-        var origin = P(x, y) - measured / 2;
+        var pixelSize = Math.Max(1, (int)MathF.Round(L(size)));
+        var width = glyphs.Measure(text, pixelSize);
+        var topLeft = P(x, y) - new Vector2(width / 2, pixelSize / 2f);
         var r = L(weight);
-        if (r > 0)
+        var colour = Rgba.From(c);
+        if (r >= 0.25f)
         {
-            const int around = 8;
+            var around = r < 1.5f ? 6 : 10;
             for (var i = 0; i < around; i++)
             {
                 var a = 2 * MathF.PI * i / around;
-                Raylib.DrawTextEx(font, text, origin + new Vector2(MathF.Cos(a) * r, MathF.Sin(a) * r), px, 0, c);
+                Letter(text, topLeft + new Vector2(MathF.Cos(a) * r, MathF.Sin(a) * r), pixelSize, colour);
             }
         }
-        Raylib.DrawTextEx(font, text, origin, px, 0, c);
+        Letter(text, topLeft, pixelSize, colour);
     }
 
-    /// <summary>The width of a text at a size, in units.</summary>
-    public float TextWidth(string text, float size) => Raylib.MeasureTextEx(font, text, L(size), 0).X / scale;
+    private void Letter(string text, Vector2 topLeft, int pixelSize, Rgba colour)
+    {
+        var pen = topLeft.X;
+        foreach (var rune in text.EnumerateRunes())
+        {
+            var glyph = glyphs.Get(rune.Value, pixelSize);
+            // Whole pixels keep the strokes as sharp as they were rasterised; the fraction moves the next pen.
+            var gx = (int)MathF.Round(pen + glyph.OffsetX);
+            var gy = (int)MathF.Round(topLeft.Y + glyph.OffsetY);
+            for (var row = 0; row < glyph.Height; row++)
+            {
+                for (var col = 0; col < glyph.Width; col++)
+                {
+                    var cover = glyph.Coverage[row * glyph.Width + col];
+                    if (cover != 0)
+                    {
+                        canvas.Blend(gx + col, gy + row, colour, cover / 255f);
+                    }
+                }
+            }
+            pen += glyph.Advance;
+        }
+    }
 }

@@ -12,30 +12,29 @@ internal static class PanelArt
     private static readonly Color Lacquer = new(22, 74, 52, 255);
     private static readonly Color ButtonRed = new(180, 40, 36, 255);
 
-    public static IEnumerable<ArtPicture> All(PictureRenderer renderer)
+    public static IEnumerable<PictureJob> All()
     {
-        yield return renderer.Render("panel/dialog", 560, 380, p => Dialog(p, 560, 380), pixelsPerUnit: 1, supersample: 2);
-        yield return renderer.Render("panel/result", 900, 560, p => Dialog(p, 900, 560), pixelsPerUnit: 1, supersample: 2);
-        yield return renderer.Render("panel/head", 210, 70, p => p.RoundRect(2, 2, 206, 66, 33, Palette.WithAlpha(Palette.InkBlack, 0.55f)), pixelsPerUnit: 1, supersample: 3);
-        yield return renderer.Render("panel/slice", 48, 48, p =>
+        yield return new PictureJob("panel/dialog", 240, 160, p => Dialog(p, 240, 160), PixelsPerUnit: 2);
+        yield return new PictureJob("panel/head", 210, 70, p => p.RoundRect(2, 2, 206, 66, 33, Palette.WithAlpha(Palette.InkBlack, 0.55f)), PixelsPerUnit: 1);
+        yield return new PictureJob("panel/slice", 48, 48, p =>
         {
             p.RoundRect(1, 1, 46, 46, 12, Palette.WithAlpha(Palette.InkBlack, 0.5f));
             p.RoundRectLine(1, 1, 46, 46, 12, 1.6f, Palette.WithAlpha(Palette.Gold, 0.8f));
-        }, pixelsPerUnit: 1);
-        yield return renderer.Render("panel/tingHint", 420, 70, p =>
+        }, PixelsPerUnit: 1);
+        yield return new PictureJob("panel/tingHint", 420, 70, p =>
         {
             p.RoundRect(2, 2, 416, 66, 33, Palette.WithAlpha(Palette.InkBlack, 0.6f));
             Ornament.OutlinedText(p, "请选择听牌", 210, 34, 36, Palette.Gold, Palette.InkBlack);
-        }, pixelsPerUnit: 1, supersample: 3);
-        yield return renderer.Render("btn/plain", 200, 70, p => Ornament.Plate(p, 2, 2, 196, 66, 16, ButtonRed), pixelsPerUnit: 1, supersample: 3);
-        yield return renderer.Render("btn/ok", 200, 70, p => LabelledButton(p, "确定", ButtonRed), pixelsPerUnit: 1, supersample: 3);
-        yield return renderer.Render("btn/cancel", 200, 70, p => LabelledButton(p, "取消", new Color(84, 100, 120, 255)), pixelsPerUnit: 1, supersample: 3);
-        yield return renderer.Render("btn/start", 300, 96, p =>
+        }, PixelsPerUnit: 1);
+        yield return new PictureJob("btn/plain", 200, 70, p => Ornament.Plate(p, 2, 2, 196, 66, 16, ButtonRed), PixelsPerUnit: 1);
+        yield return new PictureJob("btn/ok", 200, 70, p => LabelledButton(p, "确定", ButtonRed), PixelsPerUnit: 1);
+        yield return new PictureJob("btn/cancel", 200, 70, p => LabelledButton(p, "取消", new Color(84, 100, 120, 255)), PixelsPerUnit: 1);
+        yield return new PictureJob("btn/start", 300, 96, p =>
         {
             Ornament.Plate(p, 2, 2, 296, 92, 24, ButtonRed, 4);
             Ornament.OutlinedText(p, "开始游戏", 150, 46, 46, Palette.Gold, Palette.Mix(ButtonRed, Palette.InkBlack, 0.6f));
-        }, pixelsPerUnit: 1, supersample: 3);
-        yield return renderer.Render("btn/menu", 64, 64, p =>
+        }, PixelsPerUnit: 1);
+        yield return new PictureJob("btn/menu", 64, 64, p =>
         {
             Ornament.Plate(p, 2, 2, 60, 60, 14, Lacquer);
             for (var i = 0; i < 3; i++)
@@ -43,13 +42,13 @@ internal static class PanelArt
                 p.Line(18, 21 + i * 11, 46, 21 + i * 11, 5, Palette.Gold);
             }
         });
-        yield return renderer.Render("home/age", 90, 110, p =>
+        yield return new PictureJob("home/age", 90, 110, p =>
         {
             p.RoundRect(2, 2, 86, 106, 12, Palette.Ivory);
             p.RoundRect(6, 6, 78, 98, 9, Palette.InkGreen);
             Ornament.OutlinedText(p, "8+", 45, 56, 52, Palette.Ivory, Palette.Mix(Palette.InkGreen, Palette.InkBlack, 0.5f));
-        }, pixelsPerUnit: 1, supersample: 3);
-        yield return renderer.Render("home/back", 1136, 640, Home, pixelsPerUnit: 1, supersample: 2);
+        }, PixelsPerUnit: 1);
+        yield return new PictureJob("home/back", 1136, 640, Home, PixelsPerUnit: 1);
     }
 
     private static void LabelledButton(Painter p, string text, Color colour)
@@ -58,7 +57,11 @@ internal static class PanelArt
         Ornament.OutlinedText(p, text, 100, 34, 34, Palette.Ivory, Palette.Mix(colour, Palette.InkBlack, 0.6f));
     }
 
-    /// <summary>Dark green lacquer in a gold frame with a fine inner line and corner studs.</summary>
+    /// <summary>
+    /// Dark green lacquer in a gold frame. Its corners and edges are even, so the screens stretch it
+    /// as a sliced sprite to any size (the border is 40 units).
+    /// </summary>
+    /// <remarks>Dark green lacquer in a gold frame with a fine inner line and corner studs.</remarks>
     private static void Dialog(Painter p, float w, float h)
     {
         Ornament.Plate(p, 4, 4, w - 8, h - 8, 26, Lacquer, 6);

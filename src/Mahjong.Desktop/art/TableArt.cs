@@ -14,47 +14,24 @@ internal static class TableArt
 
     public const float FeltHeight = 560;
 
-    public static IEnumerable<ArtPicture> All(PictureRenderer renderer)
+    public static IEnumerable<PictureJob> All()
     {
         yield return Felt();
-        yield return renderer.Render("pointer", 32, 44, Pointer);
-        yield return renderer.Render("dic", 150, 150, Indicator);
-        yield return renderer.Render("panel/mask", 32, 32, p => p.Rect(0, 0, 32, 32, Palette.WithAlpha(Palette.Shadow, 0.55f)));
+        yield return new PictureJob("pointer", 32, 44, Pointer);
+        yield return new PictureJob("dic", 150, 150, Indicator);
+        yield return new PictureJob("panel/mask", 32, 32, p => p.Rect(0, 0, 32, 32, Palette.WithAlpha(Palette.Shadow, 0.55f)));
     }
 
     /// <summary>Green felt: a fine deterministic grain, lighter in the middle of the table and darker toward the rim.</summary>
-    private static ArtPicture Felt()
-    {
-        // One pixel per unit: the grain is meant to be soft.
-        const int w = (int)FeltWidth;
-        const int h = (int)FeltHeight;
-        var rgba = FeltPixels(w, h);
-        return PictureRenderer.FromPixels("table/back", FeltWidth, FeltHeight, rgba, w, h);
-    }
-
-    internal static byte[] FeltPixels(int w, int h)
-    {
-        var rgba = new byte[w * h * 4];
-        var light = Palette.Felt;
-        var dark = Palette.FeltDark;
-        for (var y = 0; y < h; y++)
+    private static PictureJob Felt() => new("table/back", FeltWidth, FeltHeight, p =>
+        p.PerPixel(0, 0, FeltWidth, FeltHeight, (x, y) =>
         {
-            for (var x = 0; x < w; x++)
-            {
-                var dx = (x - w / 2f) / (w / 2f);
-                var dy = (y - h / 2f) / (h / 2f);
-                var vignette = Math.Clamp((dx * dx + dy * dy) * 0.45f - 0.05f, 0f, 1f);
-                var grain = (Hash(x, y) - 0.5f) * 0.16f + (Hash(x / 3, y / 3 + 7919) - 0.5f) * 0.1f;
-                var t = Math.Clamp(vignette - grain, 0f, 1f);
-                var i = (y * w + x) * 4;
-                rgba[i] = (byte)(light.R + (dark.R - light.R) * t);
-                rgba[i + 1] = (byte)(light.G + (dark.G - light.G) * t);
-                rgba[i + 2] = (byte)(light.B + (dark.B - light.B) * t);
-                rgba[i + 3] = 255;
-            }
-        }
-        return rgba;
-    }
+            var dx = (x - FeltWidth / 2) / (FeltWidth / 2);
+            var dy = (y - FeltHeight / 2) / (FeltHeight / 2);
+            var vignette = Math.Clamp((dx * dx + dy * dy) * 0.45f - 0.05f, 0f, 1f);
+            var grain = (Hash((int)x, (int)y) - 0.5f) * 0.16f + (Hash((int)x / 3, (int)y / 3 + 7919) - 0.5f) * 0.1f;
+            return Palette.Mix(Palette.Felt, Palette.FeltDark, Math.Clamp(vignette - grain, 0f, 1f));
+        }), PixelsPerUnit: 1);
 
     private static float Hash(int x, int y)
     {

@@ -11,8 +11,8 @@ internal static class TileBodyArt
 {
     private const float Margin = 1.5f;
 
-    public static IEnumerable<ArtPicture> All(PictureRenderer renderer) =>
-        TileViews.All.Select(view => renderer.Render(view.Key, view.Width, view.Height, p => Draw(p, view)));
+    public static IEnumerable<PictureJob> All() =>
+        TileViews.All.Select(view => new PictureJob(view.Key, view.Width, view.Height, p => Draw(p, view)));
 
     public static void Draw(Painter p, TileView view)
     {

@@ -1,0 +1,23 @@
+namespace Mahjong.Desktop.Art;
+
+/// <summary>
+/// A picture to be painted: its key, its size in picture units, how many texture pixels a unit
+/// gets, and the drawing. Tiles and small marks get 2 pixels per unit, so that they keep their
+/// detail on windows twice the normal height; big pictures (screens, effects, heads) get 1.
+/// </summary>
+public sealed record PictureJob(string Key, float Width, float Height, Action<Painter> Draw, int PixelsPerUnit = PictureJob.TilePixelsPerUnit)
+{
+    public const int TilePixelsPerUnit = 2;
+
+    public int PixelWidth => (int)MathF.Ceiling(Width * PixelsPerUnit);
+
+    public int PixelHeight => (int)MathF.Ceiling(Height * PixelsPerUnit);
+
+    /// <summary>Paints the picture on the processor.</summary>
+    public PixelCanvas Paint(GlyphCache glyphs)
+    {
+        var canvas = new PixelCanvas(PixelWidth, PixelHeight);
+        Draw(new Painter(canvas, glyphs, PixelsPerUnit));
+        return canvas;
+    }
+}

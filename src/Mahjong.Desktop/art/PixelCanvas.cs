@@ -1,0 +1,178 @@
+namespace Mahjong.Desktop.Art;
+
+/// <summary>
+/// A picture being painted on the processor: opacity-weighted colours per pixel, shapes laid over
+/// with smooth edges from their distance to each pixel's centre. Needs no window, so pictures can
+/// be drawn on several cores at once and checked in tests.
+/// </summary>
+public sealed class PixelCanvas
+{
+    private readonly float[] pixels;
+
+    public PixelCanvas(int width, int height)
+    {
+        ArgumentOutOfRangeException.ThrowIfLessThan(width, 1);
+        ArgumentOutOfRangeException.ThrowIfLessThan(height, 1);
+        Width = width;
+        Height = height;
+        pixels = new float[width * height * 4];
+    }
+
+    public int Width { get; }
+
+    public int Height { get; }
+
+    /// <summary>
+    /// Lays a colour over a shape, each pixel covered by how far its centre lies inside the edge (a
+    /// one-pixel ramp), or, with <paramref name="fade"/>, by a smooth ramp that long starting
+    /// <paramref name="fadeShift"/> pixels inside, for shadows. Pixels in <paramref name="solid"/> are
+    /// known to be inside and those in <paramref name="hollow"/> outside, and skip the test: big
+    /// plates and frames are mostly one or the other.
+    /// </summary>
+    public void Fill<T>(T shape, Rgba colour, PixelBox bounds, PixelBox solid = default, PixelBox hollow = default, float fade = 0, float fadeShift = 0)
+        where T : IDistance
+    {
+        var x0 = Math.Max(0, (int)MathF.Floor(bounds.Left));
+        var y0 = Math.Max(0, (int)MathF.Floor(bounds.Top));
+        var x1 = Math.Min(Width, (int)MathF.Ceiling(bounds.Right));
+        var y1 = Math.Min(Height, (int)MathF.Ceiling(bounds.Bottom));
+        for (var y = y0; y < y1; y++)
+        {
+            var py = y + 0.5f;
+            var rowSolid = py > solid.Top && py < solid.Bottom;
+            var rowHollow = py > hollow.Top && py < hollow.Bottom;
+            var i = (y * Width + x0) * 4;
+            for (var x = x0; x < x1; x++, i += 4)
+            {
+                var px = x + 0.5f;
+                if (rowHollow && px > hollow.Left && px < hollow.Right)
+                {
+                    continue;
+                }
+                float cover;
+                if (rowSolid && px > solid.Left && px < solid.Right)
+                {
+                    cover = 1;
+                }
+                else
+                {
+                    var d = shape.At(new System.Numerics.Vector2(px, py));
+                    if (fade > 0)
+                    {
+                        var t = Math.Clamp((d + fadeShift) / fade, 0, 1);
+                        cover = 1 - t * t * (3 - 2 * t);
+                    }
+                    else
+                    {
+                        cover = Math.Clamp(0.5f - d, 0, 1);
+                    }
+                    if (cover <= 0)
+                    {
+                        continue;
+                    }
+                }
+                Blend(i, colour, cover);
+            }
+        }
+    }
+
+    /// <summary>Lays a colour computed per pixel (from the pixel centre) over a box of pixels.</summary>
+    public void Fill(PixelBox bounds, Func<float, float, Rgba> colour)
+    {
+        var x0 = Math.Max(0, (int)MathF.Floor(bounds.Left));
+        var y0 = Math.Max(0, (int)MathF.Floor(bounds.Top));
+        var x1 = Math.Min(Width, (int)MathF.Ceiling(bounds.Right));
+        var y1 = Math.Min(Height, (int)MathF.Ceiling(bounds.Bottom));
+        for (var y = y0; y < y1; y++)
+        {
+            for (var x = x0; x < x1; x++)
+            {
+                Blend((y * Width + x) * 4, colour(x + 0.5f, y + 0.5f), 1);
+            }
+        }
+    }
+
+    /// <summary>Lays a colour over one pixel with the given coverage.</summary>
+    public void Blend(int x, int y, Rgba colour, float cover)
+    {
+        if (x >= 0 && y >= 0 && x < Width && y < Height && cover > 0)
+        {
+            Blend((y * Width + x) * 4, colour, MathF.Min(cover, 1));
+        }
+    }
+
+    private void Blend(int i, Rgba c, float cover)
+    {
+        var a = c.A * cover;
+        var keep = 1 - a;
+        pixels[i] = c.R * a + pixels[i] * keep;
+        pixels[i + 1] = c.G * a + pixels[i + 1] * keep;
+        pixels[i + 2] = c.B * a + pixels[i + 2] * keep;
+        pixels[i + 3] = a + pixels[i + 3] * keep;
+    }
+
+    /// <summary>The colour and opacity of a pixel.</summary>
+    public Rgba this[int x, int y]
+    {
+        get
+        {
+            var i = (y * Width + x) * 4;
+            var a = pixels[i + 3];
+            return a <= 0 ? new Rgba(0, 0, 0, 0) : new Rgba(pixels[i] / a, pixels[i + 1] / a, pixels[i + 2] / a, a);
+        }
+    }
+
+    /// <summary>
+    /// The picture as RGBA bytes. Fully transparent pixels within two pixels of a shape take a
+    /// neighbour's colour, so that filtering the texture when it is drawn smaller does not pull
+    /// black into the edges.
+    /// </summary>
+    public byte[] ToRgba()
+    {
+        var bytes = new byte[Width * Height * 4];
+        var coloured = new bool[Width * Height];
+        for (var p = 0; p < coloured.Length; p++)
+        {
+            var c = this[p % Width, p / Width];
+            bytes[p * 4] = ToByte(c.R);
+            bytes[p * 4 + 1] = ToByte(c.G);
+            bytes[p * 4 + 2] = ToByte(c.B);
+            bytes[p * 4 + 3] = ToByte(c.A);
+            coloured[p] = bytes[p * 4 + 3] != 0;
+        }
+        var next = (bool[])coloured.Clone();
+        for (var ring = 0; ring < 2; ring++)
+        {
+            for (var p = 0; p < coloured.Length; p++)
+            {
+                if (coloured[p])
+                {
+                    continue;
+                }
+                var x = p % Width;
+                var from = x > 0 && coloured[p - 1] ? p - 1
+                    : x < Width - 1 && coloured[p + 1] ? p + 1
+                    : p >= Width && coloured[p - Width] ? p - Width
+                    : p + Width < coloured.Length && coloured[p + Width] ? p + Width
+                    : -1;
+                if (from >= 0)
+                {
+                    bytes[p * 4] = bytes[from * 4];
+                    bytes[p * 4 + 1] = bytes[from * 4 + 1];
+                    bytes[p * 4 + 2] = bytes[from * 4 + 2];
+                    next[p] = true;
+                }
+            }
+            Array.Copy(next, coloured, coloured.Length);
+        }
+        return bytes;
+    }
+
+    private static byte ToByte(float v) => (byte)Math.Clamp(MathF.Round(v * 255), 0, 255);
+}
+
+/// <summary>A colour with opacity, each 0 to 1.</summary>
+public readonly record struct Rgba(float R, float G, float B, float A)
+{
+    public static Rgba From(Raylib_cs.Color c) => new(c.R / 255f, c.G / 255f, c.B / 255f, c.A / 255f);
+}
