@@ -78,9 +78,9 @@ public sealed partial class FanData
 
     private int DragonPungs() => Count(allGroupInfoList, static g => IsPung(g) && Utils.isJian(g));
 
-    private bool HasWindPung(int num) => allGroupInfoList.Exists(g => IsPung(g) && Utils.isFeng(g) && Face(g) == num);
+    private bool HasWindPung(int num) => Exists(allGroupInfoList, static (g, num) => IsPung(g) && Utils.isFeng(g) && Face(g) == num, num);
 
-    private int DeclaredKongs(string kind) => Count(outGroupInfoList, g => Utils.isGang(g) && g.mingOrAnGang == kind);
+    private int DeclaredKongs(string kind) => Count(outGroupInfoList, static (g, kind) => Utils.isGang(g) && g.mingOrAnGang == kind, kind);
 
     private int ConcealedPungs() => Count(standGroupInfoList, Utils.isKe) + DeclaredKongs(GroupInfo.ANGANG);
 }

@@ -8,28 +8,32 @@ namespace Mahjong.Scoring;
 // each pair in both orders halves its count.
 public sealed partial class FanData
 {
-    public bool yiSeSanTongShun() => AnyTriple(isYiSeSanTongShun);
+    private List<GroupInfo>? suitedChows;
 
-    public bool yiSeSanBuGao() => AnyTriple(isYiSeSanBuGao);
+    private List<GroupInfo>? suitedPungs;
 
-    public bool qingLong() => AnyTriple(isQingLong);
+    public bool yiSeSanTongShun() => AnyTriple(SuitedChows, isYiSeSanTongShun);
 
-    public bool sanSeSanTongShun() => AnyTriple(isSanSeSanTongShun);
+    public bool yiSeSanBuGao() => AnyTriple(SuitedChows, isYiSeSanBuGao);
 
-    public bool huaLong() => AnyTriple(isHuaLong);
+    public bool qingLong() => AnyTriple(SuitedChows, isQingLong);
 
-    public bool sanSeSanBuGao() => AnyTriple(isSanSeSanBuGao);
+    public bool sanSeSanTongShun() => AnyTriple(SuitedChows, isSanSeSanTongShun);
 
-    public bool yiSeSanJieGao() => AnyTriple(isYiSeSanJieGao);
+    public bool huaLong() => AnyTriple(SuitedChows, isHuaLong);
 
-    public bool sanTongKe() => AnyTriple(isSanTongKe);
+    public bool sanSeSanBuGao() => AnyTriple(SuitedChows, isSanSeSanBuGao);
 
-    public bool sanSeSanJieGao() => AnyTriple(isSanSeSanJieGao);
+    public bool yiSeSanJieGao() => AnyTriple(SuitedPungs, isYiSeSanJieGao);
+
+    public bool sanTongKe() => AnyTriple(SuitedPungs, isSanTongKe);
+
+    public bool sanSeSanJieGao() => AnyTriple(SuitedPungs, isSanSeSanJieGao);
 
     /// <summary>Exactly four pungs that, in one of their 24 orders, climb one face at a time in one suit.</summary>
     public bool yiSeSiJieGao()
     {
-        var pungs = feiZiPaiGroupList.FindAll(IsPung);
+        var pungs = SuitedPungs;
         if (pungs.Count != 4)
         {
             return false;
@@ -53,31 +57,31 @@ public sealed partial class FanData
 
     public bool yiBanGao()
     {
-        Utils.yiBanGaoInt = CountPairs(isYiBanGao) / 2;
+        Utils.yiBanGaoInt = CountPairs(SuitedChows, isYiBanGao) / 2;
         return Utils.yiBanGaoInt > 0;
     }
 
     public bool xiXiangFeng()
     {
-        Utils.xiXiangFengInt = CountPairs(isXiXiangFeng) / 2;
+        Utils.xiXiangFengInt = CountPairs(SuitedChows, isXiXiangFeng) / 2;
         return Utils.xiXiangFengInt > 0;
     }
 
     public bool lianLiu()
     {
-        Utils.lianLiuInt = CountPairs(isLianLiu);
+        Utils.lianLiuInt = CountPairs(SuitedChows, isLianLiu);
         return Utils.lianLiuInt > 0;
     }
 
     public bool laoShaoFu()
     {
-        Utils.laoShaoFuInt = CountPairs(isLaoShaoFu);
+        Utils.laoShaoFuInt = CountPairs(SuitedChows, isLaoShaoFu);
         return Utils.laoShaoFuInt > 0;
     }
 
     public bool shuangTongKe()
     {
-        Utils.shuangTongKeInt = CountPairs(isShuangTongKe) / 2;
+        Utils.shuangTongKeInt = CountPairs(SuitedPungs, isShuangTongKe) / 2;
         return Utils.shuangTongKeInt > 0;
     }
 
@@ -109,7 +113,7 @@ public sealed partial class FanData
         {
             return false;
         }
-        var rest = Utils.getCopyCardInfoList(allCardInfoList);
+        var rest = new List<CardInfo>(allCardInfoList);
         var chows = new List<CardInfo>[4];
         for (var k = 0; k < 4; k++)
         {
@@ -119,8 +123,7 @@ public sealed partial class FanData
             }
             chows[k] = chow;
         }
-        var first = chows[0][0];
-        return Array.TrueForAll(chows, c => c[0].typ == first.typ && c[0].num == first.num);
+        return IsKind(chows[1][0], chows[0][0]) && IsKind(chows[2][0], chows[0][0]) && IsKind(chows[3][0], chows[0][0]);
     }
 
     /// <summary>Exactly four chows in group order, one suit, stepping by two or by one.</summary>
@@ -142,15 +145,17 @@ public sealed partial class FanData
         var dragons = 0;
         for (var typ = 1; typ <= 3; typ++)
         {
-            var starts = new List<int>();
-            foreach (var group in feiZiPaiGroupList)
+            var (starts, ones, sevens) = (0, 0, 0);
+            foreach (var chow in SuitedChows)
             {
-                if (IsChow(group) && Suit(group) == typ)
+                if (Suit(chow) == typ)
                 {
-                    starts.Add(Face(group));
+                    starts++;
+                    ones += Face(chow) == 1 ? 1 : 0;
+                    sevens += Face(chow) == 7 ? 1 : 0;
                 }
             }
-            if (starts.Count == 2 && starts.Contains(1) && starts.Contains(7))
+            if (starts == 2 && ones == 1 && sevens == 1)
             {
                 dragons++;
             }
@@ -166,9 +171,14 @@ public sealed partial class FanData
     public bool pingHu() =>
         Count(feiZiPaiGroupList, IsChow) == 4 && Count(feiZiPaiGroupList, static g => g.cardInfoList.Count == 2) == 1;
 
-    private bool AnyTriple(Func<GroupInfo, GroupInfo, GroupInfo, bool> test)
+    // Every combination test asks for chows only or for pungs only, so the orders are tried over
+    // those groups alone: a triple or pair holding any other group could not pass.
+    private List<GroupInfo> SuitedChows => suitedChows ??= feiZiPaiGroupList.FindAll(IsChow);
+
+    private List<GroupInfo> SuitedPungs => suitedPungs ??= feiZiPaiGroupList.FindAll(IsPung);
+
+    private static bool AnyTriple(List<GroupInfo> groups, Func<GroupInfo, GroupInfo, GroupInfo, bool> test)
     {
-        var groups = feiZiPaiGroupList;
         for (var a = 0; a < groups.Count; a++)
         {
             for (var b = 0; b < groups.Count; b++)
@@ -185,9 +195,8 @@ public sealed partial class FanData
         return false;
     }
 
-    private int CountPairs(Func<GroupInfo, GroupInfo, bool> test)
+    private static int CountPairs(List<GroupInfo> groups, Func<GroupInfo, GroupInfo, bool> test)
     {
-        var groups = feiZiPaiGroupList;
         var count = 0;
         for (var a = 0; a < groups.Count; a++)
         {

@@ -77,14 +77,14 @@ public sealed partial class FanData
                 return false;
             }
         }
-        var picks = KnittedPicks(allCardInfoList);
+        var picks = KnittedPicks;
         return Found(picks) == 7 && KnittedSuitsDiffer(picks);
     }
 
     /// <summary>Knitted picks in three different suits and single honours, fourteen kinds in all, nothing else.</summary>
     public bool quanBuKao()
     {
-        var picks = KnittedPicks(allCardInfoList);
+        var picks = KnittedPicks;
         if (!KnittedSuitsDiffer(picks))
         {
             return false;
@@ -113,29 +113,49 @@ public sealed partial class FanData
     /// </summary>
     public bool zuHeLong()
     {
-        var tiles = Utils.getCopyCardInfoList(allCardInfoList);
-        var picks = KnittedPicks(tiles);
-        if (Found(picks) != 9 || !KnittedSuitsDiffer(picks))
-        {
-            return false;
-        }
-        return manager.isHu(WithoutPicks(tiles, picks));
+        var picks = KnittedPicks;
+        return Found(picks) == 9 && KnittedSuitsDiffer(picks) && manager.isHu(WithoutPicks(allCardInfoList, picks));
     }
 
     private static readonly int[] OrphanKinds = [0, 8, 9, 17, 18, 26, 27, 28, 29, 30, 31, 32, 33];
 
-    /// <summary>The knitted pick of every face 1–9, index face − 1; null where the face is not held.</summary>
-    private static CardInfo?[] KnittedPicks(List<CardInfo> tiles)
+    private CardInfo?[]? knittedPicks;
+
+    /// <summary>
+    /// The knitted pick (<see cref="Utils.getCardInfoForQxbk"/>) of every face 1–9 in the tiles of the
+    /// hand, index face − 1; null where the face is not held.
+    /// </summary>
+    private CardInfo?[] KnittedPicks
     {
-        var picks = new CardInfo?[9];
-        for (var face = 1; face <= 9; face++)
+        get
         {
-            picks[face - 1] = Utils.getCardInfoForQxbk(tiles, face);
+            if (knittedPicks is null)
+            {
+                knittedPicks = new CardInfo?[9];
+                foreach (var card in allCardInfoList)
+                {
+                    if (!IsHonour(card))
+                    {
+                        knittedPicks[card.num - 1] ??= card;
+                    }
+                }
+            }
+            return knittedPicks;
         }
-        return picks;
     }
 
-    private static int Found(CardInfo?[] picks) => Array.FindAll(picks, static p => p is not null).Length;
+    private static int Found(CardInfo?[] picks)
+    {
+        var found = 0;
+        foreach (var pick in picks)
+        {
+            if (pick is not null)
+            {
+                found++;
+            }
+        }
+        return found;
+    }
 
     /// <summary>Each knitted group has one suit among its found picks, and the three suits differ.</summary>
     private static bool KnittedSuitsDiffer(CardInfo?[] picks)
@@ -143,24 +163,40 @@ public sealed partial class FanData
         Span<int> suits = stackalloc int[3];
         for (var start = 0; start < 3; start++)
         {
-            var group = new List<CardInfo>(3);
             for (var face = start; face < 9; face += 3)
             {
-                if (picks[face] is { } pick)
+                if (picks[face] is not { } pick)
                 {
-                    group.Add(pick);
+                    continue;
                 }
+                if (suits[start] != 0 && suits[start] != pick.typ)
+                {
+                    return false;
+                }
+                suits[start] = pick.typ;
             }
-            if (!Utils.sameHuaSe(group))
+            if (suits[start] == 0)
             {
                 return false;
             }
-            suits[start] = group[0].typ;
         }
         return suits[0] != suits[1] && suits[1] != suits[2] && suits[0] != suits[2];
     }
 
-    /// <summary>A copy of the tiles without any tile of a picked kind, every copy of it.</summary>
-    private static List<CardInfo> WithoutPicks(List<CardInfo> tiles, CardInfo?[] picks) =>
-        tiles.FindAll(c => !Array.Exists(picks, p => p is not null && p.typ == c.typ && p.num == c.num));
+    /// <summary>
+    /// A copy of the tiles without any tile of a picked kind, every copy of it. Picks differ in face,
+    /// so the only pick a tile can equal is the one of its own face.
+    /// </summary>
+    private static List<CardInfo> WithoutPicks(List<CardInfo> tiles, CardInfo?[] picks)
+    {
+        var rest = new List<CardInfo>(tiles.Count);
+        foreach (var card in tiles)
+        {
+            if (picks[card.num - 1] is not { } pick || !IsKind(pick, card))
+            {
+                rest.Add(card);
+            }
+        }
+        return rest;
+    }
 }

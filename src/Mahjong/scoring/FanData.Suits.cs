@@ -23,7 +23,7 @@ public sealed partial class FanData
         var suits = 0;
         for (var typ = 1; typ <= 3; typ++)
         {
-            if (feiZiPaiGroupList.Exists(g => Suit(g) == typ))
+            if (Exists(feiZiPaiGroupList, static (g, typ) => Suit(g) == typ, typ))
             {
                 suits++;
             }
@@ -107,6 +107,19 @@ public sealed partial class FanData
 
     private static bool IsTerminalSet(GroupInfo g) => IsPungOrPair(g) && (Face(g) == 1 || Face(g) == 9);
 
-    private bool SuitedFacesWithin(int low, int high) =>
-        !allGroupInfoList.Exists(Utils.isZi) && feiZiPaiCardInfoList.TrueForAll(c => c.num >= low && c.num <= high);
+    private bool SuitedFacesWithin(int low, int high)
+    {
+        if (allGroupInfoList.Exists(Utils.isZi))
+        {
+            return false;
+        }
+        foreach (var card in feiZiPaiCardInfoList)
+        {
+            if (card.num < low || card.num > high)
+            {
+                return false;
+            }
+        }
+        return true;
+    }
 }

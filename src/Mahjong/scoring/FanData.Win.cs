@@ -42,19 +42,19 @@ public sealed partial class FanData
             _ => 0,
         };
         return edgeStart > 0
-            && standGroupInfoList.Exists(g => IsChow(g) && Suit(g) == hu.typ && Face(g) == edgeStart)
+            && Exists(standGroupInfoList, static (g, edge) => IsChow(g) && Suit(g) == edge.typ && Face(g) == edge.start, (hu.typ, start: edgeStart))
             && hanyoumoupaishuliang(hu) == 1;
     }
 
     /// <summary>Exactly one standing chow has the winning tile in its middle.</summary>
     public bool kanZhang() =>
         huCardInfo is { } hu && !IsHonour(hu)
-        && Count(standGroupInfoList, g => IsChow(g) && g.cardInfoList[1].typ == hu.typ && g.cardInfoList[1].num == hu.num) == 1;
+        && Count(standGroupInfoList, static (g, hu) => IsChow(g) && IsKind(g.cardInfoList[1], hu), hu) == 1;
 
     public bool dianDiaoJiang() =>
-        huCardInfo is { } hu && allGroupInfoList.Exists(g => Utils.isJiang(g) && Suit(g) == hu.typ && Face(g) == hu.num);
+        huCardInfo is { } hu && Exists(allGroupInfoList, static (g, hu) => Utils.isJiang(g) && IsKind(g.cardInfoList[0], hu), hu);
 
     /// <summary>How many standing chows hold a tile of the card's kind.</summary>
     private int hanyoumoupaishuliang(CardInfo card) =>
-        Count(standGroupInfoList, g => IsChow(g) && Utils.haveMouPai(g.cardInfoList, card));
+        Count(standGroupInfoList, static (g, card) => IsChow(g) && Utils.haveMouPai(g.cardInfoList, card), card);
 }

@@ -74,5 +74,23 @@ public sealed partial class FanData
         return count;
     }
 
+    // With the test's argument passed along, so that a test needs no closure of its own.
+    private static int Count<T>(List<GroupInfo> groups, Func<GroupInfo, T, bool> test, T arg)
+    {
+        var count = 0;
+        foreach (var group in groups)
+        {
+            if (test(group, arg))
+            {
+                count++;
+            }
+        }
+        return count;
+    }
+
+    private static bool Exists<T>(List<GroupInfo> groups, Func<GroupInfo, T, bool> test, T arg) => Count(groups, test, arg) > 0;
+
+    private static bool IsKind(CardInfo card, CardInfo kind) => card.typ == kind.typ && card.num == kind.num;
+
     private static bool IsHonour(CardInfo c) => c.typ == 4;
 }

@@ -47,6 +47,7 @@ public sealed class FanManager
         };
         fanData = data;
 
+        data.allCardInfoList.Capacity = standCards.Count + 4 * outGroups.Count;
         data.allCardInfoList.AddRange(standCards);
         foreach (var group in outGroups)
         {
@@ -61,7 +62,7 @@ public sealed class FanManager
             }
         }
 
-        if (huBoolean(transitionData(standCards)))
+        if (huBoolean(transitionData(standCards), 0))
         {
             GroupTheSplit(data, standCards, outGroups);
         }
@@ -136,16 +137,21 @@ public sealed class FanManager
     /// Whether <paramref name="lis"/> splits into sets and one pair; the groups of the split are
     /// appended to the standing groups of the current context.
     /// </summary>
-    public bool isHu(List<CardInfo> lis) => huBoolean(transitionData(lis));
+    public bool isHu(List<CardInfo> lis) => huBoolean(transitionData(lis), 0);
 
     /// <summary>
     /// The standard split, lowest tile first: four of a kind, then a pung, then the one pair, then a
     /// chow. Each group taken is appended to the standing groups and taken back when its branch fails.
+    /// The slots below <paramref name="from"/> are empty, so the lowest tile is looked for from there.
     /// </summary>
-    internal bool huBoolean(int[] c)
+    internal bool huBoolean(int[] c, int from)
     {
-        var i = Array.FindIndex(c, static n => n > 0);
-        if (i < 0)
+        var i = from;
+        while (i < c.Length && c[i] == 0)
+        {
+            i++;
+        }
+        if (i == c.Length)
         {
             if (JIANG != 1)
             {
@@ -159,7 +165,7 @@ public sealed class FanManager
         {
             c[i] = 0;
             groups.Add(SameTiles(GroupInfo.GANG, i, 4));
-            if (huBoolean(c))
+            if (huBoolean(c, i))
             {
                 return true;
             }
@@ -170,7 +176,7 @@ public sealed class FanManager
         {
             c[i] -= 3;
             groups.Add(SameTiles(GroupInfo.KE, i, 3));
-            if (huBoolean(c))
+            if (huBoolean(c, i))
             {
                 return true;
             }
@@ -182,7 +188,7 @@ public sealed class FanManager
             JIANG = 1;
             c[i] -= 2;
             groups.Add(SameTiles(GroupInfo.JIANG, i, 2));
-            if (huBoolean(c))
+            if (huBoolean(c, i))
             {
                 return true;
             }
@@ -196,7 +202,7 @@ public sealed class FanManager
             c[i + 1]--;
             c[i + 2]--;
             groups.Add(new GroupInfo { typ = GroupInfo.SHUN, cardInfoList = [transitionInfo(i), transitionInfo(i + 1), transitionInfo(i + 2)] });
-            if (huBoolean(c))
+            if (huBoolean(c, i))
             {
                 return true;
             }
@@ -236,7 +242,8 @@ public sealed class FanManager
     // caller's melds included, is put in tile order, and so are the groups.
     private static void GroupTheSplit(FanData data, List<CardInfo> standCards, List<GroupInfo> outGroups)
     {
-        var lenders = Utils.getCopyCardInfoList(standCards);
+        // Lending only reads a tile and takes it out of the list, so a copy of the list will do.
+        var lenders = new List<CardInfo>(standCards);
         foreach (var group in data.standGroupInfoList)
         {
             foreach (var card in group.cardInfoList)

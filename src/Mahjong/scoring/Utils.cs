@@ -56,10 +56,10 @@ public static partial class Utils
     }
 
     /// <summary>Some suited tile shows face <paramref name="v"/>; honours never match.</summary>
-    public static bool haveMouPai(List<CardInfo> list, int v) => list.Exists(c => c.typ != 4 && c.num == v);
+    public static bool haveMouPai(List<CardInfo> list, int v) => getCardInfoForQxbk(list, v) is not null;
 
     /// <summary>Some tile has the suit and face of <paramref name="v"/>.</summary>
-    public static bool haveMouPai(List<CardInfo> list, CardInfo v) => list.Exists(c => c.typ == v.typ && c.num == v.num);
+    public static bool haveMouPai(List<CardInfo> list, CardInfo v) => IndexOf(list, v.typ, v.num) >= 0;
 
     public static int haveMouPaiNum(List<CardInfo> list, int t, int n)
     {
@@ -85,7 +85,17 @@ public static partial class Utils
     /// The first suited tile of the list with face <paramref name="num"/>; on an ordered list, the
     /// tile of the lowest suit that holds the face.
     /// </summary>
-    public static CardInfo? getCardInfoForQxbk(List<CardInfo> list, int num) => list.Find(c => c.num == num && c.typ != 4);
+    public static CardInfo? getCardInfoForQxbk(List<CardInfo> list, int num)
+    {
+        foreach (var card in list)
+        {
+            if (card.num == num && card.typ != 4)
+            {
+                return card;
+            }
+        }
+        return null;
+    }
 
     public static List<CardInfo> getCopyCardInfoList(List<CardInfo> list) => list.ConvertAll(c => new CardInfo(c.id, c.typ, c.num));
 
@@ -99,7 +109,7 @@ public static partial class Utils
     /// </summary>
     public static void setId(List<CardInfo> arr, CardInfo c)
     {
-        var index = arr.FindIndex(t => t.typ == c.typ && t.num == c.num);
+        var index = IndexOf(arr, c.typ, c.num);
         if (index < 0)
         {
             return;
@@ -137,7 +147,7 @@ public static partial class Utils
 
     private static CardInfo? TakeFirst(List<CardInfo> lis, int typ, int num)
     {
-        var index = lis.FindIndex(t => t.typ == typ && t.num == num);
+        var index = IndexOf(lis, typ, num);
         if (index < 0)
         {
             return null;
@@ -145,6 +155,18 @@ public static partial class Utils
         var card = lis[index];
         lis.RemoveAt(index);
         return card;
+    }
+
+    private static int IndexOf(List<CardInfo> list, int typ, int num)
+    {
+        for (var i = 0; i < list.Count; i++)
+        {
+            if (list[i].typ == typ && list[i].num == num)
+            {
+                return i;
+            }
+        }
+        return -1;
     }
 
     /// <summary>One debug line: suit, face and "|" for every tile.</summary>

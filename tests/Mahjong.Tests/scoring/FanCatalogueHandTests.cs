@@ -73,8 +73,48 @@ public class FanCatalogueHandTests
         { "11z 123s 67s 8s", "234m 567p", "", 0, "无番和 8" },
     };
 
+    /// <summary>Hands at the edges of the rules, each read literally, also where the hand is unusual.</summary>
+    public static TheoryData<string, string, string, int, string> Edges => new()
+    {
+        // seven pairs that do not split have no groups: no 清一色, but 混一色 is a tile test
+        { "1133557799m 1122z", "", "", 0, "七对 24, 混一色 6" },
+        // 14 suited tiles (two kongs): no 混一色
+        { "5z 5z", "2222s 4444s 666s 888s", "", 0, "碰碰和 6, 全求人 6, 双明杠 4" },
+        // no 1 of bamboo: no 十三幺
+        { "19m 19p 99s 1234567z 5z", "", "", 0, "无番和 8" },
+        // an honour held twice: no 全不靠, and the rest of the knitted straight does not split
+        { "147m 258p 369s 11234z", "", "", 0, "无番和 8" },
+        // the pick for face 1 is the 1 of characters, so the first knitted group mixes suits
+        { "147p 258m 369s 111m 1z 1z", "", "", 0, "无番和 8" },
+        // 1-1-1-2-3-3-…-7-7 is neither seven pairs nor a split
+        { "11123344556677m", "", "", 0, "无字 1" },
+        // the lowest tile starts the first chow: a pair of 1s below four 3-4-5 chows spoils 一色四同顺
+        { "345s 345s 345s 345s 1s 1s", "", "", 0, "七对 24, 清一色 24, 一色三节高 24" },
+        // honours form chows for 一色四同顺 (East-South-West four times)
+        { "111122223333z 44z", "", "", 0, "小四风会 64, 一色四同顺 48, 七对 24, 圈风刻 2, 门风刻 2" },
+        // seven honour pairs: no group is an honour group and no suited tile breaks the range
+        { "11223344556677z", "", "", 0, "七对 24, 全大 24, 全中 24, 全小 24" },
+        // an honour pung has no suit face: no 三色三节高
+        { "123s 7s 7s", "555m 444p 444z", "", 0, "幺九刻 1, 单调将 1" },
+        // the pair's kind is held four times through the chows
+        { "345s 567s 5s 5s", "123m 789p", "", 0, "平和 2, 四归一 2, 单调将 1" },
+        // an honour pair is not among the suited groups: no 平和
+        { "345s 567s 5z 5z", "123m 789p", "", 0, "单调将 1" },
+        // with every tile standing the two identical chow pairs are also seven pairs
+        { "123m 123m 456p 456p 1z 1z", "", "", 0, "七对 24, 缺一门 1" },
+        // a dragon kong counts as a dragon pung
+        { "666z 777z 234m 5p 5p", "5555z", "", 0, "大三元 88, 双暗刻 2, 明杠 1, 缺一门 1, 单调将 1" },
+        // a knitted straight beside a pung: the pung is its set
+        { "147m 258p 369s 5z 5z", "777s", "", 0, "组合龙 12" },
+        // beside a chow the picks take the chow's tiles: nothing left to score
+        { "147m 258p 369s 5z 5z", "123m", "", 0, "无番和 8" },
+        // beside a concealed kong the groups of the remainder count as concealed pungs
+        { "147m 258p 369s 777s 5z 5z", "a1111z", "", 0, "组合龙 12, 双暗刻 2, 暗杠 2" },
+    };
+
     [Theory]
     [MemberData(nameof(Hands))]
+    [MemberData(nameof(Edges))]
     public void A_hand_scores_the_fans_of_the_rules(string standing, string melds, string win, int men, string expected)
     {
         var manager = Scoring.Evaluate(standing, melds, win, quan: 0, men: men);
