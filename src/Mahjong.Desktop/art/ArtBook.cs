@@ -48,6 +48,9 @@ public sealed class ArtBook : IDisposable
     /// <summary>Every key the book holds, faces first, then bodies, then the rest.</summary>
     public IEnumerable<string> Keys => jobs.Select(j => j.Key);
 
+    /// <summary>The size of a key's picture in picture units, known before it is painted.</summary>
+    public (float Width, float Height) Size(string key) => (jobs[index[key]].Width, jobs[index[key]].Height);
+
     /// <summary>The picture of a key, made now if it is not yet; false for a key the game has no picture for.</summary>
     public bool TryGet(string key, out ArtPicture picture)
     {

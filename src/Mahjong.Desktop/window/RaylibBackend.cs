@@ -1,4 +1,5 @@
 using System.Numerics;
+using Mahjong.Desktop.Art;
 using Mahjong.Desktop.Sound;
 using Mahjong.Desktop.Text;
 using Mahjong.Engine;
@@ -19,7 +20,7 @@ public sealed class RaylibBackend(
     FontFace face,
     RaylibAudio audio,
     SoundLibrary sounds,
-    Func<string, Texture2D?> textures) : IBackend
+    Func<string, ArtPicture?> pictures) : IBackend
 {
     private readonly Dictionary<int, AudioChannel> channels = [];
 
@@ -111,22 +112,24 @@ public sealed class RaylibBackend(
 
     private void DrawSprite(in DrawCommand command)
     {
-        if (command.sprite is not { } sprite || textures(sprite.key) is not { } texture)
+        if (command.sprite is not { } sprite || pictures(sprite.key) is not { } picture)
         {
             return;
         }
+        // Pictures share atlas textures: each is its source rectangle of its texture.
+        var (texture, frame) = (picture.Texture, picture.Source);
         var width = MathF.Abs(command.size.X);
         var height = MathF.Abs(command.size.Y);
         var tint = ToRaylib(command.color);
         if (command.sliced && sprite.border != Vector4.Zero)
         {
-            DrawSliced(texture, sprite, command.center - (new Vector2(width, height) / 2), width, height, tint);
+            DrawSliced(texture, frame, sprite, command.center - (new Vector2(width, height) / 2), width, height, tint);
             return;
         }
         // A negative size mirrors: raylib flips a picture whose source rectangle has a negative side.
-        var source = new Rectangle(0, 0,
-            command.size.X < 0 ? -texture.Width : texture.Width,
-            command.size.Y < 0 ? -texture.Height : texture.Height);
+        var source = new Rectangle(frame.X, frame.Y,
+            command.size.X < 0 ? -frame.Width : frame.Width,
+            command.size.Y < 0 ? -frame.Height : frame.Height);
         var target = new Rectangle(command.center.X, command.center.Y, width, height);
         Raylib.DrawTexturePro(texture, source, target, new Vector2(width / 2, height / 2), command.rotation * (180f / MathF.PI), tint);
     }
@@ -136,13 +139,13 @@ public sealed class RaylibBackend(
     /// borders are in sprite pixels, which the screen shows at its height ÷ 640 (a hundredth of a
     /// table unit or one canvas unit); the texture may hold more pixels than that.
     /// </summary>
-    private void DrawSliced(Texture2D texture, Sprite sprite, Vector2 topLeft, float width, float height, RayColor tint)
+    private void DrawSliced(Texture2D texture, Rectangle frame, Sprite sprite, Vector2 topLeft, float width, float height, RayColor tint)
     {
-        var toTexture = (float)texture.Width / sprite.width;
+        var toTexture = frame.Width / sprite.width;
         var toScreen = options.Height / Camera.CanvasHeight * 100f / sprite.pixelsPerUnit;
         // border: left, bottom, right, top
-        float[] sourceX = [0, sprite.border.X * toTexture, texture.Width - (sprite.border.Z * toTexture), texture.Width];
-        float[] sourceY = [0, sprite.border.W * toTexture, texture.Height - (sprite.border.Y * toTexture), texture.Height];
+        float[] sourceX = [frame.X, frame.X + (sprite.border.X * toTexture), frame.X + frame.Width - (sprite.border.Z * toTexture), frame.X + frame.Width];
+        float[] sourceY = [frame.Y, frame.Y + (sprite.border.W * toTexture), frame.Y + frame.Height - (sprite.border.Y * toTexture), frame.Y + frame.Height];
         var left = MathF.Min(sprite.border.X * toScreen, width / 2);
         var right = MathF.Min(sprite.border.Z * toScreen, width / 2);
         var top = MathF.Min(sprite.border.W * toScreen, height / 2);

@@ -23,15 +23,15 @@ public sealed class SceneGame : IWindowGame
     public static SceneGame Open(WindowServices services)
     {
         ArgumentNullException.ThrowIfNull(services);
-        var art = ArtBook.Build(GameAssets.FontFile, OpponentNames.All);
+        var art = ArtBook.Start(GameAssets.FontFile, OpponentNames.All);
         var backend = new RaylibBackend(services.Options, services.WindowFace, services.Audio, services.Sounds,
-            key => art.TryGet(key, out var picture) ? picture.Texture : null);
+            key => art.TryGet(key, out var picture) ? picture : null);
         var scene = new Scene(backend);
         foreach (var key in art.Keys)
         {
-            var picture = art[key];
+            var (width, height) = art.Size(key);
             // Sprite units are hundredths of a table unit: the engine's 100 pixels a unit.
-            scene.resources.Add(new Sprite(key, (int)MathF.Ceiling(picture.Width), (int)MathF.Ceiling(picture.Height)));
+            scene.resources.Add(new Sprite(key, (int)MathF.Ceiling(width), (int)MathF.Ceiling(height)));
         }
         foreach (var name in services.Sounds.Names)
         {
@@ -41,7 +41,12 @@ public sealed class SceneGame : IWindowGame
         return new SceneGame(art, scene);
     }
 
-    public void Frame(float deltaTime) => Scene.Step(deltaTime);
+    public void Frame(float deltaTime)
+    {
+        // Pictures painted in the background become textures a page at a time.
+        art.Pump();
+        Scene.Step(deltaTime);
+    }
 
     public void Dispose() => art.Dispose();
 }
