@@ -1,0 +1,118 @@
+using System.Numerics;
+
+namespace Mahjong.Table;
+
+/// <summary>The human's placements (seat 0, the bottom row, left to right) in both layouts.</summary>
+public sealed partial class ControlCard
+{
+    public const float HandY = 0.2f;
+    public const float DropHeight = 0.7f;
+    public const float LiftHeight = 1.1f;
+    public const float TabletScale = 0.8f;
+
+    private const float Slot = 0.69f;
+    private const float Row = 9.8f;
+    private const float TabletSlot = 0.552f;
+    private const float TabletRow = 7.75f;
+
+    /// <summary>The slot of hand tile i of num: the last tile always in slot 12, the drawn tile's is 13.</summary>
+    public static int HandSlot(int num, int i) => i - num + 13;
+
+    /// <summary>The slot after a chow or pung, while the hand must still discard: the row ends in slot 13.</summary>
+    public static int ClaimSlot(int num, int i) => i - num + 14;
+
+    public static float MySlotX(int s) => Slot * s + (W - Row) / 2f;
+
+    public static float MySlotXIpadMode(int s) => TabletSlot * s + (W - TabletRow) / 2f;
+
+    public static float MyCatchX => (W - Row) / 2f + Row - Slot;
+
+    public static float MyCatchXIpadMode => (W - TabletRow) / 2f + TabletRow - TabletSlot;
+
+    public void placeMyCardInDeal(int num, int i) => PlaceInSlot(HandSlot(num, i), MySlotX(HandSlot(num, i)), 1f);
+
+    public void placeMyCardInDealIpadMode(int num, int i) => PlaceInSlot(HandSlot(num, i), MySlotXIpadMode(HandSlot(num, i)), TabletScale);
+
+    public void placeMyCardBackInDeal(int num, int i) => placeMyCardInDeal(num, i);
+
+    public void placeMyCardBackInDealIpadMode(int num, int i) => placeMyCardInDealIpadMode(num, i);
+
+    public void placeMyCardInDealAnimation(int num, int i) => DealInto(HandSlot(num, i), MySlotX(HandSlot(num, i)), 1f);
+
+    public void placeMyCardInDealAnimationIpadMode(int num, int i) =>
+        DealInto(HandSlot(num, i), MySlotXIpadMode(HandSlot(num, i)), TabletScale);
+
+    public void placeMyCardInCatch() => CatchInto(MyCatchX, 1f);
+
+    public void placeMyCardInCatchIpadMode() => CatchInto(MyCatchXIpadMode, TabletScale);
+
+    public void placeMyCardInChiChaGang(int num, int i) => PlaceInSlot(ClaimSlot(num, i), MySlotX(ClaimSlot(num, i)), 1f);
+
+    public void placeMyCardInChiChaGangIpadMode(int num, int i) =>
+        PlaceInSlot(ClaimSlot(num, i), MySlotXIpadMode(ClaimSlot(num, i)), TabletScale);
+
+    public void moveMyCard(int num, int i) => MoveToSlot(HandSlot(num, i), MySlotX(HandSlot(num, i)));
+
+    public void moveMyCardIpadMode(int num, int i) => MoveToSlot(HandSlot(num, i), MySlotXIpadMode(HandSlot(num, i)));
+
+    public void placeMyCardInPool(int i)
+    {
+        var p = GetMyCardInPoolPlace(i);
+        SetPlace(p.X, p.Y);
+    }
+
+    /// <summary>The i-th discard: rows of 8 left to right, rows growing upward toward the centre.</summary>
+    public static Vector2 GetMyCardInPoolPlace(int i) => new(0.48f * (i % 8) + (W - 3.84f) / 2f, 1.4f + 0.57f * (i / 8));
+
+    public static Vector2 GetMyCardInPoolPlaceIpadMode(int i) => new(0.384f * (i % 8) + (W - 3.07f) / 2f, 1.4f + 0.456f * (i / 8));
+
+    private void PlaceInSlot(int s, float x, float scale)
+    {
+        SetPlace(x, HandY, scale);
+        NumberOne = s;
+    }
+
+    private void DealInto(int s, float x, float scale)
+    {
+        SetPlace(x, DropHeight, scale);
+        dealMoveTargetPoint = new Vector3(x, HandY, 0f);
+        dealMove = true;
+        NumberOne = s;
+    }
+
+    private void CatchInto(float x, float scale)
+    {
+        SetPlace(x, DropHeight, scale);
+        catchMoveTargetPoint = new Vector3(x, HandY, 0f);
+        catchMove = true;
+        NumberOne = 13;
+    }
+
+    /// <summary>
+    /// After a discard: a tile one slot away slides over; one two or more slots away lifts by 1.1,
+    /// travels at that height and drops into its slot; a tile whose slot is unchanged stays.
+    /// </summary>
+    private void MoveToSlot(int s, float x)
+    {
+        ShouldNumberOne = s;
+        var d = Math.Abs(NumberOne - s);
+        if (d == 0)
+        {
+            return;
+        }
+        var p = transform.localPosition;
+        if (d == 1)
+        {
+            moveTargetPoint = new Vector3(x, HandY, p.Z);
+            move = true;
+        }
+        else
+        {
+            upMoveTargetPoint = new Vector3(p.X, p.Y + LiftHeight, p.Z);
+            levelMoveTargetPoint = new Vector3(x, p.Y + LiftHeight, p.Z);
+            underMoveMoveTargetPoint = new Vector3(x, HandY, p.Z);
+            upMove = true;
+        }
+        NumberOne = s;
+    }
+}

@@ -1,0 +1,119 @@
+using System.Numerics;
+
+namespace Mahjong.Table;
+
+/// <summary>
+/// The computer seats' placements in both layouts: seat 1 (right, a column read bottom to top),
+/// seat 2 (opposite, a row read right to left) and seat 3 (left, a column read top to bottom).
+/// They set the position (and the layout's scale) only and start no motion.
+/// </summary>
+public sealed partial class ControlCard
+{
+    public const float TabletHuSideScale = 0.9f;
+    public const float TabletHuUpScale = 0.85f;
+
+    private static int HuSlot(int num, int i, bool iszimo) => i + (iszimo ? 1 : 0) - num + 13;
+
+    // Seat 1, right.
+    public static float RightHandX => W - e - 1f - 0.31f;
+
+    public void placeRight13Cards(int num, int i) => SetPlace(RightHandX, 1.4f + 0.25f * HandSlot(num, i));
+
+    public void placeRight13CardsIpadMode(int num, int i) => SetPlace(RightHandX, 1.6f + 0.2f * HandSlot(num, i), TabletScale);
+
+    public void placeRight13CardsWhenChiChaGang(int num, int i) => SetPlace(RightHandX, 1.4f + 0.25f * ClaimSlot(num, i));
+
+    public void placeRight13CardsWhenChiChaGangIpadMode(int num, int i) =>
+        SetPlace(RightHandX, 1.6f + 0.2f * ClaimSlot(num, i), TabletScale);
+
+    public void placeRightCatchCard() => SetPlace(RightHandX, 4.65f);
+
+    public void placeRightCatchCardIpadMode() => SetPlace(RightHandX, 4.2f, TabletScale);
+
+    public void placeRightHuCards(int num, int i, bool iszimo) => SetPlace(W - e - 1f - 0.45f, 1.4f + 0.28f * HuSlot(num, i, iszimo));
+
+    public void placeRightHuCardsIpadMode(int num, int i, bool iszimo) =>
+        SetPlace(W - e - 1f - 0.35f, 1.4f + 0.25f * HuSlot(num, i, iszimo), TabletHuSideScale);
+
+    public static Vector2 GetRightCardInCatchPlace() => new(RightHandX, 4.65f);
+
+    public static Vector2 GetRightCardInCatchPlaceIpadMode() => new(RightHandX, 4.0f);
+
+    /// <summary>Columns of 7 bottom to top, columns growing leftward toward the centre.</summary>
+    public static Vector2 GetRightCardInPoolPlace(int i) => new(W - 1.6f - 0.48f - e - 0.48f * (i / 7), 1.4f + 0.57f * (i % 7));
+
+    public static Vector2 GetRightCardInPoolPlaceIpadMode(int i) => new(W - 1.4f - 0.4f - e - 0.384f * (i / 7), 1.4f + 0.456f * (i % 7));
+
+    // Seat 2, opposite.
+    public static float UpHandY => H - 0.56f - 0.13f;
+
+    public static float UpHandYIpadMode => H - 0.448f - 0.13f;
+
+    public static float UpSlotX(int s) => (W - 6f) / 2f + 6f - 0.42f - 0.42f * s;
+
+    public static float UpSlotXIpadMode(int s) => (W - 4.8f) / 2f + 4.8f - 0.336f - 0.336f * s;
+
+    public void placeUp13Cards(int num, int i) => SetPlace(UpSlotX(HandSlot(num, i)), UpHandY);
+
+    public void placeUp13CardsIpadMode(int num, int i) => SetPlace(UpSlotXIpadMode(HandSlot(num, i)), UpHandYIpadMode, TabletScale);
+
+    public void placeUp13CardsWhenChiChaGang(int num, int i) => SetPlace(UpSlotX(ClaimSlot(num, i)), UpHandY);
+
+    public void placeUp13CardsWhenChiChaGangIpadMode(int num, int i) =>
+        SetPlace(UpSlotXIpadMode(ClaimSlot(num, i)), UpHandYIpadMode, TabletScale);
+
+    public void placeUpCatchCard() => SetPlace((W - 6f) / 2f, UpHandY);
+
+    public void placeUpCatchCardIpadMode() => SetPlace((W - 4.8f) / 2f, UpHandYIpadMode, TabletScale);
+
+    /// <summary>The opposite winning display is drawn a little wider than high in the phone layout.</summary>
+    public void placeUpHuCards(int num, int i, bool iszimo) =>
+        SetPlace(UpSlotX(HuSlot(num, i, iszimo)), UpHandY, new Vector3(1.05f, 1f, 1f));
+
+    public void placeUpHuCardsIpadMode(int num, int i, bool iszimo) =>
+        SetPlace(UpSlotXIpadMode(HuSlot(num, i, iszimo)), UpHandYIpadMode, TabletHuUpScale);
+
+    /// <summary>The opposite seat's discard flies from here in both layouts.</summary>
+    public static Vector2 GetUpCardInCatchPlace() => new((W - 6f) / 2f, UpHandY);
+
+    /// <summary>Rows of 8 right to left, rows growing downward toward the centre.</summary>
+    public static Vector2 GetUpCardInPoolPlace(int i) => new((W - 3.84f) / 2f + 3.84f - 0.48f - 0.48f * (i % 8), 4.85f - 0.57f * (i / 8));
+
+    public static Vector2 GetUpCardInPoolPlaceIpadMode(int i) =>
+        new((W - 3.072f) / 2f + 3.072f - 0.388f - 0.388f * (i % 8), 4.85f - 0.456f * (i / 8));
+
+    public void placeUpPoolCard(int i)
+    {
+        var p = GetUpCardInPoolPlace(i);
+        SetPlace(p.X, p.Y);
+    }
+
+    // Seat 3, left.
+    public static float LeftHandX => e + 1f;
+
+    public void placeLeft13Cards(int num, int i) => SetPlace(LeftHandX, 4.96f - 0.25f * HandSlot(num, i));
+
+    public void placeLeft13CardsIpadMode(int num, int i) => SetPlace(LeftHandX, 4.5f - 0.2f * HandSlot(num, i), TabletScale);
+
+    public void placeLeft13CardsWhenChiChaGang(int num, int i) => SetPlace(LeftHandX, 4.96f - 0.25f * ClaimSlot(num, i));
+
+    public void placeLeft13CardsWhenChiChaGangIpadMode(int num, int i) =>
+        SetPlace(LeftHandX, 4.5f - 0.2f * ClaimSlot(num, i), TabletScale);
+
+    public void placeLeftCardInCatch() => SetPlace(LeftHandX, 1.46f);
+
+    public void placeLeftCardInCatchIpadMode() => SetPlace(LeftHandX, 1.7f, TabletScale);
+
+    public void placeLeftHuCards(int num, int i, bool iszimo) => SetPlace(LeftHandX, 5.16f - 0.28f * HuSlot(num, i, iszimo));
+
+    public void placeLeftHuCardsIpadMode(int num, int i, bool iszimo) =>
+        SetPlace(LeftHandX - 0.09f, 4.96f - 0.25f * HuSlot(num, i, iszimo), TabletHuSideScale);
+
+    /// <summary>The left seat's discard flies from here in both layouts.</summary>
+    public static Vector2 GetLeftCardInCatchPlace() => new(LeftHandX, 1.5f);
+
+    /// <summary>Columns of 7 top to bottom, columns growing rightward toward the centre.</summary>
+    public static Vector2 GetLeftCardInPoolPlace(int i) => new(e + 1.6f + 0.48f * (i / 7), 4.8f - 0.57f * (i % 7));
+
+    public static Vector2 GetLeftCardInPoolPlaceIpadMode(int i) => new(e + 1.4f + 0.384f * (i / 7), 4.8f - 0.456f * (i % 7));
+}

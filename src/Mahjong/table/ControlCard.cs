@@ -1,0 +1,196 @@
+using System.Numerics;
+using Mahjong.Engine;
+using Mahjong.Tiles;
+
+namespace Mahjong.Table;
+
+/// <summary>
+/// The component of every tile object on the table: the tile it shows, the hand slot it holds, the
+/// six motions that carry it into place, and (in ControlCard.Human.cs and ControlCard.Seats.cs) the
+/// placements of both layouts. Positions are local to the table frame, from the screen's
+/// bottom-left corner.
+/// </summary>
+public sealed partial class ControlCard : Component
+{
+    private const float SlideRate = 15f;
+    private const float TravelRate = 20f;
+    private const float Speed = 10f;
+    private const float Arrived = 0.01f;
+
+    public CardInfo? cardInfo;
+
+    public int NumberOne;
+
+    public int ShouldNumberOne;
+
+    public Vector3 moveTargetPoint;
+    public bool move;
+
+    public Vector3 upMoveTargetPoint;
+    public bool upMove;
+
+    public Vector3 levelMoveTargetPoint;
+    public bool levelMove;
+
+    public Vector3 underMoveMoveTargetPoint;
+    public bool underMove;
+
+    public Vector3 catchMoveTargetPoint;
+    public bool catchMove;
+
+    public Vector3 dealMoveTargetPoint;
+    public bool dealMove;
+
+    /// <summary>
+    /// Set on the tiles that overlap the row in front of them (pools, the side seats' columns):
+    /// every frame their pictures are sorted by height, the lower tile over the higher one.
+    /// </summary>
+    public bool sortByHeight;
+
+    private Renderer[] pictures = [];
+    private int[] layers = [];
+    private int sortedBase = int.MinValue;
+
+    private static float W => ObjUtils.getWorldwScreenWidth;
+
+    private static float H => ObjUtils.getWorldwScreenHeight;
+
+    private static float e => ObjUtils.edgeDistance;
+
+    protected override void Start()
+    {
+        if (sortByHeight)
+        {
+            CollectPictures();
+            SortByHeight();
+        }
+    }
+
+    protected override void Update()
+    {
+        var dt = Time.deltaTime;
+        if (move)
+        {
+            Interpolate(moveTargetPoint, dt * SlideRate);
+            move = !Land(moveTargetPoint);
+        }
+        if (upMove)
+        {
+            StepToward(upMoveTargetPoint, dt * Speed);
+            if (Land(upMoveTargetPoint))
+            {
+                upMove = false;
+                levelMove = true;
+            }
+        }
+        if (levelMove)
+        {
+            Interpolate(levelMoveTargetPoint, dt * TravelRate);
+            if (Land(levelMoveTargetPoint))
+            {
+                levelMove = false;
+                underMove = true;
+            }
+        }
+        if (underMove)
+        {
+            StepToward(underMoveMoveTargetPoint, dt * Speed);
+            underMove = !Land(underMoveMoveTargetPoint);
+        }
+        if (catchMove)
+        {
+            StepToward(catchMoveTargetPoint, dt * Speed);
+            catchMove = !Land(catchMoveTargetPoint);
+        }
+        if (dealMove)
+        {
+            StepToward(dealMoveTargetPoint, dt * Speed);
+            dealMove = !Land(dealMoveTargetPoint);
+        }
+        if (sortByHeight)
+        {
+            SortByHeight();
+        }
+    }
+
+    /// <summary>Moves x and y by the fraction f (clamped to 0–1) of the way to the target; z becomes 0.</summary>
+    private void Interpolate(Vector3 target, float f)
+    {
+        f = Math.Clamp(f, 0f, 1f);
+        var p = transform.localPosition;
+        transform.localPosition = new Vector3(p.X + (target.X - p.X) * f, p.Y + (target.Y - p.Y) * f, 0f);
+    }
+
+    /// <summary>Moves straight toward the target by at most <paramref name="distance"/>.</summary>
+    private void StepToward(Vector3 target, float distance)
+    {
+        var p = transform.localPosition;
+        var gap = target - p;
+        var length = gap.Length();
+        transform.localPosition = length <= distance || length == 0f ? target : p + gap * (distance / length);
+    }
+
+    /// <summary>Puts the tile exactly on the target when it is within 0.01 of it in x and y.</summary>
+    private bool Land(Vector3 target)
+    {
+        var p = transform.localPosition;
+        if (Vector2.Distance(new Vector2(p.X, p.Y), new Vector2(target.X, target.Y)) >= Arrived)
+        {
+            return false;
+        }
+        transform.localPosition = target;
+        return true;
+    }
+
+    private void SetPlace(float x, float y, float scale = 1f) => SetPlace(x, y, new Vector3(scale, scale, 1f));
+
+    private void SetPlace(float x, float y, Vector3 scale)
+    {
+        transform.localPosition = new Vector3(x, y, 0f);
+        transform.localScale = scale;
+    }
+
+    private void CollectPictures()
+    {
+        var found = new List<Renderer>();
+        Collect(transform, found);
+        pictures = [.. found];
+        layers = [.. found.Select(r => r.sortingOrder)];
+    }
+
+    private static void Collect(Transform t, List<Renderer> found)
+    {
+        foreach (var component in Enumerable.Range(0, t.gameObject.componentCount).Select(t.gameObject.GetComponentAt))
+        {
+            if (component is Renderer renderer)
+            {
+                found.Add(renderer);
+            }
+        }
+        foreach (var child in t.children)
+        {
+            Collect(child, found);
+        }
+    }
+
+    private void SortByHeight()
+    {
+        var depth = SortingOrders.HeightBase(transform.position.Y + H / 2f);
+        if (depth == sortedBase)
+        {
+            return;
+        }
+        sortedBase = depth;
+        for (var i = 0; i < pictures.Length; i++)
+        {
+            pictures[i].sortingOrder = depth + layers[i];
+        }
+    }
+
+    protected override void OnCopied()
+    {
+        pictures = [];
+        layers = [];
+        sortedBase = int.MinValue;
+    }
+}
