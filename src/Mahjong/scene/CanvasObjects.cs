@@ -1,0 +1,28 @@
+using Mahjong.Engine;
+using Mahjong.Table;
+
+namespace Mahjong.Scenes;
+
+/// <summary>
+/// The interface canvas, its frame from the bottom-left corner, and the table's two text lines:
+/// the winds ("WindCircleText") and the tiles left in the wall ("RemainCardText").
+/// </summary>
+internal static class CanvasObjects
+{
+    public static Transform BuildFrame(Scene scene)
+    {
+        var canvas = new GameObject(scene, "Canvas");
+        canvas.AddComponent<Canvas>();
+        var zero = SceneKit.Child(canvas.transform, "CanvasZero");
+        zero.AddComponent<CanvasZeroPlace>();
+        return zero.transform;
+    }
+
+    public static void Build(GameSceneParts parts)
+    {
+        var left = 100f * ObjUtils.edgeDistance + 70f;
+        SceneKit.Label(parts.canvasZero, "WindCircleText", "", 24f, 140f, left, 610f);
+        var remain = SceneKit.Label(parts.canvasZero, "RemainCardText", "", 24f, 140f, left + 100f, 610f);
+        remain.color = SceneKit.Gold;
+    }
+}

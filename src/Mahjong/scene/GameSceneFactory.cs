@@ -1,0 +1,30 @@
+using Mahjong.Engine;
+using Mahjong.Table;
+
+namespace Mahjong.Scenes;
+
+/// <summary>
+/// Builds the game's scene in code, the same for the window and the headless game: "Root" with
+/// the templates, the table frame with the seats and the table's objects, and the canvas with the
+/// screens. Each group of objects has its own builder; the order of the calls is the order of the
+/// tree, which decides what is hit and drawn first among equals (later objects come first).
+/// </summary>
+public static class GameSceneFactory
+{
+    public static GameSceneParts Build(Scene scene)
+    {
+        ArgumentNullException.ThrowIfNull(scene);
+        ObjUtils.scene = scene;
+        // The table controller chooses the same layout again at its creation; the builders need it now.
+        var ipadMode = ObjUtils.ChooseLayout();
+        var assets = TemplateObjects.Build(scene);
+        var table = TableObjects.BuildFrame(scene);
+        var canvas = CanvasObjects.BuildFrame(scene);
+        var parts = new GameSceneParts(scene, assets, table, canvas, ipadMode);
+        TableObjects.Build(parts);
+        BarObjects.Build(parts);
+        CanvasObjects.Build(parts);
+        ScreenObjects.Build(parts);
+        return parts;
+    }
+}

@@ -1,0 +1,40 @@
+using Mahjong.Engine;
+using Mahjong.Table;
+
+namespace Mahjong.Scenes;
+
+/// <summary>
+/// What the builders of the scene hand one another: the frames every object goes under and the
+/// templates. The screen is the one of the scene, fixed for the run.
+/// </summary>
+public sealed class GameSceneParts
+{
+    internal GameSceneParts(Scene scene, Assets assets, Transform table, Transform canvasZero, bool ipadMode)
+    {
+        this.ipadMode = ipadMode;
+        this.scene = scene;
+        this.assets = assets;
+        this.table = table;
+        this.canvasZero = canvasZero;
+    }
+
+    public Scene scene { get; }
+
+    /// <summary>The tablet layout (the screen is at most 10.66 world units wide).</summary>
+    public bool ipadMode { get; }
+
+    /// <summary>The component on "Root" that holds every template.</summary>
+    public Assets assets { get; }
+
+    /// <summary>The table frame (with <see cref="LocationZero"/>): world units from the screen's bottom-left corner.</summary>
+    public Transform table { get; }
+
+    /// <summary>The canvas frame (with <see cref="CanvasZeroPlace"/>): canvas units from the canvas's bottom-left corner.</summary>
+    public Transform canvasZero { get; }
+
+    /// <summary>The world width W of the screen.</summary>
+    public float worldWidth => ObjUtils.getWorldwScreenWidth;
+
+    /// <summary>The canvas width C of the screen.</summary>
+    public float canvasWidth => ObjUtils.getCanvastScreenWidth;
+}
