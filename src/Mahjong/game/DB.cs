@@ -1,0 +1,112 @@
+using System.Globalization;
+using Mahjong.Engine;
+using Mahjong.Events;
+using Mahjong.Profile;
+using Mahjong.Tiles;
+
+namespace Mahjong.Game;
+
+/// <summary>
+/// The table controller: one per scene, on the same object as the profile (<see cref="SaveData"/>),
+/// which it takes at creation together with the table layout. It is also where the host's
+/// messages arrive and where the game calls the host.
+/// </summary>
+public sealed partial class DB(IGameHost host) : Component
+{
+    /// <summary>The host's message that the player has signed in.</summary>
+    public const string SignedInMessage = "登陆成功";
+
+    /// <summary>The widest screen, in table units, that still gets the tablet layout.</summary>
+    public const float TabletWidth = 10.66f;
+
+    /// <summary>The only host methods the game may call by name.</summary>
+    private static readonly string[] HostMethods = ["initMyMimo", "loadMyad", "showMyad"];
+
+    private static DB? instance;
+
+    /// <summary>This scene's table controller (null before one is created).</summary>
+    public static DB? Instance => instance;
+
+    public SaveData saveData = null!;
+
+    /// <summary>The tablet layout; chosen once at creation, for the whole run.</summary>
+    public bool ipadMode;
+
+    /// <summary>The side margin that moves the side seats inward on wide screens; 0 on tablets.</summary>
+    public float edgeDistance;
+
+    /// <summary>The wall: tiles not yet dealt or drawn.</summary>
+    public List<CardInfo> faPaiCardInfoList = [];
+
+    /// <summary>The table frame's width in table units: the screen is always 6.4 units high.</summary>
+    internal static float WorldWidth(int screenWidth, int screenHeight) => 640f / screenHeight * screenWidth / 100f;
+
+    /// <summary>
+    /// Wide screens keep the normal layout and spend a third of the width beyond
+    /// <see cref="TabletWidth"/> on each side margin; narrower ones get the tablet layout.
+    /// </summary>
+    internal static (bool ipadMode, float edgeDistance) ChooseLayout(float worldWidth) =>
+        worldWidth > TabletWidth ? (false, (worldWidth - TabletWidth) / 3f) : (true, 0f);
+
+    /// <summary>A message from the host: the sign-in shows the start button, "VOLUME" and a number
+    /// passes the number to the settings panel; anything else is only logged.</summary>
+    public void relayFun(string kk)
+    {
+        ArgumentNullException.ThrowIfNull(kk);
+        Debuger.Log(kk);
+        if (kk == SignedInMessage)
+        {
+            ObjectEventDispatcher.dispatcher.dispatchEvent(new UEvent(EventTypeName.ShowStartBtn), "");
+            diaoyongAndroid("initMyMimo");
+        }
+        if (kk.Contains(EventTypeName.VOLUME, StringComparison.Ordinal))
+        {
+            // A number that is not a whole decimal, or does not fit, changes nothing.
+            var rest = kk.Replace(EventTypeName.VOLUME, "", StringComparison.Ordinal);
+            if (int.TryParse(rest, NumberStyles.Integer, CultureInfo.InvariantCulture, out var n))
+            {
+                ObjectEventDispatcher.dispatcher.dispatchEvent(new UEvent(EventTypeName.VOLUME, n), "");
+            }
+        }
+    }
+
+    /// <summary>Calls the host method named <paramref name="ss"/>, if it is one of the three the
+    /// game knows; any other name is only logged.</summary>
+    public void diaoyongAndroid(string ss)
+    {
+        Debuger.Log(ss);
+        if (HostMethods.Contains(ss))
+        {
+            host.Call(ss);
+        }
+    }
+
+    protected override void Awake()
+    {
+        // A table controller of another scene is an old game's: this scene's first one takes over.
+        if (instance is { isDestroyed: false } other && other != this && other.scene == scene)
+        {
+            Destroy(gameObject);
+            return;
+        }
+        instance = this;
+        (ipadMode, edgeDistance) = ChooseLayout(WorldWidth(scene.screenWidth, scene.screenHeight));
+        saveData = GetComponent<SaveData>()!;
+    }
+
+    protected override void Start()
+    {
+        faPaiCardInfoList = [];
+        host.KeepScreenOn();
+        // One frame later every screen has registered its handlers, the start button's included.
+        Invoke(() => host.Connect(relayFun), 0f);
+    }
+
+    protected override void OnDestroy()
+    {
+        if (instance == this)
+        {
+            instance = null;
+        }
+    }
+}
