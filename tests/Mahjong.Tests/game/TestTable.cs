@@ -2,6 +2,7 @@ using Mahjong.Engine;
 using Mahjong.Events;
 using Mahjong.Game;
 using Mahjong.Profile;
+using Mahjong.Sound;
 
 namespace Mahjong.Tests.Game;
 
@@ -70,5 +71,15 @@ internal sealed class TestTable : IDisposable
         var controller = new DB(host);
         table.AddComponent(controller);
         return (profile, controller);
+    }
+
+    /// <summary>A sound manager over every clip the game plays, each a second long.</summary>
+    public SoundManager AddSound()
+    {
+        foreach (var name in SoundManager.ClipNames)
+        {
+            scene.resources.Add(new AudioClip(name, 1f));
+        }
+        return new GameObject(scene, "SoundManager").AddComponent<SoundManager>();
     }
 }
