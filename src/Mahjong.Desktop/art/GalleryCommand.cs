@@ -1,4 +1,5 @@
 using System.CommandLine;
+using Mahjong.Desktop.Window;
 
 namespace Mahjong.Desktop.Art;
 
@@ -14,16 +15,10 @@ public static class GalleryCommand
         command.Options.Add(page);
         command.Options.Add(screenshot);
         command.Options.Add(after);
-        command.SetAction(result =>
-        {
-            if (string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")))
-            {
-                Console.Error.WriteLine("mahjong gallery: there is no display; run it under xvfb-run or on a desktop");
-                return 2;
-            }
-            return GalleryWindow.Run(new GalleryWindow.Options(
-                OpponentNames.All, result.GetValue(page), result.GetValue(screenshot), result.GetValue(after)));
-        });
+        command.SetAction(result => GameWindow.Run(
+            new WindowOptions { Screenshot = result.GetValue(screenshot), After = result.GetValue(after) },
+            services => new GalleryGame(services, OpponentNames.All, result.GetValue(page)),
+            result.InvocationConfiguration.Error));
         return command;
     }
 }

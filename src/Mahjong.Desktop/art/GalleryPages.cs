@@ -7,13 +7,16 @@ internal static class GalleryPages
     {
         /// <summary>Shows each body with a face on it, as the table puts them together.</summary>
         public bool Composite { get; init; }
+
+        /// <summary>Shows the faces on the felt at the size the table draws them: pool tiles and a hand.</summary>
+        public bool AtPlaySize { get; init; }
     }
 
     /// <summary>The faces' page shows nine faces to a row, one suit per row.</summary>
     public const int FaceColumns = 9;
 
     public static IReadOnlyList<string> Titles { get; } =
-        ["Tile faces", "Tile bodies and backs", "Faces on bodies", "Buttons, effects, table", "Heads", "Screens"];
+        ["Tile faces", "At play size", "Tile bodies and backs", "Faces on bodies", "Buttons, effects, table", "Heads", "Screens"];
 
     public static IReadOnlyList<Page> Of(ArtBook book)
     {
@@ -28,11 +31,12 @@ internal static class GalleryPages
         return
         [
             new Page(Titles[0], faces, FaceColumns, 2.2f),
-            new Page(Titles[1], bodies, 6, 2.5f),
-            new Page(Titles[2], bodies, 6, 2.5f) { Composite = true },
-            new Page(Titles[3], table, 6, 1.6f),
-            new Page(Titles[4], heads, 10, 1f),
-            new Page(Titles[5], screens, 4, 1f),
+            new Page(Titles[1], faces, FaceColumns, 1) { AtPlaySize = true },
+            new Page(Titles[2], bodies, 6, 2.5f),
+            new Page(Titles[3], bodies, 6, 2.5f) { Composite = true },
+            new Page(Titles[4], table, 6, 1.6f),
+            new Page(Titles[5], heads, 10, 1f),
+            new Page(Titles[6], screens, 4, 1f),
         ];
     }
 }

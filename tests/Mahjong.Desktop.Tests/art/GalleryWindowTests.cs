@@ -62,7 +62,7 @@ public class GalleryWindowTests
     /// <summary>The picture area of a face's cell on the first page (the key line below it left out).</summary>
     private static Color[] CellPixels(Color[] pixels, int width, int index)
     {
-        var (x, y, w, h) = GalleryWindow.Cell(index, FaceLayout.FaceNumbers.Count, GalleryPages.FaceColumns, ScreenWidth, ScreenHeight);
+        var (x, y, w, h) = GalleryGame.Cell(index, FaceLayout.FaceNumbers.Count, GalleryPages.FaceColumns, ScreenWidth, ScreenHeight);
         // The middle of the cell, where the face picture is centred, clear of the neighbours and the key.
         var (cx, cy) = ((int)(x + w / 2), (int)(y + (h - 20) / 2));
         var (hw, hh) = ((int)(w * 0.3f), (int)(h * 0.3f));
