@@ -10,11 +10,30 @@ public static class Debuger
 {
     private static Action<string>? sink;
 
-    /// <summary>Where lines go (a log file, stderr, a test's list); null drops them.</summary>
+    // A capture sees only the lines of its own flow of control, so one test reading the log
+    // never picks up the lines of another test running beside it.
+    private static readonly AsyncLocal<Action<string>?> capture = new();
+
+    /// <summary>Where lines go (a log file, stderr); null drops them.</summary>
     public static void SetSink(Action<string>? writer) => sink = writer;
 
     /// <summary>Whether lines go anywhere; hot paths check it before they build their values.</summary>
-    public static bool Enabled => sink is not null;
+    public static bool Enabled => (capture.Value ?? sink) is not null;
+
+    /// <summary>Runs <paramref name="action"/> with its lines going to <paramref name="writer"/> alone.</summary>
+    public static void Capture(Action<string> writer, Action action)
+    {
+        var outer = capture.Value;
+        capture.Value = writer;
+        try
+        {
+            action();
+        }
+        finally
+        {
+            capture.Value = outer;
+        }
+    }
 
     public static void Log(
         object? s,
@@ -30,7 +49,7 @@ public static class Debuger
         object? s10 = null,
         object? s11 = null)
     {
-        var writer = sink;
+        var writer = capture.Value ?? sink;
         if (writer is null)
         {
             return;

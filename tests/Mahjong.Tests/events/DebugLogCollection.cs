@@ -2,7 +2,7 @@ using Mahjong.Events;
 
 namespace Mahjong.Tests;
 
-/// <summary>Tests that read the debug log share its one sink, so they never run side by side.</summary>
+/// <summary>Tests that read the debug log; a capture sees only its own lines, and these tests also run one at a time.</summary>
 [CollectionDefinition(Name, DisableParallelization = true)]
 public sealed class DebugLogCollection
 {
@@ -11,15 +11,7 @@ public sealed class DebugLogCollection
     public static List<string> Capture(Action action)
     {
         var lines = new List<string>();
-        Debuger.SetSink(lines.Add);
-        try
-        {
-            action();
-        }
-        finally
-        {
-            Debuger.SetSink(null);
-        }
+        Debuger.Capture(lines.Add, action);
         return lines;
     }
 }
