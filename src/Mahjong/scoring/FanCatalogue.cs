@@ -10,7 +10,10 @@ public static class FanCatalogue
     public static readonly FanRule WuFanHu = new(80, "无番和", 8, FanId.wuFanHu, null, []);
 
     /// <summary>All 80 rows in evaluation order; the last is <see cref="WuFanHu"/>.</summary>
-    public static readonly IReadOnlyList<FanRule> Rules =
+    public static IReadOnlyList<FanRule> Rules => rules;
+
+    /// <summary>The same rows as an array, for the evaluation loop.</summary>
+    internal static readonly FanRule[] rules =
     [
         Fan(1, "四风会", 88, FanId.siFengHui, static d => d.siFengHui(), FanId.sanFengKe, FanId.pengPengHu, FanId.quanFengKe, FanId.menFengKe, FanId.xuanJiuKe),
         Fan(2, "大三元 ", 88, FanId.daSanYuan, static d => d.daSanYuan(), FanId.shuangJianKe, FanId.jianKe),

@@ -81,7 +81,7 @@ public sealed class FanManager
         Utils.setAllBoolean();
         data.fanNum = 0;
         var on = Utils.Flags;
-        foreach (var rule in FanCatalogue.Rules)
+        foreach (var rule in FanCatalogue.rules)
         {
             if (rule.Detect is null || !on[(int)rule.Id])
             {

@@ -118,6 +118,18 @@ public class FanManagerTests
     }
 
     [Fact]
+    public void Melds_without_a_standing_tile_still_score()
+    {
+        var (_, melds) = Scoring.Read("", "123m 456m 789m 111z");
+        var manager = new FanManager();
+
+        manager.init([], melds, melds[0].cardInfoList[0], new HuTypeInfo(), 0, 0);
+
+        // no split, so no group fans; the tile and meld fans still apply
+        Assert.Equal("混一色 6, 全求人 6", manager.Fans());
+    }
+
+    [Fact]
     public void Before_any_evaluation_there_is_no_fan()
     {
         var manager = new FanManager();
@@ -127,4 +139,18 @@ public class FanManagerTests
     }
 
     private static string Name(GroupInfo g) => Hands.Face(g.cardInfoList[0]);
+}
+
+[Collection(DebugLogCollection.Name)]
+public class FanManagerLogTests
+{
+    [Theory]
+    [InlineData("147m 258p 369s 1234z 1z", 1)]
+    [InlineData("123m 456m 789m 123p 5s 5s", 0)]
+    public void Standing_tiles_that_do_not_split_are_logged_once(string standing, int lines)
+    {
+        var log = DebugLogCollection.Capture(() => Scoring.Evaluate(standing));
+
+        Assert.Equal(lines, log.Count(l => l.StartsWith("--不可以胡-standCards,allCardInfoList,feiZiPaiCardInfoList,outGroups可以用-，standGroupInfoList，allGroupInfoList，feiZiPaiGroupList不可以用", StringComparison.Ordinal)));
+    }
 }
