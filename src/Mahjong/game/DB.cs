@@ -2,6 +2,7 @@ using System.Globalization;
 using Mahjong.Engine;
 using Mahjong.Events;
 using Mahjong.Profile;
+using Mahjong.Table;
 using Mahjong.Tiles;
 
 namespace Mahjong.Game;
@@ -16,9 +17,6 @@ public sealed partial class DB(IGameHost host) : Component
     /// <summary>The host's message that the player has signed in.</summary>
     public const string SignedInMessage = "登陆成功";
 
-    /// <summary>The widest screen, in table units, that still gets the tablet layout.</summary>
-    public const float TabletWidth = 10.66f;
-
     /// <summary>The only host methods the game may call by name.</summary>
     private static readonly string[] HostMethods = ["initMyMimo", "loadMyad", "showMyad"];
 
@@ -29,24 +27,12 @@ public sealed partial class DB(IGameHost host) : Component
 
     public SaveData saveData = null!;
 
-    /// <summary>The tablet layout; chosen once at creation, for the whole run.</summary>
+    /// <summary>The tablet layout (the screen is at most 10.66 table units wide); chosen once at
+    /// creation, for the whole run.</summary>
     public bool ipadMode;
-
-    /// <summary>The side margin that moves the side seats inward on wide screens; 0 on tablets.</summary>
-    public float edgeDistance;
 
     /// <summary>The wall: tiles not yet dealt or drawn.</summary>
     public List<CardInfo> faPaiCardInfoList = [];
-
-    /// <summary>The table frame's width in table units: the screen is always 6.4 units high.</summary>
-    internal static float WorldWidth(int screenWidth, int screenHeight) => 640f / screenHeight * screenWidth / 100f;
-
-    /// <summary>
-    /// Wide screens keep the normal layout and spend a third of the width beyond
-    /// <see cref="TabletWidth"/> on each side margin; narrower ones get the tablet layout.
-    /// </summary>
-    internal static (bool ipadMode, float edgeDistance) ChooseLayout(float worldWidth) =>
-        worldWidth > TabletWidth ? (false, (worldWidth - TabletWidth) / 3f) : (true, 0f);
 
     /// <summary>A message from the host: the sign-in shows the start button, "VOLUME" and a number
     /// passes the number to the settings panel; anything else is only logged.</summary>
@@ -90,7 +76,10 @@ public sealed partial class DB(IGameHost host) : Component
             return;
         }
         instance = this;
-        (ipadMode, edgeDistance) = ChooseLayout(WorldWidth(scene.screenWidth, scene.screenHeight));
+        // The metrics read this controller's scene, whoever built it; the choice also sets the
+        // side margin the seats are placed with.
+        ObjUtils.scene = scene;
+        ipadMode = ObjUtils.ChooseLayout();
         saveData = GetComponent<SaveData>()!;
     }
 

@@ -1,5 +1,6 @@
 using Mahjong.Events;
 using Mahjong.Game;
+using Mahjong.Table;
 
 namespace Mahjong.Tests.Game;
 
@@ -32,7 +33,7 @@ public sealed class DBTests : IDisposable
     {
         var db = Open(width, height);
         Assert.Equal(ipadMode, db.ipadMode);
-        Assert.Equal(edgeDistance, db.edgeDistance, 0.0001f);
+        Assert.Equal(edgeDistance, ObjUtils.edgeDistance, 0.0001f);
     }
 
     [Fact]
