@@ -54,8 +54,8 @@ public sealed unsafe class FontFace : IDisposable
                 throw new FontLoadException($"the font file {path} has no glyph for U+{codePoints[i]:X4}");
             }
         }
-        Rectangle* recs = null;
-        var atlas = Raylib.GenImageFontAtlas(glyphs, &recs, codePoints.Length, pixelSize, Padding, 0);
+        var recs = (Rectangle*)Raylib.MemAlloc((uint)(sizeof(Rectangle) * codePoints.Length));
+        var atlas = Pack(glyphs, recs, codePoints.Length, pixelSize);
         for (var i = 0; i < codePoints.Length; i++)
         {
             Raylib.UnloadImage(glyphs[i].Image);
@@ -70,6 +70,70 @@ public sealed unsafe class FontFace : IDisposable
             Recs = recs,
         };
         return new FontFace(font, atlas, pixelSize);
+    }
+
+    /// <summary>
+    /// Lays the glyphs out in rows on an atlas just tall enough for them (raylib's own packer doubles
+    /// a square until they fit, which for a few hundred Chinese glyphs is mostly empty memory). The
+    /// atlas is grey with the glyph's coverage as alpha, as raylib draws fonts.
+    /// </summary>
+    private static Image Pack(GlyphInfo* glyphs, Rectangle* recs, int count, int pixelSize)
+    {
+        var cell = pixelSize + (2 * Padding);
+        long area = (long)count * cell * cell;
+        var width = 256;
+        while ((long)width * width < area)
+        {
+            width *= 2;
+        }
+        int x = Padding, y = Padding, rowHeight = 0;
+        for (var i = 0; i < count; i++)
+        {
+            var w = glyphs[i].Image.Width;
+            var h = glyphs[i].Image.Height;
+            if (x + w + Padding > width)
+            {
+                x = Padding;
+                y += rowHeight + (2 * Padding);
+                rowHeight = 0;
+            }
+            recs[i] = new Rectangle(x, y, w, h);
+            x += w + (2 * Padding);
+            rowHeight = Math.Max(rowHeight, h);
+        }
+        var height = y + rowHeight + Padding;
+        var atlas = new Image
+        {
+            Width = width,
+            Height = height,
+            Mipmaps = 1,
+            Format = PixelFormat.UncompressedGrayAlpha,
+            Data = Raylib.MemAlloc((uint)(width * height * 2)),
+        };
+        var pixels = (byte*)atlas.Data;
+        for (var p = 0; p < width * height; p++)
+        {
+            pixels[2 * p] = 255;
+            pixels[(2 * p) + 1] = 0;
+        }
+        for (var i = 0; i < count; i++)
+        {
+            // Glyphs come rasterised as one byte of coverage a pixel.
+            var coverage = (byte*)glyphs[i].Image.Data;
+            if (coverage == null)
+            {
+                continue;
+            }
+            var rec = recs[i];
+            for (var gy = 0; gy < (int)rec.Height; gy++)
+            {
+                for (var gx = 0; gx < (int)rec.Width; gx++)
+                {
+                    pixels[(((((int)rec.Y + gy) * width) + (int)rec.X + gx) * 2) + 1] = coverage[(gy * (int)rec.Width) + gx];
+                }
+            }
+        }
+        return atlas;
     }
 
     /// <summary>
@@ -89,6 +153,9 @@ public sealed unsafe class FontFace : IDisposable
         }
         Raylib.SetTextureFilter(font.Texture, TextureFilter.Bilinear);
         uploaded = true;
+        // The glyph pictures keep what drawing into pictures needs; the atlas now lives on the GPU.
+        Raylib.UnloadImage(atlas);
+        atlas = default;
     }
 
     /// <summary>The box of the text in pixels: the widest line by the number of lines.</summary>
@@ -150,7 +217,10 @@ public sealed unsafe class FontFace : IDisposable
         }
         Raylib.UnloadFontData(font.Glyphs, font.GlyphCount);
         Raylib.MemFree(font.Recs);
-        Raylib.UnloadImage(atlas);
+        if (atlas.Data != null)
+        {
+            Raylib.UnloadImage(atlas);
+        }
         font = default;
     }
 }

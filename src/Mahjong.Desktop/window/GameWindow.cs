@@ -26,17 +26,18 @@ public static class GameWindow
 
     public static int Run(WindowOptions options, Func<WindowServices, IWindowGame> start, TextWriter error)
     {
-        var clock = Stopwatch.StartNew();
         if (!DisplayCheck.HasDisplay(Environment.GetEnvironmentVariable))
         {
             error.WriteLine(DisplayCheck.Message);
             return DisplayCheck.NoDisplayExitCode;
         }
         void Report(string line) => error.WriteLine(line);
+        var stages = new StartStages(options.Verbose ? Report : null);
         GameFont font;
         try
         {
             font = GameFont.LoadDefault();
+            stages.Done("font");
         }
         catch (FontLoadException e)
         {
@@ -53,6 +54,7 @@ public static class GameWindow
                 error.WriteLine("mahjong: the window could not be opened");
                 return 1;
             }
+            stages.Done("window");
             try
             {
                 Raylib.SetTargetFPS(60);
@@ -61,10 +63,13 @@ public static class GameWindow
                 Raylib.SetExitKey(KeyboardKey.Null);
                 var face = font.Face(WindowFacePixels);
                 face.Upload();
+                stages.Done("text face");
                 using var audio = RaylibAudio.Open(Report);
+                stages.Done("sound device");
                 var services = new WindowServices(options, font, face, audio, new SoundLibrary(GameAssets.SoundFolder, Report), Report);
                 using var game = start(services);
-                return Loop(options, game, audio, clock, Report);
+                stages.Done("scene");
+                return Loop(options, game, audio, Report);
             }
             catch (FontLoadException e)
             {
@@ -80,7 +85,7 @@ public static class GameWindow
         }
     }
 
-    private static int Loop(WindowOptions options, IWindowGame game, RaylibAudio audio, Stopwatch clock, Action<string> report)
+    private static int Loop(WindowOptions options, IWindowGame game, RaylibAudio audio, Action<string> report)
     {
         var elapsed = 0.0;
         var first = true;
@@ -113,7 +118,9 @@ public static class GameWindow
                 first = false;
                 if (options.Verbose)
                 {
-                    report($"mahjong: first frame after {clock.Elapsed.TotalMilliseconds:F0} ms");
+                    // From the process's start, so that the runtime's own start counts too.
+                    var sinceStart = DateTime.Now - Process.GetCurrentProcess().StartTime;
+                    report($"mahjong: first frame after {sinceStart.TotalMilliseconds:F0} ms");
                 }
             }
         }
