@@ -36,15 +36,17 @@ public sealed class GameWindowTests(XvfbDisplay display) : IDisposable
     public void A_click_on_a_tile_lifts_it()
     {
         var file = Path.Combine(dir.FullName, "click.png");
-        using var game = WindowProcess.StartGame(Environment, null, "--screenshot", file, "--after", "2", "--verbose");
+        using var game = WindowProcess.StartGame(Environment, null, "--screenshot", file, "--after", "3", "--verbose");
         var window = Xdotool("search", "--sync", "--onlyvisible", "--name", "Guobiao").Stdout.Split('\n')[0].Trim();
         // The window shows before the pictures are made; a click then would find no tile.
         game.WaitForError("first frame", TimeSpan.FromSeconds(30));
+        // The pictures still paint on the other cores for a moment, and frames come slowly.
+        Thread.Sleep(1000);
         var clicked = TileCentre(4, 1280, 720);
-        // A bare click can fall inside one frame; held for 40 ms the game sees the press.
+        // A bare click can fall inside one frame and is lost; held (40 ms at least) the game sees the press.
         Xdotool("mousemove", "--window", window, ((int)clicked.X).ToString(System.Globalization.CultureInfo.InvariantCulture),
             ((int)clicked.Y).ToString(System.Globalization.CultureInfo.InvariantCulture),
-            "mousedown", "1", "sleep", "0.04", "mouseup", "1");
+            "mousedown", "1", "sleep", "0.1", "mouseup", "1");
         var result = game.Finish(TimeSpan.FromMinutes(1));
         Assert.True(result.ExitCode == 0, result.Stderr);
         var shot = Screenshot.Load(file);
