@@ -102,6 +102,10 @@ public class FanCatalogueHandTests
         { "345s 567s 5z 5z", "123m 789p", "", 0, "单调将 1" },
         // with every tile standing the two identical chow pairs are also seven pairs
         { "123m 123m 456p 456p 1z 1z", "", "", 0, "七对 24, 缺一门 1" },
+        // four equal standing tiles count for 四杠, but for no other kong fan and not as a concealed pung
+        { "1111m 5555p 9999s 1z 1z", "2222m", "", 0, "四杠 88, 幺九刻 2" },
+        // the kong fans read the melds even when the standing tiles do not split
+        { "147m 258p 369s 1z", "a2222z", "", 0, "暗杠 2" },
         // a dragon kong counts as a dragon pung
         { "666z 777z 234m 5p 5p", "5555z", "", 0, "大三元 88, 双暗刻 2, 明杠 1, 缺一门 1, 单调将 1" },
         // a knitted straight beside a pung: the pung is its set
