@@ -116,8 +116,9 @@ public class FanTestEvaluationTests
     public void Test_keeps_the_hand_so_it_can_be_tested_again()
     {
         var calculator = new FanTest();
-        calculator.press("fxBtn6");
+        calculator.press("fxBtn17");
         var standing = calculator.dwonCardInfos;
+        var order = standing.Select(c => c.id).ToList();
 
         var log = DebugLogCollection.Capture(() =>
         {
@@ -125,11 +126,13 @@ public class FanTestEvaluationTests
             calculator.test();
         });
 
+        // The evaluation reads the standing tiles in place: their entry order, and so the winning tile, stay.
         Assert.Same(standing, calculator.dwonCardInfos);
-        Assert.Equal(14, calculator.dwonCardInfos.Count);
+        Assert.Equal(order, standing.Select(c => c.id));
+        Assert.Equal(3, calculator.outGroups.Count);
         Assert.Equal(2, log.Count);
         Assert.Equal(log[0], log[1]);
-        Assert.Single(FanManager.Instance.fanData.fanList, fan => fan.fanName == "连七对");
+        Assert.Single(FanManager.Instance.fanData.fanList, fan => fan.fanName == "三杠");
     }
 
     [Fact]
