@@ -57,6 +57,8 @@ internal static class TemplateObjects
         assets.pointerTemplate = pointer;
 
         assets.CanvasCardTemplate = CanvasTile(t, "CanvasCardTemplate", "tile/canvas");
+        assets.CanvasCardTemplate.transform.GetChild(1).gameObject.AddComponent<Image>().raycastTarget = false;
+        SceneKit.Image(assets.CanvasCardTemplate.transform, "Tip", "pointer", new Vector2(32f, 44f), 0f, 52f);
         assets.CanvasCardBackTemplate = CanvasTile(t, "CanvasCardBackTemplate", "tile/canvasBack");
         return assets;
     }
@@ -117,6 +119,7 @@ internal static class TemplateObjects
     private static GameObject ButtonBase(Transform parent, string name)
     {
         var button = SceneKit.Child(parent, name);
+        button.AddComponent<GameBarItem>();
         var hit = button.AddComponent<Collider2D>();
         hit.size = new Vector2(2.5f, 0.96f);
         hit.offset = new Vector2(1.3f, 0.25f);
@@ -140,14 +143,12 @@ internal static class TemplateObjects
         return frame;
     }
 
-    /// <summary>A tile on a screen: child 0 its body, child 1 the face (sized by the operation), child 2 the tip over it.</summary>
+    /// <summary>A tile on a screen: child 0 its body, child 1 the place of the face; the face-up one adds the tip over it.</summary>
     private static GameObject CanvasTile(Transform parent, string name, string bodyKey)
     {
         var tile = SceneKit.Child(parent, name);
         SceneKit.Image(tile.transform, "Bcak", bodyKey, new Vector2(48f, 66f));
-        var face = SceneKit.Child(tile.transform, "Content", 0f, -2f);
-        face.AddComponent<Image>().raycastTarget = false;
-        SceneKit.Image(tile.transform, "Tip", "pointer", new Vector2(32f, 44f), 0f, 52f);
+        SceneKit.Child(tile.transform, "Content", 0f, -2f);
         return tile;
     }
 }

@@ -1,0 +1,93 @@
+using Mahjong.Engine;
+using Mahjong.Tiles;
+
+namespace Mahjong.Table;
+
+/// <summary>Single tiles: a fresh copy of a template with its face and the tile record it stands for.</summary>
+public sealed partial class Assets
+{
+    /// <summary>
+    /// The face picture's name: "card" and the face number, num for characters, num + 10 for dots,
+    /// num + 20 for bamboo, num + 30 for honours; no name for any other suit.
+    /// </summary>
+    public static string? GetCardPngName(CardInfo tile)
+    {
+        ArgumentNullException.ThrowIfNull(tile);
+        return tile.typ is >= 1 and <= 4 ? "card" + (tile.num + 10 * (tile.typ - 1)) : null;
+    }
+
+    /// <summary>The face sprite of a tile, or null for a tile without a face name or a scene without the picture.</summary>
+    public static Sprite? FaceSprite(Scene scene, CardInfo tile)
+    {
+        ArgumentNullException.ThrowIfNull(scene);
+        return GetCardPngName(tile) is { } name ? scene.resources.LoadSprite("Sprites/" + name) : null;
+    }
+
+    public static GameObject GetMyCard1(CardInfo tile) => FaceUp(Instance.myCard1Template, tile);
+
+    public static GameObject GetMyCard2(CardInfo tile) => FaceUp(Instance.myCard2Template, tile);
+
+    public static GameObject GetMyCard3() => Copy(Instance.myCard3Template);
+
+    public static GameObject GetMyCard4() => Copy(Instance.myCard4Template);
+
+    public static GameObject GetMidCard(CardInfo tile) => FaceUp(Instance.midCardTemplate, tile);
+
+    public static GameObject GetDownCard(CardInfo tile) => FaceUp(Instance.downCardTemplate, tile);
+
+    public static GameObject GetDownHorizontalCardTemplate(CardInfo tile) => FaceUp(Instance.downHorizontalCardTemplate, tile);
+
+    public static GameObject GetSideLeftCard(CardInfo tile) => FaceDown(Instance.sideLiftCardTemplate, tile);
+
+    public static GameObject GetSideRightCard(CardInfo tile) => FaceDown(Instance.sideRightCardTemplate, tile);
+
+    public static GameObject GetUpCard(CardInfo tile) => FaceDown(Instance.upCardTemplate, tile);
+
+    public static GameObject GetGamebarCard(CardInfo tile) => FaceUp(Instance.gamebarCardTemplate, tile);
+
+    public static GameObject GetGamebarCardBack() => Copy(Instance.gamebarCardBackTemplate);
+
+    public static GameObject GetpointerTemplate() => Copy(Instance.pointerTemplate);
+
+    private static GameObject Copy(GameObject? template) =>
+        Instance.scene.Instantiate(template ?? throw new InvalidOperationException("A template slot of Assets is empty."));
+
+    /// <summary>A copy showing the tile's face (child 1), with the record itself, not a copy of it.</summary>
+    private static GameObject FaceUp(GameObject? template, CardInfo tile)
+    {
+        var copy = FaceDown(template, tile);
+        var face = copy.transform.GetChild(1).gameObject.GetComponent<SpriteRenderer>();
+        if (face is not null)
+        {
+            face.sprite = FaceSprite(copy.scene, tile);
+        }
+        return copy;
+    }
+
+    private static GameObject FaceDown(GameObject? template, CardInfo tile)
+    {
+        ArgumentNullException.ThrowIfNull(tile);
+        var copy = Copy(template);
+        var card = copy.GetComponent<ControlCard>();
+        if (card is not null)
+        {
+            card.cardInfo = tile;
+        }
+        return copy;
+    }
+
+    /// <summary>Draws a new tile over its neighbours: its body and face take the two top layers of its band.</summary>
+    public static void PutOnTop(GameObject tile)
+    {
+        ArgumentNullException.ThrowIfNull(tile);
+        var body = tile.transform.Find("Bcak")?.gameObject.GetComponent<SpriteRenderer>();
+        var face = tile.transform.Find("Content")?.gameObject.GetComponent<SpriteRenderer>();
+        if (body is null || face is null)
+        {
+            return;
+        }
+        var band = body.sortingOrder - SortingOrders.Body;
+        body.sortingOrder = band + SortingOrders.OnTopBody;
+        face.sortingOrder = band + SortingOrders.OnTopFace;
+    }
+}
