@@ -1,4 +1,5 @@
 using System.CommandLine;
+using Mahjong.Events;
 
 namespace Mahjong.Desktop.Window;
 
@@ -69,7 +70,12 @@ internal static class WindowCommandLine
                 Seed = parse.GetValue(seed),
                 ProfileDir = parse.GetValue(profileDir),
             };
-            return GameWindow.Run(options, game, parse.InvocationConfiguration.Error);
+            var error = parse.InvocationConfiguration.Error;
+            if (options.Verbose)
+            {
+                Debuger.SetSink(error.WriteLine);
+            }
+            return GameWindow.Run(options, game, error);
         });
     }
 }
