@@ -70,7 +70,7 @@ public sealed class SaveDataTests : IDisposable
             s.SetInt("upPlaySex", 1);
             s.SetInt("leftPlayCoin", 1234);
         });
-        var written = File.GetLastWriteTimeUtc(table.filePath);
+        var written = File.ReadAllBytes(table.filePath);
         SaveData profile = null!;
         var log = DebugLogCollection.Capture(() => profile = Start());
 
@@ -79,7 +79,7 @@ public sealed class SaveDataTests : IDisposable
         Assert.Equal((0.25f, 1f, 0.5f), (profile.bgMusicNum, profile.soundEffectNum, profile.cardSpeedNum));
         Assert.Equal((1, -4, 0, 3, 9, 1, 2), Right(profile));
         Assert.Equal(("铁砚", "银杏", 1, 1234), (profile.rightPlayName, profile.upPlayName, profile.upPlaySex, profile.leftPlayCoin));
-        Assert.Equal(written, File.GetLastWriteTimeUtc(table.filePath));
+        Assert.Equal(written, File.ReadAllBytes(table.filePath));
     }
 
     [Theory]
