@@ -27,6 +27,8 @@ public sealed class HitTestTests
         var tile = Assets.GetMyCard1(new CardInfo(20, 2, 6));
         tile.transform.SetParent(table.scene.Find("MyPlayer")!.transform);
         tile.GetComponent<ControlCard>()!.placeMyCardInDeal(13, 6);
+        // The tile's own touch would put the tile mask over it at the first hit.
+        tile.GetComponent<MyCardTouchControl>()!.enabled = false;
         var probe = tile.AddComponent<TapProbe>();
         table.runner.Step();
         return (table, tile, probe);

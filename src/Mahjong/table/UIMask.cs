@@ -1,0 +1,30 @@
+using System.Numerics;
+using Mahjong.Engine;
+using Mahjong.Events;
+
+namespace Mahjong.Table;
+
+/// <summary>
+/// The interface mask behind an open panel: a tap on it, outside the panel, tells the panel to
+/// close ("mask_Click"). A tap on the panel itself is over an interface element and never reaches it.
+/// </summary>
+public sealed class UIMask : Component
+{
+    protected override void Start() => hideMask();
+
+    protected override void Update()
+    {
+        if (ObjUtils.mouseDown(gameObject))
+        {
+            ObjectEventDispatcher.dispatcher.dispatchEvent(new UEvent(EventTypeName.Mask_Click, ""), this);
+        }
+    }
+
+    public void showMask() => MoveTo(ObjUtils.getWorldwScreenHeight / 2f);
+
+    /// <summary>Parks the mask below the screen.</summary>
+    public void hideMask() => MoveTo(-ObjUtils.getWorldwScreenHeight / 2f);
+
+    private void MoveTo(float y) =>
+        transform.localPosition = new Vector3(ObjUtils.getWorldwScreenWidth / 2f, y, transform.localPosition.Z);
+}
