@@ -6,12 +6,16 @@ namespace Mahjong.Engine;
 /// </summary>
 public sealed class DrawList
 {
-    private DrawCommand[] items = new DrawCommand[256];
+    private const int OrderBits = 30;
+    private const long OrderMask = (1L << OrderBits) - 1;
+
+    private DrawCommand[] added = new DrawCommand[256];
+    private DrawCommand[] sorted = new DrawCommand[256];
     private long[] keys = new long[256];
 
     public int count { get; private set; }
 
-    public ReadOnlySpan<DrawCommand> commands => items.AsSpan(0, count);
+    public ReadOnlySpan<DrawCommand> commands => sorted.AsSpan(0, count);
 
     public int screenWidth { get; private set; }
 
@@ -30,17 +34,27 @@ public sealed class DrawList
         frameCount = frame;
     }
 
-    internal void Add(in DrawCommand command, long sortKey)
+    /// <summary>Commands are added in tree order; that order breaks ties of frame and sorting order.</summary>
+    internal void Add(in DrawCommand command)
     {
-        if (count == items.Length)
+        if (count == added.Length)
         {
-            Array.Resize(ref items, count * 2);
+            Array.Resize(ref added, count * 2);
+            Array.Resize(ref sorted, count * 2);
             Array.Resize(ref keys, count * 2);
         }
-        items[count] = command;
-        keys[count] = sortKey;
+        added[count] = command;
+        keys[count] = ((command.inCanvas ? 1L : 0L) << 62) | ((long)((uint)command.sortingOrder ^ 0x8000_0000u) << OrderBits) | (uint)count;
         count++;
     }
 
-    internal void Sort() => Array.Sort(keys, items, 0, count);
+    /// <summary>Sorts the keys alone (each ends in its command's place), then gathers the commands once.</summary>
+    internal void Sort()
+    {
+        Array.Sort(keys, 0, count);
+        for (var i = 0; i < count; i++)
+        {
+            sorted[i] = added[keys[i] & OrderMask];
+        }
+    }
 }

@@ -5,14 +5,11 @@ namespace Mahjong.Engine;
 /// <summary>Walks the tree once per frame and turns what is visible into screen-space draw commands.</summary>
 internal sealed class SceneRenderer(Scene scene)
 {
-    private int sequence;
-
     public DrawList list { get; } = new();
 
     public void Draw()
     {
         list.Begin(scene.screenWidth, scene.screenHeight, scene.time.timeAsDouble, scene.time.frameCount);
-        sequence = 0;
         var top = new FrameContext(Matrix3x2.Identity, 1f, false, ScreenRect.everything);
         foreach (var root in scene.roots)
         {
@@ -69,7 +66,7 @@ internal sealed class SceneRenderer(Scene scene)
     {
         if (Placed(context, renderer, size, out var command))
         {
-            list.Add(command with { kind = DrawKind.Sprite, sprite = sprite, sliced = sliced }, SortKey(context.inCanvas, renderer.sortingOrder));
+            list.Add(command with { kind = DrawKind.Sprite, sprite = sprite, sliced = sliced });
         }
     }
 
@@ -85,7 +82,7 @@ internal sealed class SceneRenderer(Scene scene)
                 text = label.text,
                 fontSize = label.fontSize * lineScale,
                 alignment = label.alignment,
-            }, SortKey(context.inCanvas, label.sortingOrder));
+            });
         }
     }
 
@@ -119,6 +116,4 @@ internal sealed class SceneRenderer(Scene scene)
         return true;
     }
 
-    private long SortKey(bool inCanvas, int sortingOrder) =>
-        ((inCanvas ? 1L : 0L) << 62) | ((long)((uint)sortingOrder ^ 0x8000_0000u) << 30) | (uint)sequence++;
 }
