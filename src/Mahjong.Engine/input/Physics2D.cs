@@ -14,8 +14,9 @@ public sealed class Physics2D
 
     /// <summary>
     /// Fills <paramref name="results"/> with every live collider of the table world that contains
-    /// <paramref name="point"/>, topmost first: the higher sorting order of the object's renderer
-    /// first, and among equals the one drawn later (later in tree order) first.
+    /// <paramref name="point"/>, topmost first: the higher sorting order of the renderer on the
+    /// collider's object (0 without one) first, and among equals the one drawn later (later in
+    /// tree order) first.
     /// </summary>
     public int OverlapPointAll(Vector2 point, List<Collider2D> results)
     {
