@@ -108,9 +108,10 @@ public sealed class GameBarTests
     }
 
     [Fact]
-    public void A_press_sends_one_event_with_the_buttons_option_and_hides_the_bar()
+    public void A_press_over_the_tile_mask_sends_one_event_with_the_buttons_option_and_hides_the_bar()
     {
         var bars = new BarScene();
+        bars.Get<CardMask>("CardMask").showMask();
         var bar = bars.Get<GameBar>("GameBar");
         var pung = Option(GroupInfo.KE, "4s4s4s");
         bar.showGameBar([Option(GroupInfo.HU, "4s"), pung], true);
