@@ -15,6 +15,8 @@ public sealed class ArtBook : IDisposable
     private const int AtlasSize = 2048;
     private const int AtlasGap = 6;
 
+    private static readonly Lazy<byte[]> Uploaded = new([]);
+
     private readonly IReadOnlyList<PictureJob> jobs;
     private readonly Lazy<byte[]>[] painted;
     private readonly AtlasPacker.Place[] places;
@@ -161,6 +163,8 @@ public sealed class ArtBook : IDisposable
         {
             var (job, place) = (jobs[i], places[i]);
             ready[job.Key] = new ArtPicture(job.Key, texture, new Rectangle(place.X, place.Y, job.PixelWidth, job.PixelHeight), job.Width, job.Height);
+            // The texture holds the pixels now.
+            painted[i] = Uploaded;
         }
     }
 

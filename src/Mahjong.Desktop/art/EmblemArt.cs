@@ -38,8 +38,14 @@ internal static class EmblemArt
     /// <summary>A ribbon with two words in it.</summary>
     private static void Banner(Painter p, string text, Color colour)
     {
-        p.Polygon([new(4, 40), new(60, 40), new(60, 110), new(4, 110), new(24, 75)], Palette.Mix(colour, Palette.InkBlack, 0.4f));
-        p.Polygon([new(356, 40), new(300, 40), new(300, 110), new(356, 110), new(336, 75)], Palette.Mix(colour, Palette.InkBlack, 0.4f));
+        // The ribbon's ends, each a band with a notch cut out of its outer end.
+        var end = Palette.Mix(colour, Palette.InkBlack, 0.4f);
+        foreach (var (outer, inner) in (ReadOnlySpan<(float, float)>)[(4, 60), (356, 300)])
+        {
+            var notch = outer + (inner - outer) * 0.36f;
+            p.Polygon([new(outer, 40), new(inner, 40), new(inner, 75), new(notch, 75)], end);
+            p.Polygon([new(notch, 75), new(inner, 75), new(inner, 110), new(outer, 110)], end);
+        }
         Ornament.Plate(p, 34, 14, 292, 100, 18, colour);
         Ornament.OutlinedText(p, text, 180, 63, 62, Palette.Ivory, Palette.Mix(colour, Palette.InkBlack, 0.6f));
     }

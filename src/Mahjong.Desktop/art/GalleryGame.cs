@@ -66,9 +66,18 @@ internal sealed class GalleryGame : IWindowGame
     private void DrawFaceOn(string bodyKey, Rectangle body, float scale, int index)
     {
         var view = TileViews.All.First(v => v.Key == bodyKey);
+        var face = FaceLayout.FaceNumbers[index * 5 % FaceLayout.FaceNumbers.Count];
         if (view.HasFace)
         {
-            DrawFace(view, FaceLayout.FaceNumbers[index * 5 % FaceLayout.FaceNumbers.Count], body, scale);
+            DrawFace(view, face, body, scale);
+        }
+        else if (view.Look is TileLook.Shade or TileLook.Glow)
+        {
+            // An overlay is seen over the tile it covers.
+            var under = view.Width == TileViews.Hand.Width ? TileViews.Hand : TileViews.Button;
+            DrawTile(under, face, new Vector2(body.X, body.Y), scale);
+            var overlay = book[view.Key];
+            Raylib.DrawTexturePro(overlay.Texture, overlay.Source, body, Vector2.Zero, 0, Color.White);
         }
     }
 
