@@ -84,9 +84,10 @@ public sealed class ArtBook : IDisposable
         }
     }
 
-    /// <summary>Paints and makes every picture now.</summary>
+    /// <summary>Waits for the background to paint everything, then makes every texture.</summary>
     public void Complete()
     {
+        background.Wait();
         for (var g = 0; g < groups.Count; g++)
         {
             MakeTexture(g);

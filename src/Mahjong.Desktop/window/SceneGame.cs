@@ -24,6 +24,8 @@ public sealed class SceneGame : IWindowGame
     {
         ArgumentNullException.ThrowIfNull(services);
         var art = ArtBook.Start(GameAssets.FontFile, OpponentNames.All);
+        // Every picture before the first frame: textures made later would stall frames in play.
+        art.Complete();
         var backend = new RaylibBackend(services.Options, services.WindowFace, services.Audio, services.Sounds,
             key => art.TryGet(key, out var picture) ? picture : null);
         var scene = new Scene(backend);
