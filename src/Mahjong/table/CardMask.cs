@@ -12,7 +12,7 @@ public sealed class CardMask : Component
     /// <summary>Where the mask waits, beyond the left edge of the screen.</summary>
     public const float ParkedX = -18f;
 
-    protected override void Start() => hideMask();
+    protected override void Awake() => hideMask();
 
     public void showMask() => MoveTo(ObjUtils.getWorldwScreenWidth / 2f);
 

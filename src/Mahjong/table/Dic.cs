@@ -25,9 +25,8 @@ public sealed class Dic : Component
         group = GetComponent<CanvasGroup>();
         image = transform.Find("Image");
         text = transform.Find("Text")?.gameObject.GetComponent<Text>();
+        SetAlpha(0f);
     }
-
-    protected override void Start() => SetAlpha(0f);
 
     // The clock runs whether the indicator is shown or not, so the first step after setId comes
     // after what is left of the current second.

@@ -22,11 +22,10 @@ public sealed class GameBar : Component
     /// <summary>Ready buttons made in the current showing: the ready options share one button.</summary>
     public int tingNum;
 
-    protected override void Start()
-    {
-        hideGameBar();
+    protected override void Awake() => hideGameBar();
+
+    protected override void Start() =>
         ObjectEventDispatcher.dispatcher.addEventListener(EventTypeName.MaJiang_GameBarBtn, MaJiang_GameBarBtn);
-    }
 
     /// <summary>
     /// Shows a button for every option, and the pass button before them. The buttons hold copies

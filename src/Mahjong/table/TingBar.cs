@@ -15,14 +15,16 @@ public sealed class TingBar : Component
 
     private GameObject? cancelBtn;
 
-    protected override void Start()
+    protected override void Awake()
     {
         cancelBtn = transform.Find("CancelBtn")?.gameObject;
         hideTingBar();
-        // The table's reset must not leave the bar up: a bar still showing would take the next
-        // game's first discard for a ready discard.
-        ObjectEventDispatcher.dispatcher.addEventListener(EventTypeName.MaJiang_Restart0, MaJiang_Restart0);
     }
+
+    // The table's reset must not leave the bar up: a bar still showing would take the next game's
+    // first discard for a ready discard.
+    protected override void Start() =>
+        ObjectEventDispatcher.dispatcher.addEventListener(EventTypeName.MaJiang_Restart0, MaJiang_Restart0);
 
     protected override void Update()
     {

@@ -10,7 +10,7 @@ namespace Mahjong.Table;
 /// </summary>
 public sealed class UIMask : Component
 {
-    protected override void Start() => hideMask();
+    protected override void Awake() => hideMask();
 
     protected override void Update()
     {
