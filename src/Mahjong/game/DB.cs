@@ -20,6 +20,9 @@ public sealed partial class DB(IGameHost host) : Component
     /// <summary>The only host methods the game may call by name.</summary>
     private static readonly string[] HostMethods = ["initMyMimo", "loadMyad", "showMyad"];
 
+    // Like the table's metrics, one per thread that builds a scene: headless games built side by
+    // side (tests, simulations) each keep their own.
+    [ThreadStatic]
     private static DB? instance;
 
     /// <summary>This scene's table controller (null before one is created).</summary>

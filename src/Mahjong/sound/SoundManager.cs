@@ -15,6 +15,9 @@ public sealed class SoundManager : Component
     /// <summary>The calls a seat can speak; a self-drawn win is announced as "hu".</summary>
     private static readonly string[] Calls = ["chi", "peng", "gang", "ting", "hu"];
 
+    // Like the table's metrics, one per thread that builds a scene: headless games built side by
+    // side (tests, simulations) each keep their own.
+    [ThreadStatic]
     private static SoundManager? instance;
 
     /// <summary>The clip table, by clip name ("m1wan", "w5tong", "m36", "whu", "tablemusic", …).
