@@ -1,5 +1,6 @@
 using System.Numerics;
 using Mahjong.Engine;
+using Mahjong.Screens;
 
 namespace Mahjong.Scenes;
 
@@ -45,6 +46,7 @@ internal static class ScreenObjects
         SceneKit.Image(panel.transform, "sex0", "sex/0", new Vector2(60f, 60f), -170f, 80f);
         SceneKit.Image(panel.transform, "sex1", "sex/1", new Vector2(60f, 60f), -170f, 80f);
         SceneKit.Label(panel.transform, "Text", "", 44f, 420f, 40f, 0f);
+        heads.AddComponent<HeadBar>().ipadMode = parts.ipadMode;
     }
 
     private static void BuildJieSuanBar(GameSceneParts parts)
@@ -53,6 +55,7 @@ internal static class ScreenObjects
         SceneKit.Image(bar.transform, "Back", "panel/dialog", new Vector2(560f, 380f));
         SceneKit.Image(bar.transform, "Image", "pointer", new Vector2(32f, 44f), 0f, -120f);
         SceneKit.Button(bar.transform, "Button", "btn/ok", new Vector2(200f, 70f), 0f, -130f);
+        bar.AddComponent<JieSuanBar>();
     }
 
     private static void BuildHuLeBar(GameSceneParts parts)
@@ -66,12 +69,14 @@ internal static class ScreenObjects
         SceneKit.Button(bar.transform, "btn", "btn/ok", new Vector2(200f, 70f), 1118f, -100f);
         SceneKit.Label(bar.transform, "TipText", "", 24f, 800f, 0f, 90f);
         SceneKit.Label(bar.transform, "FanText", "", 22f, 800f, 0f, 30f);
+        bar.AddComponent<HuLeBar>();
     }
 
     private static void BuildLuJuBar(GameSceneParts parts)
     {
         var bar = SceneKit.Child(parts.canvasZero, "LuJuBar", parts.worldWidth / 2f, 830f);
         SceneKit.Image(bar.transform, "Image", "pic/liuju", new Vector2(360f, 130f));
+        bar.AddComponent<LuJuBar>();
     }
 
     private static void BuildPassLevelPanel(GameSceneParts parts)
@@ -80,5 +85,6 @@ internal static class ScreenObjects
         SceneKit.Image(panel.transform, "Back", "panel/dialog", new Vector2(560f, 380f));
         SceneKit.Image(panel.transform, "Image", "pic/passLevel", new Vector2(360f, 130f), 0f, 60f);
         SceneKit.Button(panel.transform, "Button", "btn/ok", new Vector2(200f, 70f), 0f, -110f);
+        panel.AddComponent<PassLevelPanel>();
     }
 }

@@ -1,0 +1,264 @@
+using System.Globalization;
+using System.Numerics;
+using Mahjong.Engine;
+using Mahjong.Events;
+using Mahjong.Profile;
+using Mahjong.Table;
+
+namespace Mahjong.Screens;
+
+/// <summary>
+/// The four players around the table on "Heads": each head's text line, dealer mark and ready
+/// mark, the opponents' pictures, and the pop-up with an opponent's name, sex, coins, wins and
+/// losses that a tap on the head opens and a tap on the interface mask closes. It stays invisible
+/// until the first hand starts.
+/// </summary>
+public sealed class HeadBar : Component
+{
+    private const string PictureFolder = "head/";
+    private const float PictureScale = 0.7f;
+
+    private readonly MaskListening maskListening;
+
+    public GameObject? HeadPiece0;
+    public GameObject? HeadPiece1;
+    public GameObject? HeadPiece2;
+    public GameObject? HeadPiece3;
+    public GameObject? UserPanel;
+
+    /// <summary>Where the pop-up rests, off the screen.</summary>
+    public Vector2 userPanelTaght;
+
+    public Vector2 userTaght1;
+    public Vector2 userTaght2;
+    public Vector2 userTaght3;
+
+    /// <summary>The tablet layout; set by the scene builder from the layout chosen for the run.</summary>
+    public bool ipadMode;
+
+    public HeadBar() => maskListening = new MaskListening(Mask_Click_Handler);
+
+    /// <summary>Whether the open pop-up waits for a tap on the interface mask.</summary>
+    public bool isListeningToMask => maskListening.listening;
+
+    protected override void Start()
+    {
+        HeadPiece0 = transform.Find("Head0")?.gameObject;
+        HeadPiece1 = transform.Find("Head1")?.gameObject;
+        HeadPiece2 = transform.Find("Head2")?.gameObject;
+        HeadPiece3 = transform.Find("Head3")?.gameObject;
+        UserPanel = transform.Find("UserPanel")?.gameObject;
+        PlaceHeads();
+        LoadPictures();
+        HideMarks();
+        ScreenKit.Bind(Head(1), "Button", OnClick1);
+        ScreenKit.Bind(Head(2), "Button", OnClick2);
+        ScreenKit.Bind(Head(3), "Button", OnClick3);
+        userPanelTaght = new Vector2(1600f, 233f);
+        if (UserPanel is not null)
+        {
+            ScreenKit.Place(UserPanel.transform, userPanelTaght);
+        }
+        SetOpacity(0f);
+    }
+
+    /// <summary>The start of a hand: the human's level and coins, the opponents' coins, the dealer's mark.</summary>
+    public void init()
+    {
+        SetOpacity(1f);
+        if (ScreenKit.profile is { } profile)
+        {
+            ScreenKit.SetText(Head(0).Find("Text"), "第" + Number(profile.levelId + 1) + "关  " + Number(profile.myCoin));
+            ShowOpponentCoins(profile);
+        }
+        HideMarks();
+        if (ScreenKit.table is { } table && table.makersPlayDataId is >= 0 and <= 3)
+        {
+            ScreenKit.SetShown(Head(table.makersPlayDataId).Find("zhuang"), true);
+        }
+        PlaceMark(Head(0).Find("Ting"), 450f, -300f);
+    }
+
+    /// <summary>Lights the ready mark of a seat; the human's mark first moves beside the head.</summary>
+    public void SetTing(int id)
+    {
+        if (id is < 0 or > 3)
+        {
+            return;
+        }
+        if (id == 0)
+        {
+            PlaceMark(Head(0).Find("Ting"), 500f, 0f);
+        }
+        ScreenKit.SetShown(Head(id).Find("Ting"), true);
+    }
+
+    public void restart() => HideMarks();
+
+    /// <summary>The opponents' coins after a settlement; the human's line keeps what the hand began with.</summary>
+    public void UpdateScore()
+    {
+        if (ScreenKit.profile is { } profile)
+        {
+            ShowOpponentCoins(profile);
+        }
+    }
+
+    /// <summary>The next level's opponents sit down: their pictures and coins, every mark off.</summary>
+    public void PassLevel()
+    {
+        LoadPictures();
+        UpdateScore();
+        HideMarks();
+    }
+
+    public void OnClick1() => OpenPopUp(1, Head(1).localPosition.X - 180f, 433f);
+
+    public void OnClick2() => OpenPopUp(2, Head(2).localPosition.X - 200f, 534f);
+
+    public void OnClick3() => OpenPopUp(3, Head(3).localPosition.X + 200f, 293f);
+
+    /// <summary>A tap on the interface mask closes the pop-up.</summary>
+    public void Mask_Click_Handler(UEvent evt)
+    {
+        ScreenKit.HideMask(this);
+        maskListening.Stop();
+        if (UserPanel is not null)
+        {
+            ScreenKit.Place(UserPanel.transform, userPanelTaght);
+        }
+    }
+
+    /// <summary>
+    /// The resource key of an opponent's picture. Names come from the profile file, which a player
+    /// can edit: a name that reaches outside the head pictures (a path separator or "..") has none.
+    /// </summary>
+    public static string? PictureKey(string? name)
+    {
+        if (string.IsNullOrEmpty(name) || name.Contains('/', StringComparison.Ordinal) || name.Contains('\\', StringComparison.Ordinal)
+            || name.Contains("..", StringComparison.Ordinal))
+        {
+            return null;
+        }
+        return PictureFolder + name;
+    }
+
+    private void OpenPopUp(int seat, float x, float y)
+    {
+        ScreenKit.ShowMask(this);
+        maskListening.Start();
+        var place = new Vector2(x, y);
+        switch (seat)
+        {
+            case 1:
+                userTaght1 = place;
+                break;
+            case 2:
+                userTaght2 = place;
+                break;
+            default:
+                userTaght3 = place;
+                break;
+        }
+        if (UserPanel is null)
+        {
+            return;
+        }
+        var panel = UserPanel.transform;
+        ScreenKit.Place(panel, place);
+        if (ScreenKit.profile is not { } profile)
+        {
+            return;
+        }
+        var opponent = Opponent.Of(profile, seat);
+        SetActive(panel.Find("sex0"), opponent.sex == 0);
+        SetActive(panel.Find("sex1"), opponent.sex != 0);
+        ScreenKit.SetText(panel.Find("Text"), opponent.name + "\n" + Number(opponent.coin) + " 分\n胜 " + Number(opponent.winNum)
+            + "次\n负 " + Number(opponent.failNum) + "次");
+    }
+
+    private void PlaceHeads()
+    {
+        var c = ObjUtils.getCanvastScreenWidth;
+        var e = ObjUtils.edgeDistance;
+        if (ipadMode)
+        {
+            ScreenKit.Place(Head(0), 100f * e + 40f + 35f, 130f);
+            ScreenKit.Place(Head(2), (c - 480f) / 2f + 480f + 50f, 590f);
+        }
+        else
+        {
+            ScreenKit.Place(Head(0), 100f * e + 15f + 35f, 150f);
+            ScreenKit.Place(Head(2), (c - 600f) / 2f + 600f + 25f + 35f + 15f, 590f);
+        }
+        ScreenKit.Place(Head(1), c - 100f * e - 15f - 70f + 35f, 450f);
+        ScreenKit.Place(Head(3), 100f * e + 15f + 35f, 280f);
+    }
+
+    /// <summary>Each opponent's picture at its own size, scaled down; an unknown or unsafe name shows none.</summary>
+    private void LoadPictures()
+    {
+        if (ScreenKit.profile is not { } profile)
+        {
+            return;
+        }
+        for (var seat = 1; seat <= 3; seat++)
+        {
+            var image = Head(seat).Find("photo")?.gameObject.GetComponent<Image>();
+            if (image is null)
+            {
+                continue;
+            }
+            var key = PictureKey(Opponent.Of(profile, seat).name);
+            image.sprite = key is null ? null : scene.resources.LoadSprite(key);
+            image.SetNativeSize();
+            image.transform.localScale = new Vector3(PictureScale, PictureScale, 1f);
+        }
+    }
+
+    private void ShowOpponentCoins(SaveData profile)
+    {
+        for (var seat = 1; seat <= 3; seat++)
+        {
+            ScreenKit.SetText(Head(seat).Find("Text"), Number(Opponent.Of(profile, seat).coin));
+        }
+    }
+
+    private void HideMarks()
+    {
+        for (var seat = 0; seat <= 3; seat++)
+        {
+            ScreenKit.SetShown(Head(seat).Find("zhuang"), false);
+            ScreenKit.SetShown(Head(seat).Find("Ting"), false);
+        }
+    }
+
+    private void SetOpacity(float alpha)
+    {
+        var group = GetComponent<CanvasGroup>();
+        if (group is not null)
+        {
+            group.alpha = alpha;
+        }
+    }
+
+    private Transform Head(int seat) => (seat switch
+    {
+        0 => HeadPiece0,
+        1 => HeadPiece1,
+        2 => HeadPiece2,
+        _ => HeadPiece3,
+    } ?? throw new InvalidOperationException("The head bar has no head for seat " + seat + ".")).transform;
+
+    private static void PlaceMark(Transform? mark, float x, float y)
+    {
+        if (mark is not null)
+        {
+            ScreenKit.Place(mark, x, y);
+        }
+    }
+
+    private static void SetActive(Transform? picture, bool active) => picture?.gameObject.SetActive(active);
+
+    private static string Number(int value) => value.ToString(CultureInfo.InvariantCulture);
+}
