@@ -1,5 +1,7 @@
 using System.Numerics;
 using Mahjong.Desktop.Text;
+using Mahjong.Profile;
+using Mahjong.Scoring;
 using Raylib_cs;
 
 namespace Mahjong.Desktop.Tests.Text;
@@ -112,6 +114,18 @@ public class GameFontTests
         }
         Assert.True(missing.Count == 0, "add to assets/fonts/chars.txt and run tools/make-font.sh: "
             + string.Join("; ", missing.Select(m => m.Key + " in " + string.Join(", ", m.Value.Distinct()))));
+    }
+
+    [Fact]
+    public void Every_fan_name_and_opponent_name_can_be_shown()
+    {
+        var fans = FanCatalogue.Rules.Select(rule => rule.Name).Append(FanCatalogue.WuFanHu.Name).ToList();
+        Assert.True(fans.Count >= 80);
+        // A level row: for each of three opponents a seat word, then id, name, sex, … (8 fields).
+        var opponents = UitlsData.levelRows.SelectMany(row => new[] { 2, 11, 20 }.Select(i => row.Split('|')[i])).ToList();
+        Assert.Contains("天涯", opponents);
+        var missing = fans.Concat(opponents).Where(text => !Font.Value.Covers(text)).ToList();
+        Assert.True(missing.Count == 0, "not in the font: " + string.Join(", ", missing));
     }
 
     [Fact]
