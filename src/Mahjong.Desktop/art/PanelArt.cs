@@ -14,7 +14,8 @@ internal static class PanelArt
 
     public static IEnumerable<PictureJob> All()
     {
-        yield return new PictureJob("panel/dialog", 240, 160, p => Dialog(p, 240, 160), PixelsPerUnit: 2);
+        yield return new PictureJob("panel/dialog", 560, 380, p => Dialog(p, 560, 380), PixelsPerUnit: 1);
+        yield return new PictureJob("panel/result", 900, 560, p => Dialog(p, 900, 560), PixelsPerUnit: 1);
         yield return new PictureJob("panel/head", 210, 70, p => p.RoundRect(2, 2, 206, 66, 33, Palette.WithAlpha(Palette.InkBlack, 0.55f)), PixelsPerUnit: 1);
         yield return new PictureJob("panel/slice", 48, 48, p =>
         {

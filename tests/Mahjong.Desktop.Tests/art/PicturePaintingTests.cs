@@ -19,7 +19,7 @@ public class PicturePaintingTests
             .Concat(TileViews.All.Select(v => v.Key))
             .Concat(["btn/guo", "btn/hu", "btn/ting", "btn/gang", "btn/peng", "btn/chi"])
             .Concat(["effect/chi", "effect/peng", "effect/gang", "effect/ting", "effect/hu"])
-            .Concat(["pointer", "dic", "table/back", "emblem/win", "emblem/lose", "panel/dialog"])
+            .Concat(["pointer", "dic", "table/back", "emblem/win", "emblem/lose", "panel/dialog", "panel/result"])
             .Concat(OpponentNames.All.Select(n => "head/" + n));
         Assert.All(expected, key => Assert.Contains(key, keys));
         Assert.Contains("Sprites/card1", keys);
