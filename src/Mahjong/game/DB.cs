@@ -37,6 +37,19 @@ public sealed partial class DB(IGameHost host) : Component
     /// <summary>The wall: tiles not yet dealt or drawn.</summary>
     public List<CardInfo> faPaiCardInfoList = [];
 
+    /// <summary>
+    /// Makes the table controller's object: the profile first, which loads (or starts) itself at
+    /// once, then the controller, which takes it and chooses the layout.
+    /// </summary>
+    public static DB Create(Scene scene, SettingsStore store, IGameHost host)
+    {
+        var table = new GameObject(scene, "DB");
+        table.AddComponent(new SaveData(store));
+        var db = new DB(host);
+        table.AddComponent(db);
+        return db;
+    }
+
     /// <summary>A message from the host: the sign-in shows the start button, "VOLUME" and a number
     /// passes the number to the settings panel; anything else is only logged.</summary>
     public void relayFun(string kk)

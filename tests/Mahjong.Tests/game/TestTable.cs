@@ -65,12 +65,8 @@ internal sealed class TestTable : IDisposable
 
     public (SaveData saveData, DB db) AddTable(IGameHost host)
     {
-        var table = new GameObject(scene, "DB");
-        var profile = new SaveData(store);
-        table.AddComponent(profile);
-        var controller = new DB(host);
-        table.AddComponent(controller);
-        return (profile, controller);
+        var controller = DB.Create(scene, store, host);
+        return (controller.gameObject.GetComponent<SaveData>()!, controller);
     }
 
     /// <summary>A sound manager over every clip the game plays, each a second long.</summary>
