@@ -32,10 +32,8 @@ public sealed class HeadlessBackend : IBackend
     /// <summary>Every play, in order.</summary>
     public List<PlayedSound> played { get; } = [];
 
-    /// <summary>Frames handed to <see cref="Draw"/>, and the commands of the last one.</summary>
+    /// <summary>Frames handed to <see cref="Draw"/>.</summary>
     public int framesDrawn { get; private set; }
-
-    public int lastCommandCount { get; private set; }
 
     /// <summary>Holds the primary button down from the next frame on.</summary>
     public void Press(Vector2 at)
@@ -95,6 +93,5 @@ public sealed class HeadlessBackend : IBackend
     {
         ArgumentNullException.ThrowIfNull(frame);
         framesDrawn++;
-        lastCommandCount = frame.count;
     }
 }

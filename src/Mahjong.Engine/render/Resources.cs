@@ -26,8 +26,4 @@ public sealed class Resources
 
     /// <summary>The clip under <paramref name="key"/>, or null.</summary>
     public AudioClip? LoadClip(string key) => clips.GetValueOrDefault(key);
-
-    public IEnumerable<Sprite> allSprites => sprites.Values;
-
-    public IEnumerable<AudioClip> allClips => clips.Values;
 }

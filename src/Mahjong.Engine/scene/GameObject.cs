@@ -112,25 +112,6 @@ public sealed class GameObject
         return null;
     }
 
-    /// <summary>The first such component on this object or below it, in tree order.</summary>
-    public T? GetComponentInChildren<T>() where T : class
-    {
-        var own = GetComponent<T>();
-        if (own is not null)
-        {
-            return own;
-        }
-        foreach (var child in transform.children)
-        {
-            var found = child.gameObject.GetComponentInChildren<T>();
-            if (found is not null)
-            {
-                return found;
-            }
-        }
-        return null;
-    }
-
     public Component GetComponentAt(int index) => components[index];
 
     public override string ToString() => name;

@@ -107,9 +107,6 @@ public sealed class Transform
         return null;
     }
 
-    /// <summary>The index among the parent's children (or among the scene's top objects).</summary>
-    public int GetSiblingIndex() => parent is null ? gameObject.scene.roots.IndexOf(this) : parent.childList.IndexOf(this);
-
     /// <summary>
     /// Moves the object under <paramref name="newParent"/> (null: to the top of the tree), as its
     /// last child, keeping its local position, scale and rotation.

@@ -79,15 +79,6 @@ public sealed class SettingsStore
         strings[key] = value;
     }
 
-    public void DeleteKey(string key) => Forget(key);
-
-    public void DeleteAll()
-    {
-        ints.Clear();
-        floats.Clear();
-        strings.Clear();
-    }
-
     /// <summary>Writes every value to the file; false (and a report) when it could not.</summary>
     public bool Save()
     {

@@ -31,7 +31,7 @@ public sealed class Toggle : Selectable
     public bool isOn
     {
         get => on;
-        set => Set(value, notify: true);
+        set => Set(value);
     }
 
     public ToggleGroup? group
@@ -53,9 +53,7 @@ public sealed class Toggle : Selectable
         }
     }
 
-    public void SetIsOnWithoutNotify(bool value) => Set(value, notify: false);
-
-    private void Set(bool value, bool notify)
+    private void Set(bool value)
     {
         if (on == value)
         {
@@ -70,10 +68,7 @@ public sealed class Toggle : Selectable
         {
             toggleGroup?.TurnOthersOff(this);
         }
-        if (notify)
-        {
-            onValueChanged?.Invoke(value);
-        }
+        onValueChanged?.Invoke(value);
     }
 
     private protected override void PointerUp(Vector2 point, bool over)

@@ -26,14 +26,6 @@ public sealed class ToggleGroup : Component
         }
     }
 
-    public void SetAllTogglesOff()
-    {
-        foreach (var toggle in members.ToArray())
-        {
-            toggle.isOn = false;
-        }
-    }
-
     internal void Register(Toggle toggle)
     {
         if (!members.Contains(toggle))

@@ -177,6 +177,10 @@ public class PointerTests
         runner.Step();
         Assert.Equal(-300f, content.transform.localPosition.Y, 3);
 
+        runner.backend.Wheel(1f);
+        runner.Step();
+        Assert.Equal(-340f, content.transform.localPosition.Y, 3);
+
         view.Scroll(-100f);
         Assert.Equal(0f, view.verticalNormalizedPosition);
         var clip = scene.drawList.commands[^1].clip;
