@@ -29,7 +29,11 @@ public class PicturePaintingTests
     [Fact]
     public void Every_opponent_of_the_level_table_has_a_head_and_a_name_always_gets_the_same_colour()
     {
-        Assert.Equal(50, OpponentNames.All.Distinct().Count());
+        // Seventeen levels of three opponents, 竹影 twice in level 4.
+        Assert.Equal(50, OpponentNames.All.Count);
+        Assert.Equal(["青竹", "白鹭", "石桥"], OpponentNames.All.Take(3));
+        Assert.Contains("清泉", OpponentNames.All);
+        Assert.DoesNotContain("right", OpponentNames.All);
         Assert.Equal(HeadArt.ColourIndex("青竹"), HeadArt.ColourIndex(new string("青竹".ToCharArray())));
         Assert.True(OpponentNames.All.Select(HeadArt.ColourIndex).Distinct().Count() > 4, "the heads are not all one colour");
     }
