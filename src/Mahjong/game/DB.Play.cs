@@ -1,0 +1,215 @@
+using System.Globalization;
+using Mahjong.Engine;
+using Mahjong.Events;
+using Mahjong.Tiles;
+
+namespace Mahjong.Game;
+
+/// <summary>
+/// The game and its hands: the seats, their winds, the dealer and the prevailing wind, the wall,
+/// the deal and the draws.
+/// </summary>
+public sealed partial class DB
+{
+    /// <summary>The names of the prevailing wind, East to North.</summary>
+    private static readonly string[] QuanFengNames = ["东风", "南风", "西风", "北风"];
+
+    /// <summary>The names of a seat wind, East to North.</summary>
+    private static readonly string[] MenFengNames = ["东", "南", "西", "北"];
+
+    public PlayData myPlayData = null!;
+    public PlayData rightPlayData = null!;
+    public PlayData upPlayData = null!;
+    public PlayData leftPlayData = null!;
+
+    /// <summary>The four seats in id order; empty before the first game.</summary>
+    public List<PlayData> playDataList = [];
+
+    /// <summary>Every tile discarded in this hand, in discard order; a claimed tile stays in it.</summary>
+    public List<CardInfo> poolCardInfoList = [];
+
+    /// <summary>0 East … 3 North; −1 before the first hand.</summary>
+    public int quanFeng = -1;
+
+    public int makersPlayDataId;
+
+    /// <summary>The dealer won the last hand, so the deal and the winds stay.</summary>
+    public bool continuityWin;
+
+    /// <summary>The seats that have reported their dealt hand laid out.</summary>
+    public int DealNum;
+
+    /// <summary>The lowest 9 of bamboo left after the deal, out of play for the hand; nothing reads it.</summary>
+    public CardInfo? teshuCardInfo;
+
+    /// <summary>
+    /// Every deal and draw position and every claim draw of the computer seats comes from here, so
+    /// a game replays from its seed.
+    /// </summary>
+    public Rng rng { get; set; } = new((ulong)Random.Shared.NextInt64());
+
+    /// <summary>
+    /// Raised when a game starts, when a hand is set up and when the player leaves the table: a
+    /// delayed step that finds it changed belongs to a table that is gone and does nothing.
+    /// </summary>
+    public int tableGeneration { get; private set; }
+
+    /// <summary>A new game from the home screen: the first set-up makes the human the dealer and East.</summary>
+    public void play()
+    {
+        tableGeneration++;
+        ClearPoll();
+        myPlayData = new PlayData(this, 0);
+        rightPlayData = new PlayData(this, 1);
+        upPlayData = new PlayData(this, 2);
+        leftPlayData = new PlayData(this, 3);
+        playDataList = [myPlayData, rightPlayData, upPlayData, leftPlayData];
+        myPlayData.menFeng = 3;
+        rightPlayData.menFeng = 0;
+        upPlayData.menFeng = 1;
+        leftPlayData.menFeng = 2;
+        makersPlayDataId = 3;
+        quanFeng = -1;
+        continuityWin = false;
+        OnceplayInit();
+    }
+
+    /// <summary>Sets the next hand up a second from now.</summary>
+    public void OnceplayInit() => Later(1f, SetUpHand);
+
+    private void SetUpHand()
+    {
+        tableGeneration++;
+        ClearPoll();
+        diaoyongAndroid("loadMyad");
+        Sound?.playBgSound();
+        if (!continuityWin)
+        {
+            makersPlayDataId = (makersPlayDataId + 1) % 4;
+            foreach (var seat in playDataList)
+            {
+                seat.menFeng = WindOf(seat.id, makersPlayDataId);
+            }
+            // The prevailing wind moves on each time the deal comes back to the human.
+            if (myPlayData.menFeng == 0)
+            {
+                quanFeng = (quanFeng + 1) % 4;
+            }
+        }
+        SetText("WindCircleText", getfengquanstring());
+        poolCardInfoList = [];
+        faPaiCardInfoList = [];
+        HeadBarInit();
+        DealNum = 0;
+        InitfaPaiCardInfoList();
+        foreach (var seat in playDataList)
+        {
+            seat.initialization();
+        }
+        teshuCardInfo = getCardByfaPaiCardInfoList(3, 9);
+    }
+
+    /// <summary>The wind of a seat for that dealer: East for the dealer, then South, West and North in turn order.</summary>
+    public static int WindOf(int seatId, int dealer) => ((seatId - dealer) % 4 + 4) % 4;
+
+    /// <summary>The prevailing wind's name followed by the human's seat wind, e.g. "东风东".</summary>
+    public string getfengquanstring() =>
+        NameOf(QuanFengNames, quanFeng) + NameOf(MenFengNames, myPlayData?.menFeng ?? -1);
+
+    private static string NameOf(string[] names, int wind) => wind is >= 0 and <= 3 ? names[wind] : "";
+
+    /// <summary>The 136 tiles in id order; the wall is never shuffled.</summary>
+    public void InitfaPaiCardInfoList()
+    {
+        for (var k = 0; k < TileCode.TileCount; k++)
+        {
+            faPaiCardInfoList.Add(TileCode.FromId(k));
+        }
+    }
+
+    /// <summary>Thirteen tiles from random places of the wall, in the order taken.</summary>
+    public List<CardInfo> GetDealCards(int idd)
+    {
+        var dealt = new List<CardInfo>(13);
+        for (var i = 0; i < 13 && faPaiCardInfoList.Count > 0; i++)
+        {
+            dealt.Add(TakeFromWall());
+        }
+        return dealt;
+    }
+
+    /// <summary>
+    /// A tile from a random place of the wall other than its end (the end only when it is the last
+    /// tile), so the last tile of the wall list is always the last one drawn.
+    /// </summary>
+    private CardInfo TakeFromWall()
+    {
+        var index = rng.Range(0, faPaiCardInfoList.Count - 1);
+        var card = faPaiCardInfoList[index];
+        faPaiCardInfoList.RemoveAt(index);
+        return card;
+    }
+
+    /// <summary>A seat's dealt hand is laid out; the fourth report lets the dealer draw.</summary>
+    public void AllDeal(int id)
+    {
+        if (DealNum++ == 3)
+        {
+            ObjectEventDispatcher.dispatcher.dispatchEvent(new UEvent(EventTypeName.MaJiang_AllDeal), "");
+            DicPlay();
+        }
+    }
+
+    /// <summary>One tile from the wall; null when it is empty, which ends the hand as drawn.</summary>
+    public CardInfo? GetCatchCard(int id)
+    {
+        if (isNoCard())
+        {
+            Debuger.Log("剩余牌量", 0, "结束");
+            return null;
+        }
+        SetText("RemainCardText", faPaiCardInfoList.Count.ToString(CultureInfo.InvariantCulture));
+        return TakeFromWall();
+    }
+
+    public bool isNoCard() => faPaiCardInfoList.Count == 0;
+
+    /// <summary>Takes the first tile of that face out of the wall; null, and no change, when the wall holds none.</summary>
+    public CardInfo? getCardByfaPaiCardInfoList(int typ, int num)
+    {
+        var index = faPaiCardInfoList.FindIndex(c => c.typ == typ && c.num == num);
+        if (index < 0)
+        {
+            return null;
+        }
+        var card = faPaiCardInfoList[index];
+        faPaiCardInfoList.RemoveAt(index);
+        return card;
+    }
+
+    /// <summary>The voice of the seat's player: the human's and the opponents' stored sex; 0 for any other id.</summary>
+    public int getUserSex(int idd) => idd switch
+    {
+        0 => saveData.mySex,
+        1 => saveData.rightPlaySex,
+        2 => saveData.upPlaySex,
+        3 => saveData.leftPlaySex,
+        _ => 0,
+    };
+
+    /// <summary>
+    /// Runs <paramref name="step"/> after <paramref name="seconds"/> of game time, unless the table
+    /// was reset or left in between.
+    /// </summary>
+    internal void Later(float seconds, Action step)
+    {
+        var generation = tableGeneration;
+        Invoke(() =>
+        {
+            if (generation == tableGeneration)
+            {
+                step();
+            }
+        }, seconds);
+    }
+}

@@ -1,0 +1,73 @@
+using Mahjong.Tiles;
+
+namespace Mahjong.Tests.Flow;
+
+/// <summary>Whole hands played by the stand-in seats, one after the other, as the confirm buttons would go on.</summary>
+[Collection(Game.GameSceneCollection.Name)]
+public sealed class HandLoopTests
+{
+    [Theory]
+    [InlineData(1, 40)]
+    [InlineData(2, 40)]
+    [InlineData(3, 40)]
+    public void Every_hand_ends_with_each_tile_in_exactly_one_place(int seed, int hands)
+    {
+        using var t = new FlowTable(seed);
+        t.seats[0].answer = ClaimLikeAComputer;
+        var ends = new List<string>();
+        t.db.play();
+        for (var hand = 0; hand < hands; hand++)
+        {
+            var wins = t.Count("MaJiangHuShowCard");
+            var emptyDraws = t.seats.Sum(s => s.draws.Count(d => d is null));
+            Assert.True(
+                t.runner.RunUntil(() => t.Count("MaJiangHuShowCard") > wins || t.seats.Sum(s => s.draws.Count(d => d is null)) > emptyDraws, 600),
+                $"hand {hand} of seed {seed} did not end: " + string.Join(" ", t.events.TakeLast(12).Select(e => e.eventType)) + $" turn {string.Join(",", t.db.turnList)} mm {t.db.mmm}{t.db.mmp} draws {string.Join(",", t.seats.Select(s => s.draws.Count))}");
+            t.runner.RunFor(1);
+            AssertEveryTileOnce(t, $"hand {hand} of seed {seed}");
+            ends.Add(t.Count("MaJiangHuShowCard") > wins ? t.db.huStr : "流局");
+            var level = t.saveData.levelId;
+            t.db.restart();
+            if (t.saveData.levelId != level)
+            {
+                t.db.PassLevel();
+            }
+        }
+        Assert.Contains(ends, e => e != "流局");
+    }
+
+    /// <summary>The human takes a win, else a usable kong or pung, else a usable chow, else passes.</summary>
+    internal static void ClaimLikeAComputer(Mahjong.Game.PlayData seat)
+    {
+        var db = Mahjong.Game.DB.Instance!;
+        if (seat.huGroupList is { } split)
+        {
+            seat.Hu(split, db.throwPlayDataId, seat.otherThrowCard!);
+        }
+        else if (!db.BackHaveHu(0) && (seat.gangGroup ?? seat.keGroup) is { } set)
+        {
+            seat.GangKeChiForThrow(set);
+        }
+        else if (!db.BackHaveHuGangKe(0) && db.BackTheFirst(0) && seat.chiGroupList is [var chow, ..])
+        {
+            seat.GangKeChiForThrow(chow);
+        }
+        else
+        {
+            db.BuYao(0);
+        }
+    }
+
+    internal static void AssertEveryTileOnce(FlowTable t, string where)
+    {
+        var db = t.db;
+        var places = db.faPaiCardInfoList
+            .Concat(db.playDataList.SelectMany(s => s.handCardInfoList))
+            .Concat(db.playDataList.SelectMany(s => s.throwCardInfoList))
+            .Concat(db.playDataList.SelectMany(s => s.downGroupList.SelectMany(g => g.cardInfoList)))
+            .Concat(db.teshuCardInfo is { } aside ? [aside] : Array.Empty<CardInfo>())
+            .ToList();
+        Assert.True(places.Select(c => c.id).Order().SequenceEqual(Enumerable.Range(0, 136)), where);
+        Assert.Equal(136, places.Distinct().Count());
+    }
+}
