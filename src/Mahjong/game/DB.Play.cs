@@ -1,6 +1,7 @@
 using System.Globalization;
 using Mahjong.Engine;
 using Mahjong.Events;
+using Mahjong.Screens;
 using Mahjong.Tiles;
 
 namespace Mahjong.Game;
@@ -57,6 +58,10 @@ public sealed partial class DB
     /// <summary>A new game from the home screen: the first set-up makes the human the dealer and East.</summary>
     public void play()
     {
+        if (GetComponent<ITableController>() is null)
+        {
+            gameObject.AddComponent(new TableControllerLink(this));
+        }
         tableGeneration++;
         ClearPoll();
         myPlayData = new PlayData(this, 0);
@@ -79,6 +84,11 @@ public sealed partial class DB
 
     private void SetUpHand()
     {
+        // Before the first game there are no seats to deal to.
+        if (playDataList.Count == 0)
+        {
+            return;
+        }
         tableGeneration++;
         ClearPoll();
         diaoyongAndroid("loadMyad");
@@ -99,7 +109,7 @@ public sealed partial class DB
         SetText("WindCircleText", getfengquanstring());
         poolCardInfoList = [];
         faPaiCardInfoList = [];
-        HeadBarInit();
+        Heads?.init();
         DealNum = 0;
         InitfaPaiCardInfoList();
         foreach (var seat in playDataList)
@@ -156,7 +166,7 @@ public sealed partial class DB
         if (DealNum++ == 3)
         {
             ObjectEventDispatcher.dispatcher.dispatchEvent(new UEvent(EventTypeName.MaJiang_AllDeal), "");
-            DicPlay();
+            Dic?.play();
         }
     }
 

@@ -2,6 +2,7 @@ using System.Globalization;
 using Mahjong.Events;
 using Mahjong.Profile;
 using Mahjong.Scoring;
+using Mahjong.Screens;
 using Mahjong.Tiles;
 
 namespace Mahjong.Game;
@@ -102,7 +103,7 @@ public sealed partial class DB
     }
 
     /// <summary>An empty wall at a draw: no coins move, and the dealer stays only if he won the hand before.</summary>
-    public void LuJu() => ShowLuJuBar();
+    public void LuJu() => On<LuJuBar>("LuJuBar")?.show();
 
     /// <summary>
     /// After the win or drawn-game screen: pass the level when an opponent it names has gone below
@@ -112,14 +113,14 @@ public sealed partial class DB
     {
         if (LevelPassed())
         {
-            HeadBarUpdateScore();
+            Heads?.UpdateScore();
             saveData.levelId++;
             saveData.PassLevel();
-            ShowPassLevelPanel();
+            On<PassLevelPanel>("PassLevelPanel")?.show();
             return;
         }
         ResetSeats();
-        HeadBarRestart();
+        Heads?.restart();
         OnceplayInit();
     }
 
@@ -136,7 +137,7 @@ public sealed partial class DB
     public void PassLevel()
     {
         ResetSeats();
-        HeadBarPassLevel();
+        Heads?.PassLevel();
         OnceplayInit();
     }
 
@@ -158,7 +159,7 @@ public sealed partial class DB
         {
             seat.restart();
         }
-        DicRestart();
+        Dic?.restart();
     }
 
     /// <summary>

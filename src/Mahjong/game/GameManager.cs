@@ -5,6 +5,8 @@ namespace Mahjong.Game;
 /// <summary>The game scene's second single instance; it has no behaviour of its own.</summary>
 public sealed class GameManager : Component
 {
+    // One per thread that builds a scene, like the table controller.
+    [ThreadStatic]
     private static GameManager? instance;
 
     public static GameManager? Instance => instance;
