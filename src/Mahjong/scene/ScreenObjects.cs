@@ -27,10 +27,11 @@ internal static class ScreenObjects
     {
         var heads = SceneKit.Child(parts.canvasZero, "Heads");
         heads.AddComponent<CanvasGroup>().alpha = 0f;
+        // The human's head stands at the screen's left edge: its line runs to the right of it.
         var human = SceneKit.Child(heads.transform, "Head0");
-        SceneKit.Image(human.transform, "Plate", "panel/head", new Vector2(210f, 70f)).transform.localScale = new Vector3(0.8f, 0.6f, 1f);
-        SceneKit.Label(human.transform, "Text", "", 20f, 200f);
-        SceneKit.Mark(human.transform, "zhuang", "mark/zhuang", MarkSize, -70f, 30f);
+        SceneKit.Image(human.transform, "Plate", "panel/head", new Vector2(210f, 70f), 30f, 0f).transform.localScale = new Vector3(0.58f, 0.6f, 1f);
+        SceneKit.Label(human.transform, "Text", "", 18f, 120f, 30f, 0f);
+        SceneKit.Mark(human.transform, "zhuang", "mark/zhuang", MarkSize, -40f, 0f);
         SceneKit.Mark(human.transform, "Ting", "mark/ting", MarkSize, 450f, -300f);
         for (var seat = 1; seat <= 3; seat++)
         {

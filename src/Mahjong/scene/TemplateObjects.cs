@@ -26,16 +26,16 @@ internal static class TemplateObjects
 
         assets.HuCardsBackTemplate = ReadyFrame(t);
         assets.myCard1Template = HandTile(t);
-        assets.myCard2Template = TableTile(t, "myCard2Template", "tile/meld", 0.05f, 0.8f);
-        assets.myCard3Template = TableTile(t, "myCard3Template", "tile/meldBack");
-        assets.myCard4Template = TableTile(t, "myCard4Template", "tile/handBack");
-        assets.midCardTemplate = TableTile(t, "midCardTemplate", "tile/pool", 0.0235f, 40f / 60f, sortByHeight: true);
-        assets.downCardTemplate = TableTile(t, "downCardTemplate", "tile/flat", 0.02f, 0.55f);
-        assets.downHorizontalCardTemplate = TableTile(t, "downHorizontalCardTemplate", "tile/flatSideways", 0.01125f, 0.5625f,
+        assets.myCard2Template = TableTile(t, "myCard2Template", "tile/meld", 0.80f, 0.05f, 0.8f);
+        assets.myCard3Template = TableTile(t, "myCard3Template", "tile/meldBack", 0.80f);
+        assets.myCard4Template = TableTile(t, "myCard4Template", "tile/handBack", 0.94f);
+        assets.midCardTemplate = TableTile(t, "midCardTemplate", "tile/pool", 0.62f, 0.0235f, 40f / 60f, sortByHeight: true);
+        assets.downCardTemplate = TableTile(t, "downCardTemplate", "tile/flat", 0.52f, 0.02f, 0.55f);
+        assets.downHorizontalCardTemplate = TableTile(t, "downHorizontalCardTemplate", "tile/flatSideways", 0.40f, 0.01125f, 0.5625f,
             sortByHeight: true, faceTurn: FaceTurn);
-        assets.sideLiftCardTemplate = TableTile(t, "sideLiftCardTemplate", "tile/sideLeft", sortByHeight: true);
-        assets.sideRightCardTemplate = TableTile(t, "sideRightCardTemplate", "tile/sideRight", sortByHeight: true);
-        assets.upCardTemplate = TableTile(t, "upCardTemplate", "tile/up");
+        assets.sideLiftCardTemplate = TableTile(t, "sideLiftCardTemplate", "tile/sideLeft", 0.46f, sortByHeight: true);
+        assets.sideRightCardTemplate = TableTile(t, "sideRightCardTemplate", "tile/sideRight", 0.46f, sortByHeight: true);
+        assets.upCardTemplate = TableTile(t, "upCardTemplate", "tile/up", 0.56f);
 
         assets.chiActionTemplate = Effect(t, "chiActionTemplate", "effect/chi");
         assets.gangActionTemplate = Effect(t, "gangActionTemplate", "effect/gang");
@@ -52,8 +52,9 @@ internal static class TemplateObjects
         assets.gamebarCardTemplate = ButtonTile(t, "gamebarCardTemplate", "tile/button");
         assets.gamebarCardBackTemplate = ButtonTile(t, "gamebarCardBackTemplate", "tile/buttonBack");
 
+        // The pin's tip rests just above the top of the pool tile it marks.
         var pointer = SceneKit.Child(t, "pointerTemplate");
-        SceneKit.Picture(pointer, "pointer", Pointer);
+        SceneKit.Picture(pointer.transform, "Pin", "pointer", Pointer, 0f, 0.51f);
         assets.pointerTemplate = pointer;
 
         assets.CanvasCardTemplate = CanvasTile(t, "CanvasCardTemplate", "tile/canvas");
@@ -63,14 +64,18 @@ internal static class TemplateObjects
         return assets;
     }
 
-    /// <summary>A table tile: body and face under a <see cref="ControlCard"/>; a back leaves the face empty.</summary>
-    private static GameObject TableTile(Transform parent, string name, string bodyKey, float faceY = 0f, float faceScale = 0f,
+    /// <summary>
+    /// A table tile: body and face under a <see cref="ControlCard"/>; a back leaves the face empty.
+    /// A tile on the table stands on its place: the place is the middle of its bottom edge, so that
+    /// the rows keep the margins of the layout (the opposite row ends 0.13 below the screen's top).
+    /// </summary>
+    private static GameObject TableTile(Transform parent, string name, string bodyKey, float height, float faceY = 0f, float faceScale = 0f,
         bool sortByHeight = false, float faceTurn = 0f, int layerBase = 0)
     {
         var tile = SceneKit.Child(parent, name);
         tile.AddComponent<ControlCard>().sortByHeight = sortByHeight;
-        SceneKit.Picture(tile.transform, "Bcak", bodyKey, layerBase + Body);
-        var face = SceneKit.Child(tile.transform, "Content", 0f, faceY);
+        SceneKit.Picture(tile.transform, "Bcak", bodyKey, layerBase + Body, 0f, height / 2f);
+        var face = SceneKit.Child(tile.transform, "Content", 0f, height / 2f + faceY);
         face.AddComponent<SpriteRenderer>().sortingOrder = layerBase + Face;
         face.transform.localScale = new Vector3(faceScale, faceScale, 1f);
         face.transform.localRotation = faceTurn;
@@ -80,17 +85,23 @@ internal static class TemplateObjects
     /// <summary>The human's hand tile: tappable over its whole body, with its shade and highlight.</summary>
     private static GameObject HandTile(Transform parent)
     {
-        var tile = TableTile(parent, "myCard1Template", "tile/hand", -0.04f, 1f);
-        SceneKit.Picture(tile.transform, "Shadow", "tile/handShade", Shade);
-        SceneKit.Picture(tile.transform, "Light", "tile/handGlow", Highlight);
-        tile.AddComponent<Collider2D>().size = new Vector2(0.68f, 0.94f);
+        const float height = 0.94f;
+        var tile = TableTile(parent, "myCard1Template", "tile/hand", height, -0.04f, 1f);
+        SceneKit.Picture(tile.transform, "Shadow", "tile/handShade", Shade, 0f, height / 2f).SetActive(false);
+        SceneKit.Picture(tile.transform, "Light", "tile/handGlow", Highlight, 0f, height / 2f).SetActive(false);
+        var hit = tile.AddComponent<Collider2D>();
+        hit.size = new Vector2(0.68f, height);
+        hit.offset = new Vector2(0f, height / 2f);
         return tile;
     }
 
-    /// <summary>A tile on an action button, above the table's tiles; its "Shadow" lies under the body until a chow shades it.</summary>
+    /// <summary>
+    /// A tile on an action button, centred on its place on the plate and above the table's tiles;
+    /// its "Shadow" lies under the body until a chow shades it.
+    /// </summary>
     private static GameObject ButtonTile(Transform parent, string name, string bodyKey)
     {
-        var tile = TableTile(parent, name, bodyKey, -0.0265f, 40f / 60f, layerBase: Bar);
+        var tile = TableTile(parent, name, bodyKey, 0f, -0.0265f, 40f / 60f, layerBase: Bar);
         SceneKit.Picture(tile.transform, "Shadow", "tile/buttonShade", Bar + Body - 1);
         return tile;
     }

@@ -66,6 +66,11 @@ public sealed partial class ControlCard
 
     public static Vector2 GetMyCardInPoolPlaceIpadMode(int i) => new(0.384f * (i % 8) + (W - 3.07f) / 2f, 1.4f + 0.456f * (i / 8));
 
+    /// <summary>Meld k of the human, in the order the melds were made: three slots apart (1.65 on a tablet).</summary>
+    public static Vector2 GetMyMeldPlace(int k) => new(2.07f * k + (W - Row) / 2f, HandY);
+
+    public static Vector2 GetMyMeldPlaceIpadMode(int k) => new(1.65f * k + (W - TabletRow) / 2f, HandY);
+
     private void PlaceInSlot(int s, float x, float scale)
     {
         SetPlace(x, HandY, scale);

@@ -44,6 +44,11 @@ public sealed partial class ControlCard
 
     public static Vector2 GetRightCardInPoolPlaceIpadMode(int i) => new(W - 1.4f - 0.4f - e - 0.384f * (i / 7), 1.4f + 0.456f * (i % 7));
 
+    /// <summary>Meld k of the right seat, up its column from the bottom.</summary>
+    public static Vector2 GetRightMeldPlace(int k) => new(W - e - 0.1f - 1.26f, 1.4f + 0.75f * k);
+
+    public static Vector2 GetRightMeldPlaceIpadMode(int k) => new(W - e - 0.2f - 1.1f, 1.4f + 0.6f * k);
+
     // Seat 2, opposite.
     public static float UpHandY => H - 0.56f - 0.13f;
 
@@ -88,6 +93,11 @@ public sealed partial class ControlCard
         SetPlace(p.X, p.Y);
     }
 
+    /// <summary>Meld k of the opposite seat, leftward from the right end of its row.</summary>
+    public static Vector2 GetUpMeldPlace(int k) => new((W - 6f) / 2f + 6f - 1.2f - 1.25f * k, UpHandY);
+
+    public static Vector2 GetUpMeldPlaceIpadMode(int k) => new((W - 4.8f) / 2f + 4.8f - 0.96f - 1.0f * k, UpHandYIpadMode);
+
     // Seat 3, left.
     public static float LeftHandX => e + 1f;
 
@@ -116,4 +126,9 @@ public sealed partial class ControlCard
     public static Vector2 GetLeftCardInPoolPlace(int i) => new(e + 1.6f + 0.48f * (i / 7), 4.8f - 0.57f * (i % 7));
 
     public static Vector2 GetLeftCardInPoolPlaceIpadMode(int i) => new(e + 1.4f + 0.384f * (i / 7), 4.8f - 0.456f * (i % 7));
+
+    /// <summary>Meld k of the left seat, down its column from the top.</summary>
+    public static Vector2 GetLeftMeldPlace(int k) => new(e + 0.1f, 4.96f - 0.75f * k);
+
+    public static Vector2 GetLeftMeldPlaceIpadMode(int k) => new(e + 0.3f, 4.8f - 0.6f * k);
 }

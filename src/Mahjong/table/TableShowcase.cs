@@ -1,0 +1,262 @@
+using System.Numerics;
+using Mahjong.Engine;
+using Mahjong.Scenes;
+using Mahjong.Tiles;
+
+namespace Mahjong.Table;
+
+/// <summary>
+/// A full table laid out without play, to look at the layout: every seat with its standing tiles
+/// and two melds (the human's concealed kong among them), the human's drawn tile, twenty discards
+/// in every pool with the pointer over the last, the action bar of the human's turn (win, a kong
+/// and three ready options), the turn indicator and the head bar. Each tile of the set is used at
+/// most once.
+/// </summary>
+public static class TableShowcase
+{
+    private const int Discards = 20;
+
+    public static void Lay(GameSceneParts parts)
+    {
+        ArgumentNullException.ThrowIfNull(parts);
+        var wall = Wall();
+        var tablet = parts.ipadMode;
+        var scene = parts.scene;
+        Transform Seat(string name) => scene.Find(name)!.transform;
+
+        // The human: an exposed pung and a concealed kong, seven standing tiles and the drawn one.
+        var human = Seat("MyPlayer");
+        Meld(human, tablet, 0, Group(wall, GroupInfo.KE, null, (2, 5), (2, 5), (2, 5)), mine: true);
+        Meld(human, tablet, 1, Group(wall, GroupInfo.GANG, GroupInfo.ANGANG, (4, 5), (4, 5), (4, 5), (4, 5)), mine: true);
+        var hand = Take(wall, (1, 2), (1, 3), (1, 4), (3, 7), (3, 8), (3, 9), (2, 9));
+        for (var i = 0; i < hand.Count; i++)
+        {
+            var card = Put(Assets.GetMyCard1(hand[i]), human);
+            if (tablet)
+            {
+                card.placeMyCardInDealIpadMode(hand.Count, i);
+            }
+            else
+            {
+                card.placeMyCardInDeal(hand.Count, i);
+            }
+        }
+        var drawn = Put(Assets.GetMyCard1(Take(wall, (2, 9))[0]), human);
+        if (tablet)
+        {
+            drawn.placeMyCardInCatchIpadMode();
+        }
+        else
+        {
+            drawn.placeMyCardInCatch();
+        }
+
+        var right = Seat("RightPlayer");
+        Meld(right, tablet, 0, Group(wall, GroupInfo.SHUN, null, (3, 3), (3, 4), (3, 5)));
+        Meld(right, tablet, 1, Group(wall, GroupInfo.GANG, GroupInfo.MINGGANG, (4, 1), (4, 1), (4, 1), (4, 1)));
+        Hand(Take(wall, (1, 1), (1, 1), (2, 6), (2, 7), (2, 8), (3, 4), (3, 4)), right, Assets.GetSideRightCard,
+            (c, n, i) => Choose(tablet, c.placeRight13CardsIpadMode, c.placeRight13Cards)(n, i));
+
+        var up = Seat("UpPlayer");
+        Meld(up, tablet, 0, Group(wall, GroupInfo.KE, null, (4, 4), (4, 4), (4, 4)));
+        Meld(up, tablet, 1, Group(wall, GroupInfo.SHUN, null, (1, 6), (1, 7), (1, 8)));
+        Hand(Take(wall, (2, 3), (2, 3), (2, 3), (3, 5), (3, 5), (4, 6), (4, 6)), up, Assets.GetUpCard,
+            (c, n, i) => Choose(tablet, c.placeUp13CardsIpadMode, c.placeUp13Cards)(n, i));
+
+        var left = Seat("LeftPlayer");
+        Meld(left, tablet, 0, Group(wall, GroupInfo.KE, null, (1, 9), (1, 9), (1, 9)));
+        Meld(left, tablet, 1, Group(wall, GroupInfo.SHUN, null, (2, 1), (2, 2), (2, 3)));
+        Hand(Take(wall, (4, 2), (4, 2), (4, 3), (4, 3), (4, 7), (4, 7), (1, 7)), left, Assets.GetSideLeftCard,
+            (c, n, i) => Choose(tablet, c.placeLeft13CardsIpadMode, c.placeLeft13Cards)(n, i));
+
+        Pools(parts, wall);
+        ActionBar(parts, hand);
+        TurnAndHeads(parts, wall.Count);
+    }
+
+    private static Action<int, int> Choose(bool tablet, Action<int, int> ipad, Action<int, int> phone) => tablet ? ipad : phone;
+
+    /// <summary>Twenty discards a seat, taken round the table in turn order; the pointer over the last one.</summary>
+    private static void Pools(GameSceneParts parts, List<CardInfo> wall)
+    {
+        var tablet = parts.ipadMode;
+        var effects = parts.scene.Find("MoveEffect")!.transform;
+        Func<int, Vector2>[] places = tablet
+            ?
+            [
+                ControlCard.GetMyCardInPoolPlaceIpadMode, ControlCard.GetRightCardInPoolPlaceIpadMode,
+                ControlCard.GetUpCardInPoolPlaceIpadMode, ControlCard.GetLeftCardInPoolPlaceIpadMode,
+            ]
+            :
+            [
+                ControlCard.GetMyCardInPoolPlace, ControlCard.GetRightCardInPoolPlace,
+                ControlCard.GetUpCardInPoolPlace, ControlCard.GetLeftCardInPoolPlace,
+            ];
+        var last = Vector2.Zero;
+        var random = new Random(8);
+        for (var i = 0; i < Discards; i++)
+        {
+            for (var seat = 0; seat < 4; seat++)
+            {
+                var tile = wall[random.Next(wall.Count)];
+                wall.Remove(tile);
+                last = places[seat](i);
+                var pool = Assets.GetMidCard(tile);
+                pool.transform.SetParent(effects);
+                pool.transform.localPosition = new Vector3(last, 0f);
+                var scale = tablet ? ControlCard.TabletScale : 1f;
+                pool.transform.localScale = new Vector3(scale, scale, 1f);
+            }
+        }
+        var pointer = Assets.GetpointerTemplate();
+        pointer.transform.SetParent(effects);
+        pointer.transform.localPosition = new Vector3(last + (tablet ? new Vector2(0f, 0.28f) : new Vector2(0.05f, 0.35f)), 0f);
+    }
+
+    /// <summary>The human's own turn: pass, win and the kong in the first row, the one ready button above.</summary>
+    private static void ActionBar(GameSceneParts parts, List<CardInfo> hand)
+    {
+        var options = new List<GroupInfo>
+        {
+            new() { typ = GroupInfo.GUO },
+            new() { typ = GroupInfo.HU },
+            new() { typ = GroupInfo.GANG, mingOrAnGang = GroupInfo.ANGANG, cardInfoList = [.. Copies(hand[0], 4)] },
+        };
+        for (var i = 0; i < 3; i++)
+        {
+            options.Add(new GroupInfo { typ = GroupInfo.TING, cardInfoList = [hand[4 + i]] });
+        }
+        var bar = parts.scene.Find("GameBar")!.transform;
+        bar.localPosition = Vector3.Zero;
+        var container = new GameObject("newObj", bar);
+        container.transform.localPosition = new Vector3(parts.worldWidth - 0.3f - 2.62f, 1.3f, 0f);
+        var readyShown = false;
+        for (var n = 0; n < options.Count; n++)
+        {
+            var option = options[n];
+            GameObject? button = option.typ switch
+            {
+                GroupInfo.GUO => Assets.GetGuoBtnTemplate(option),
+                GroupInfo.HU => Assets.GethuBtnTemplate(option),
+                GroupInfo.GANG => Assets.GetGangBtnTemplate(option),
+                GroupInfo.TING when !readyShown => Assets.GetTingBtnTemplate(option),
+                _ => null,
+            };
+            readyShown |= option.typ == GroupInfo.TING;
+            if (button is not null)
+            {
+                button.transform.SetParent(container.transform);
+                button.transform.localPosition = new Vector3(-2.62f * (n % 3), 1.12f * (n / 3), 0f);
+            }
+        }
+    }
+
+    private static void TurnAndHeads(GameSceneParts parts, int wallLeft)
+    {
+        var scene = parts.scene;
+        var dic = scene.Find("Dic")!;
+        dic.GetComponent<CanvasGroup>()!.alpha = 1f;
+        dic.transform.Find("Text")!.gameObject.GetComponent<Text>()!.text = "7";
+        scene.Find("WindCircleText")!.GetComponent<Text>()!.text = "东风东";
+        scene.Find("RemainCardText")!.GetComponent<Text>()!.text = wallLeft.ToString(System.Globalization.CultureInfo.InvariantCulture);
+
+        var heads = scene.Find("Heads")!;
+        heads.GetComponent<CanvasGroup>()!.alpha = 1f;
+        var c = parts.canvasWidth;
+        var e = ObjUtils.edgeDistance;
+        var places = new[]
+        {
+            parts.ipadMode ? new Vector2(100f * e + 75f, 130f) : new Vector2(100f * e + 50f, 150f),
+            new Vector2(c - 100f * e - 50f, 450f),
+            parts.ipadMode ? new Vector2((c - 480f) / 2f + 530f, 590f) : new Vector2((c - 600f) / 2f + 675f, 590f),
+            new Vector2(100f * e + 50f, 280f),
+        };
+        string[] names = ["", "云雀", "竹影", "青竹"];
+        string[] texts = ["第3关  1200", "850", "1320", "-40"];
+        for (var seat = 0; seat < 4; seat++)
+        {
+            var head = heads.transform.Find("Head" + seat)!;
+            head.localPosition = new Vector3(places[seat], 0f);
+            head.Find("Text")!.gameObject.GetComponent<Text>()!.text = texts[seat];
+            head.Find("zhuang")!.gameObject.GetComponent<CanvasGroup>()!.alpha = seat == 0 ? 1f : 0f;
+            head.Find("Ting")!.gameObject.GetComponent<CanvasGroup>()!.alpha = seat == 2 ? 1f : 0f;
+            if (head.Find("photo") is { } photo)
+            {
+                var image = photo.gameObject.GetComponent<Image>()!;
+                image.sprite = scene.resources.LoadSprite("head/" + names[seat]);
+                image.SetNativeSize();
+                photo.localScale = new Vector3(0.7f, 0.7f, 1f);
+            }
+        }
+    }
+
+    private static void Meld(Transform seat, bool tablet, int k, GroupInfo group, bool mine = false)
+    {
+        var meld = (mine, tablet) switch
+        {
+            (true, false) => Assets.GetChiGangKeForMyPlay(group),
+            (true, true) => Assets.GetChiGangKeForMyPlayIpadMode(group),
+            (false, false) => Assets.GetChiGangKeForAiPlay(group),
+            _ => Assets.GetChiGangKeForAiPlayIpadMode(group),
+        };
+        var place = (seat.name, tablet) switch
+        {
+            ("MyPlayer", false) => ControlCard.GetMyMeldPlace(k),
+            ("MyPlayer", true) => ControlCard.GetMyMeldPlaceIpadMode(k),
+            ("RightPlayer", false) => ControlCard.GetRightMeldPlace(k),
+            ("RightPlayer", true) => ControlCard.GetRightMeldPlaceIpadMode(k),
+            ("UpPlayer", false) => ControlCard.GetUpMeldPlace(k),
+            ("UpPlayer", true) => ControlCard.GetUpMeldPlaceIpadMode(k),
+            (_, false) => ControlCard.GetLeftMeldPlace(k),
+            _ => ControlCard.GetLeftMeldPlaceIpadMode(k),
+        };
+        meld.transform.SetParent(seat);
+        meld.transform.localPosition = new Vector3(place, 0f);
+    }
+
+    private static void Hand(List<CardInfo> tiles, Transform seat, Func<CardInfo, GameObject> make, Action<ControlCard, int, int> place)
+    {
+        for (var i = 0; i < tiles.Count; i++)
+        {
+            place(Put(make(tiles[i]), seat), tiles.Count, i);
+        }
+    }
+
+    private static ControlCard Put(GameObject tile, Transform seat)
+    {
+        tile.transform.SetParent(seat);
+        return tile.GetComponent<ControlCard>()!;
+    }
+
+    /// <summary>The 136 tiles in id order: id 4 × kind + copy.</summary>
+    private static List<CardInfo> Wall()
+    {
+        var wall = new List<CardInfo>(136);
+        for (var id = 0; id < 136; id++)
+        {
+            var kind = id / 4;
+            wall.Add(new CardInfo(id, kind / 9 + 1, kind % 9 + 1));
+        }
+        return wall;
+    }
+
+    /// <summary>Takes tiles of these faces out of the wall, sorted by id as a hand is.</summary>
+    private static List<CardInfo> Take(List<CardInfo> wall, params (int typ, int num)[] faces)
+    {
+        var taken = new List<CardInfo>();
+        foreach (var (typ, num) in faces)
+        {
+            var tile = wall.First(t => t.typ == typ && t.num == num);
+            wall.Remove(tile);
+            taken.Add(tile);
+        }
+        taken.Sort((a, b) => a.id.CompareTo(b.id));
+        return taken;
+    }
+
+    private static GroupInfo Group(List<CardInfo> wall, string typ, string? kind, params (int typ, int num)[] faces) =>
+        new() { typ = typ, mingOrAnGang = kind, cardInfoList = Take(wall, faces) };
+
+    private static IEnumerable<CardInfo> Copies(CardInfo tile, int count) =>
+        Enumerable.Range(0, count).Select(_ => new CardInfo(tile.id, tile.typ, tile.num));
+}
