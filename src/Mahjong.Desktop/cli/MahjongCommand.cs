@@ -18,7 +18,9 @@ internal static class MahjongCommand
         var root = new RootCommand(
             "国标麻将 Guobiao Mahjong. The commands below analyse a hand without a window; add --json for one JSON document.\n"
             + $"A hand is {HandReader.Notations}.");
-        WindowCommandLine.AddTo(root, TablePreview.Open);
+        var demoTable = new DemoTableOption();
+        WindowCommandLine.AddTo(root, demoTable.Game(TablePreview.Open));
+        demoTable.AddTo(root);
         root.Subcommands.Add(new WinCommand());
         root.Subcommands.Add(new TingCommand());
         root.Subcommands.Add(new AiTingCommand());
