@@ -108,9 +108,9 @@ public static class TableShowcase
                 pool.transform.localScale = new Vector3(scale, scale, 1f);
             }
         }
-        var pointer = Assets.GetpointerTemplate();
-        pointer.transform.SetParent(effects);
-        pointer.transform.localPosition = new Vector3(last + (tablet ? new Vector2(0f, 0.28f) : new Vector2(0.05f, 0.35f)), 0f);
+        var moveEffect = effects.gameObject.GetComponent<MoveEffect>()!;
+        moveEffect.init();
+        moveEffect.addCard(last.X, last.Y, 0f);
     }
 
     /// <summary>The human's own turn: pass, win and the kong in the first row, the one ready button above.</summary>
@@ -118,7 +118,6 @@ public static class TableShowcase
     {
         var options = new List<GroupInfo>
         {
-            new() { typ = GroupInfo.GUO },
             new() { typ = GroupInfo.HU },
             new() { typ = GroupInfo.GANG, mingOrAnGang = GroupInfo.ANGANG, cardInfoList = [.. Copies(hand[0], 4)] },
         };
@@ -126,37 +125,16 @@ public static class TableShowcase
         {
             options.Add(new GroupInfo { typ = GroupInfo.TING, cardInfoList = [hand[4 + i]] });
         }
-        var bar = parts.scene.Find("GameBar")!.transform;
-        bar.localPosition = Vector3.Zero;
-        var container = new GameObject("newObj", bar);
-        container.transform.localPosition = new Vector3(parts.worldWidth - 0.3f - 2.62f, 1.3f, 0f);
-        var readyShown = false;
-        for (var n = 0; n < options.Count; n++)
-        {
-            var option = options[n];
-            GameObject? button = option.typ switch
-            {
-                GroupInfo.GUO => Assets.GetGuoBtnTemplate(option),
-                GroupInfo.HU => Assets.GethuBtnTemplate(option),
-                GroupInfo.GANG => Assets.GetGangBtnTemplate(option),
-                GroupInfo.TING when !readyShown => Assets.GetTingBtnTemplate(option),
-                _ => null,
-            };
-            readyShown |= option.typ == GroupInfo.TING;
-            if (button is not null)
-            {
-                button.transform.SetParent(container.transform);
-                button.transform.localPosition = new Vector3(-2.62f * (n % 3), 1.12f * (n / 3), 0f);
-            }
-        }
+        parts.scene.Find("CardMask")!.GetComponent<CardMask>()!.showMask();
+        parts.scene.Find("GameBar")!.GetComponent<GameBar>()!.showGameBar(options, false);
     }
 
     private static void TurnAndHeads(GameSceneParts parts, int wallLeft)
     {
         var scene = parts.scene;
-        var dic = scene.Find("Dic")!;
-        dic.GetComponent<CanvasGroup>()!.alpha = 1f;
-        dic.transform.Find("Text")!.gameObject.GetComponent<Text>()!.text = "7";
+        var dic = scene.Find("Dic")!.GetComponent<Dic>()!;
+        dic.play();
+        dic.setId(0);
         scene.Find("WindCircleText")!.GetComponent<Text>()!.text = "东风东";
         scene.Find("RemainCardText")!.GetComponent<Text>()!.text = wallLeft.ToString(System.Globalization.CultureInfo.InvariantCulture);
 
