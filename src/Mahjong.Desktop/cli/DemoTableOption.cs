@@ -1,7 +1,6 @@
 using System.CommandLine;
 using Mahjong.Desktop.Window;
 using Mahjong.Scenes;
-using Mahjong.Table;
 
 namespace Mahjong.Desktop.Cli;
 

@@ -1,9 +1,10 @@
 using System.Numerics;
 using Mahjong.Engine;
-using Mahjong.Scenes;
+using Mahjong.Screens;
+using Mahjong.Table;
 using Mahjong.Tiles;
 
-namespace Mahjong.Table;
+namespace Mahjong.Scenes;
 
 /// <summary>
 /// A full table laid out without play, to look at the layout: every seat with its standing tiles
@@ -138,32 +139,35 @@ public static class TableShowcase
         scene.Find("WindCircleText")!.GetComponent<Text>()!.text = "东风东";
         scene.Find("RemainCardText")!.GetComponent<Text>()!.text = wallLeft.ToString(System.Globalization.CultureInfo.InvariantCulture);
 
-        var heads = scene.Find("Heads")!;
-        heads.GetComponent<CanvasGroup>()!.alpha = 1f;
-        var c = parts.canvasWidth;
-        var e = ObjUtils.edgeDistance;
-        var places = new[]
+        scene.Find("Heads")!.AddComponent<ShowcaseHeads>();
+    }
+
+    /// <summary>
+    /// The head bar as a hand shows it, written after the bar has set itself up (it places the
+    /// heads and hides itself before the first frame): the showcase has no profile to read.
+    /// </summary>
+    private sealed class ShowcaseHeads : Component
+    {
+        private static readonly string[] Names = ["", "云雀", "竹影", "青竹"];
+        private static readonly string[] Lines = ["第3关  1200", "850", "1320", "-40"];
+
+        protected override void Start()
         {
-            parts.ipadMode ? new Vector2(100f * e + 75f, 130f) : new Vector2(100f * e + 50f, 150f),
-            new Vector2(c - 100f * e - 50f, 450f),
-            parts.ipadMode ? new Vector2((c - 480f) / 2f + 530f, 590f) : new Vector2((c - 600f) / 2f + 675f, 590f),
-            new Vector2(100f * e + 50f, 280f),
-        };
-        string[] names = ["", "云雀", "竹影", "青竹"];
-        string[] texts = ["第3关  1200", "850", "1320", "-40"];
-        for (var seat = 0; seat < 4; seat++)
-        {
-            var head = heads.transform.Find("Head" + seat)!;
-            head.localPosition = new Vector3(places[seat], 0f);
-            head.Find("Text")!.gameObject.GetComponent<Text>()!.text = texts[seat];
-            head.Find("zhuang")!.gameObject.GetComponent<CanvasGroup>()!.alpha = seat == 0 ? 1f : 0f;
-            head.Find("Ting")!.gameObject.GetComponent<CanvasGroup>()!.alpha = seat == 2 ? 1f : 0f;
-            if (head.Find("photo") is { } photo)
+            GetComponent<HeadBar>()?.init();
+            GetComponent<HeadBar>()?.SetTing(2);
+            GetComponent<CanvasGroup>()!.alpha = 1f;
+            for (var seat = 0; seat < 4; seat++)
             {
-                var image = photo.gameObject.GetComponent<Image>()!;
-                image.sprite = scene.resources.LoadSprite("head/" + names[seat]);
-                image.SetNativeSize();
-                photo.localScale = new Vector3(0.7f, 0.7f, 1f);
+                var head = transform.Find("Head" + seat)!;
+                head.Find("Text")!.gameObject.GetComponent<Text>()!.text = Lines[seat];
+                head.Find("zhuang")!.gameObject.GetComponent<CanvasGroup>()!.alpha = seat == 0 ? 1f : 0f;
+                if (head.Find("photo") is { } photo)
+                {
+                    var image = photo.gameObject.GetComponent<Image>()!;
+                    image.sprite = scene.resources.LoadSprite("head/" + Names[seat]);
+                    image.SetNativeSize();
+                    photo.localScale = new Vector3(0.7f, 0.7f, 1f);
+                }
             }
         }
     }

@@ -1,7 +1,9 @@
 using Mahjong.Engine;
+using Mahjong.Scenes;
 using Mahjong.Table;
+using Mahjong.Tests.Table;
 
-namespace Mahjong.Tests.Table;
+namespace Mahjong.Tests.Scenes;
 
 public sealed class TableShowcaseTests
 {
