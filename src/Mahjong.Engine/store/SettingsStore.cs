@@ -30,13 +30,13 @@ public sealed class SettingsStore
     }
 
     /// <summary>The store in the user's config folder: $XDG_CONFIG_HOME (when absolute), else ~/.config, then <paramref name="folder"/>.</summary>
-    public static string DefaultDirectory(string folder)
+    public static string DefaultDirectory(string folder) =>
+        DefaultDirectory(folder, Environment.GetEnvironmentVariable("XDG_CONFIG_HOME"), Environment.GetFolderPath(Environment.SpecialFolder.UserProfile));
+
+    internal static string DefaultDirectory(string folder, string? configHome, string home)
     {
-        var config = Environment.GetEnvironmentVariable("XDG_CONFIG_HOME");
-        if (string.IsNullOrEmpty(config) || !Path.IsPathRooted(config))
-        {
-            config = Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.UserProfile), ".config");
-        }
+        // A relative $XDG_CONFIG_HOME is invalid by the XDG rules and is ignored.
+        var config = string.IsNullOrEmpty(configHome) || !Path.IsPathRooted(configHome) ? Path.Combine(home, ".config") : configHome;
         return Path.Combine(config, folder);
     }
 

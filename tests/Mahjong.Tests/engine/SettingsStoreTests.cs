@@ -153,21 +153,13 @@ public sealed class SettingsStoreTests : IDisposable
         Assert.Contains("\"bgMusicNum\": 0.5", File.ReadAllText(FilePath), StringComparison.Ordinal);
     }
 
-    [Fact]
-    public void The_default_folder_follows_XDG_CONFIG_HOME_when_it_is_absolute()
+    [Theory]
+    [InlineData("/xdg", "/xdg/game")]
+    [InlineData(null, "/home/u/.config/game")]
+    [InlineData("", "/home/u/.config/game")]
+    [InlineData("relative/dir", "/home/u/.config/game")]
+    public void The_default_folder_follows_XDG_CONFIG_HOME_only_when_it_is_absolute(string? configHome, string expected)
     {
-        var saved = Environment.GetEnvironmentVariable("XDG_CONFIG_HOME");
-        try
-        {
-            Environment.SetEnvironmentVariable("XDG_CONFIG_HOME", directory);
-            Assert.Equal(Path.Combine(directory, "game"), SettingsStore.DefaultDirectory("game"));
-            Environment.SetEnvironmentVariable("XDG_CONFIG_HOME", "relative/dir");
-            var home = Environment.GetFolderPath(Environment.SpecialFolder.UserProfile);
-            Assert.Equal(Path.Combine(home, ".config", "game"), SettingsStore.DefaultDirectory("game"));
-        }
-        finally
-        {
-            Environment.SetEnvironmentVariable("XDG_CONFIG_HOME", saved);
-        }
+        Assert.Equal(expected, SettingsStore.DefaultDirectory("game", configHome, "/home/u"));
     }
 }
