@@ -25,6 +25,7 @@ public static class GameSceneFactory
         BarObjects.Build(parts);
         CanvasObjects.Build(parts);
         ScreenObjects.Build(parts);
+        FanPanelObjects.Build(parts);
         return parts;
     }
 }
