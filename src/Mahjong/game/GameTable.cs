@@ -1,0 +1,40 @@
+using Mahjong.Engine;
+using Mahjong.Events;
+using Mahjong.Scenes;
+using Mahjong.Sound;
+
+namespace Mahjong.Game;
+
+/// <summary>
+/// The whole game in an empty scene, the same for the window and the headless runner: a fresh
+/// event bus, the scene's objects and templates, the sound manager, the table controller with the
+/// profile, the four seat controllers and the start screen.
+/// </summary>
+public static class GameTable
+{
+    public static DB Build(Scene scene, IGameHost host, SettingsStore store, Rng? rng = null)
+    {
+        ArgumentNullException.ThrowIfNull(scene);
+        ObjectEventDispatcher.Reset();
+        var parts = GameSceneFactory.Build(scene);
+        new GameObject(scene, "SoundManager").AddComponent<SoundManager>();
+        var db = DB.Create(scene, store, host);
+        if (rng is not null)
+        {
+            db.rng = rng;
+        }
+        AddSeats(scene);
+        StartScreen.Build(parts);
+        return db;
+    }
+
+    /// <summary>The seat controllers go on the seat objects of the table frame.</summary>
+    public static void AddSeats(Scene scene)
+    {
+        ArgumentNullException.ThrowIfNull(scene);
+        scene.Find("MyPlayer")!.AddComponent<MyPlayer>();
+        scene.Find("RightPlayer")!.AddComponent<RightPlayer>();
+        scene.Find("UpPlayer")!.AddComponent<UpPlayer>();
+        scene.Find("LeftPlayer")!.AddComponent<LeftPlayer>();
+    }
+}
