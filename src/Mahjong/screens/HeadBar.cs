@@ -41,15 +41,14 @@ public sealed class HeadBar : Component
     /// <summary>Whether the open pop-up waits for a tap on the interface mask.</summary>
     public bool isListeningToMask => maskListening.listening;
 
-    protected override void Start()
+    /// <summary>Set up at creation, so that a hand started before the first frame is not undone.</summary>
+    protected override void Awake()
     {
         HeadPiece0 = transform.Find("Head0")?.gameObject;
         HeadPiece1 = transform.Find("Head1")?.gameObject;
         HeadPiece2 = transform.Find("Head2")?.gameObject;
         HeadPiece3 = transform.Find("Head3")?.gameObject;
         UserPanel = transform.Find("UserPanel")?.gameObject;
-        PlaceHeads();
-        LoadPictures();
         HideMarks();
         ScreenKit.Bind(Head(1), "Button", OnClick1);
         ScreenKit.Bind(Head(2), "Button", OnClick2);
@@ -60,6 +59,13 @@ public sealed class HeadBar : Component
             ScreenKit.Place(UserPanel.transform, userPanelTaght);
         }
         SetOpacity(0f);
+    }
+
+    /// <summary>The heads' places and pictures wait for the first frame: by then the layout is set and the table has its profile.</summary>
+    protected override void Start()
+    {
+        PlaceHeads();
+        LoadPictures();
     }
 
     /// <summary>The start of a hand: the human's level and coins, the opponents' coins, the dealer's mark.</summary>

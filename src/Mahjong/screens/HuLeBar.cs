@@ -46,10 +46,9 @@ public sealed class HuLeBar : Component
     /// <summary>The game clock of the last advertisement asked for; 0 while none was.</summary>
     public float lastADTime;
 
-    protected override void Awake() => cardsStartVector2 = new Vector2(ObjUtils.getCanvastScreenWidth, 0f);
-
-    protected override void Start()
+    protected override void Awake()
     {
+        cardsStartVector2 = new Vector2(ObjUtils.getCanvastScreenWidth, 0f);
         person = transform.Find("Person")?.gameObject;
         btn = transform.Find("btn")?.gameObject;
         ScreenKit.Bind(transform, "btn", OnClick);

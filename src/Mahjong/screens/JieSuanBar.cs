@@ -11,7 +11,7 @@ public sealed class JieSuanBar : Component
 {
     private static readonly Vector2 Parked = new(-1300f, 0f);
 
-    protected override void Start()
+    protected override void Awake()
     {
         ScreenKit.Bind(transform, "Button", OnClick1);
         layout();

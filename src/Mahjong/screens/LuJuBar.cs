@@ -13,7 +13,7 @@ public sealed class LuJuBar : Component
 
     public bool isListeningToMask => maskListening.listening;
 
-    protected override void Start() => layout();
+    protected override void Awake() => layout();
 
     /// <summary>Parks the screen above the screen and stops its listening, so that no later tap restarts a hand.</summary>
     public void layout()

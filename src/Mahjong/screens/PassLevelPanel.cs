@@ -8,7 +8,7 @@ public sealed class PassLevelPanel : Component
 {
     private static readonly Vector2 Parked = new(-337f, -366f);
 
-    protected override void Start()
+    protected override void Awake()
     {
         // Bound once: however often the panel opens, one press passes one level.
         ScreenKit.Bind(transform, "Button", Click_Handler);

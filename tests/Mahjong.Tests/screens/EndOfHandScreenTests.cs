@@ -24,6 +24,20 @@ public sealed class EndOfHandScreenTests : IDisposable
         Assert.False(game.maskShown);
     }
 
+    [Fact]
+    public void A_screen_opened_before_the_first_frame_stays_open()
+    {
+        using var early = new ScreenScene(firstFrame: false);
+        early.Screen<LuJuBar>("LuJuBar").show();
+        early.Screen<HeadBar>("Heads").init();
+
+        early.runner.Step();
+
+        AssertAt(centreX, 320f, early.scene.Find("LuJuBar")!.transform);
+        Assert.Equal(1f, early.scene.Find("Heads")!.GetComponent<Mahjong.Engine.CanvasGroup>()!.alpha);
+        Assert.True(early.Screen<LuJuBar>("LuJuBar").isListeningToMask);
+    }
+
     [Theory]
     [InlineData(0, 0f, -120f)]
     [InlineData(1, 200f, 0f)]

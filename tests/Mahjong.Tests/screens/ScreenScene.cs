@@ -17,13 +17,16 @@ internal sealed class ScreenScene : IDisposable
 {
     private readonly TestTable table = new();
 
-    public ScreenScene(int width = 1280, int height = 720)
+    public ScreenScene(int width = 1280, int height = 720, bool firstFrame = true)
     {
         table.Open(host, width, height);
         GameSceneFactory.Build(table.scene);
         flow = table.db.gameObject.AddComponent<RecordedTable>();
         table.AddSound();
-        runner.Step();
+        if (firstFrame)
+        {
+            runner.Step();
+        }
     }
 
     public RecordingHost host { get; } = new();
