@@ -13,6 +13,9 @@ internal static class ScreenObjects
 {
     private static readonly Vector2 HeadSize = new(100f, 100f);
     private static readonly Vector2 MarkSize = new(44f, 44f);
+    private static readonly Vector2 DialogSize = new(240f, 160f);
+    private static readonly Vector2 SexSize = new(44f, 44f);
+    private static readonly Vector2 ButtonSize = new(200f, 70f);
 
     public static void Build(GameSceneParts parts)
     {
@@ -42,34 +45,46 @@ internal static class ScreenObjects
             SceneKit.Mark(head.transform, "zhuang", "mark/zhuang", MarkSize, -32f, 30f);
             SceneKit.Mark(head.transform, "Ting", "mark/ting", MarkSize, 32f, 30f);
         }
-        var panel = SceneKit.Image(heads.transform, "UserPanel", "panel/dialog", new Vector2(560f, 380f), 1600f, 233f);
-        panel.transform.localScale = new Vector3(0.45f, 0.45f, 1f);
-        SceneKit.Image(panel.transform, "sex0", "sex/0", new Vector2(60f, 60f), -170f, 80f);
-        SceneKit.Image(panel.transform, "sex1", "sex/1", new Vector2(60f, 60f), -170f, 80f);
-        SceneKit.Label(panel.transform, "Text", "", 44f, 420f, 40f, 0f);
+        // The pop-up at the dialog's own size, so that its four lines sit inside the frame.
+        var panel = SceneKit.Image(heads.transform, "UserPanel", "panel/dialog", DialogSize, 1600f, 233f);
+        SceneKit.Image(panel.transform, "sex0", "sex/0", SexSize, -80f, 38f).GetComponent<Image>()!.size = SexSize;
+        SceneKit.Image(panel.transform, "sex1", "sex/1", SexSize, -80f, 38f).GetComponent<Image>()!.size = SexSize;
+        SceneKit.Label(panel.transform, "Text", "\n\n\n", 22f, 160f, 20f, 0f);
         heads.AddComponent<HeadBar>().ipadMode = parts.ipadMode;
     }
 
+    /// <summary>A compass: the marker stands by the winner's seat name, the win in the middle.</summary>
     private static void BuildJieSuanBar(GameSceneParts parts)
     {
         var bar = SceneKit.Child(parts.canvasZero, "JieSuanBar", -1300f, 0f);
-        SceneKit.Image(bar.transform, "Back", "panel/dialog", new Vector2(560f, 380f));
+        SceneKit.Image(bar.transform, "Back", "panel/dialog", DialogSize).GetComponent<Image>()!.size = new Vector2(540f, 420f);
+        SceneKit.Label(bar.transform, "Title", "胡", 64f, 120f).color = SceneKit.Gold;
+        SceneKit.Label(bar.transform, "Seat0", "本家", 22f, 100f, 0f, -156f);
+        SceneKit.Label(bar.transform, "Seat1", "下家", 22f, 100f, 200f, -36f);
+        SceneKit.Label(bar.transform, "Seat2", "对家", 22f, 100f, 0f, 84f);
+        SceneKit.Label(bar.transform, "Seat3", "上家", 22f, 100f, -200f, -36f);
         SceneKit.Image(bar.transform, "Image", "pointer", new Vector2(32f, 44f), 0f, -120f);
-        SceneKit.Button(bar.transform, "Button", "btn/ok", new Vector2(200f, 70f), 0f, -130f);
+        SceneKit.Button(bar.transform, "Button", "btn/ok", ButtonSize, 0f, -260f);
         bar.AddComponent<JieSuanBar>();
     }
 
+    /// <summary>
+    /// The emblem drops to the top, the result line under it, the hand across the middle and the
+    /// fan list below it. The screen's dim back takes the pointer, so nothing on the table beneath
+    /// can be tapped while it is open.
+    /// </summary>
     private static void BuildHuLeBar(GameSceneParts parts)
     {
         var c = parts.canvasWidth;
         var bar = SceneKit.Child(parts.canvasZero, "HuLeBar", c / 2f, c + 1000f);
-        SceneKit.Image(bar.transform, "Back", "panel/result", new Vector2(900f, 560f));
+        var back = SceneKit.Image(bar.transform, "Back", "panel/mask", new Vector2(c + 40f, 680f), takesHits: true);
+        back.GetComponent<Image>()!.size = new Vector2(c + 40f, 680f);
         SceneKit.Image(bar.transform, "Win", "emblem/win", new Vector2(260f, 260f), 0f, 500f);
         SceneKit.Image(bar.transform, "Fail", "emblem/lose", new Vector2(260f, 260f), 0f, 500f);
         SceneKit.Image(bar.transform, "Person", "", new Vector2(300f, 400f), -1055f, 0f);
-        SceneKit.Button(bar.transform, "btn", "btn/ok", new Vector2(200f, 70f), 1118f, -100f);
-        SceneKit.Label(bar.transform, "TipText", "", 24f, 800f, 0f, 90f);
-        SceneKit.Label(bar.transform, "FanText", "", 22f, 800f, 0f, 30f);
+        SceneKit.Button(bar.transform, "btn", "btn/ok", ButtonSize, 1118f, -100f);
+        SceneKit.Label(bar.transform, "TipText", "", 26f, c - 80f, 0f, 70f);
+        SceneKit.Label(bar.transform, "FanText", "", 22f, c - 80f, 0f, -62f).color = SceneKit.Gold;
         bar.AddComponent<HuLeBar>();
     }
 
@@ -77,15 +92,17 @@ internal static class ScreenObjects
     {
         var bar = SceneKit.Child(parts.canvasZero, "LuJuBar", parts.worldWidth / 2f, 830f);
         SceneKit.Image(bar.transform, "Image", "pic/liuju", new Vector2(360f, 130f));
+        SceneKit.Label(bar.transform, "Hint", "点击继续", 22f, 200f, 0f, -90f);
         bar.AddComponent<LuJuBar>();
     }
 
     private static void BuildPassLevelPanel(GameSceneParts parts)
     {
         var panel = SceneKit.Child(parts.canvasZero, "PassLevelPanel", -337f, -366f);
-        SceneKit.Image(panel.transform, "Back", "panel/dialog", new Vector2(560f, 380f));
+        SceneKit.Image(panel.transform, "Back", "panel/dialog", DialogSize).GetComponent<Image>()!.size = new Vector2(480f, 320f);
         SceneKit.Image(panel.transform, "Image", "pic/passLevel", new Vector2(360f, 130f), 0f, 60f);
-        SceneKit.Button(panel.transform, "Button", "btn/ok", new Vector2(200f, 70f), 0f, -110f);
+        SceneKit.Label(panel.transform, "Text", "新的对手已入座", 24f, 400f, 0f, -30f);
+        SceneKit.Button(panel.transform, "Button", "btn/ok", ButtonSize, 0f, -105f);
         panel.AddComponent<PassLevelPanel>();
     }
 }

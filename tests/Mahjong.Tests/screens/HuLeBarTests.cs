@@ -1,5 +1,7 @@
+using System.Numerics;
 using Mahjong.Engine;
 using Mahjong.Screens;
+using Mahjong.Table;
 using Mahjong.Tests.Game;
 using Mahjong.Tiles;
 using static Mahjong.Tests.Screens.Places;
@@ -112,6 +114,20 @@ public sealed class HuLeBarTests : IDisposable
         Assert.Null(bar.cards);
         Assert.Equal(["restart"], game.flow.calls);
         Assert.Empty(game.runner.backend.played);
+    }
+
+    [Theory]
+    [InlineData(0f, 0f)]
+    [InlineData(-4f, -2.5f)]
+    public void While_the_win_screen_is_open_no_tap_reaches_the_table(float x, float y)
+    {
+        ShowWin();
+        game.runner.Step();
+
+        game.runner.backend.Press(game.scene.worldCamera.WorldToScreenPoint(new Vector2(x, y)));
+        game.runner.Step();
+
+        Assert.True(ObjUtils.IsPointerOverPiece(game.scene));
     }
 
     [Fact]
