@@ -19,14 +19,17 @@ public static class SortingOrders
     public const int TileLayers = 8;
 
     public const int Felt = -100;
-    public const int Pointer = 500;
-    public const int Effect = 600;
+    public const int Pointer = 1500;
+    public const int Effect = 1600;
 
     /// <summary>The action bar's plates; the tiles on a button sit this much above the table's tiles.</summary>
-    public const int Bar = 1000;
-    public const int TingBar = 1000;
-    public const int UIMask = 2000;
+    public const int Bar = 3000;
+    public const int TingBar = 3000;
+    public const int UIMask = 5000;
 
-    /// <summary>The base of a height-sorted tile at table height y: lower tiles come later.</summary>
-    public static int HeightBase(float y) => (int)MathF.Round((6.4f - y) * 4f) * TileLayers;
+    /// <summary>
+    /// The base of a height-sorted tile at table height y: lower tiles come later. Steps of 0.05
+    /// keep the closest rows apart (the tablet's side columns step by 0.2, its pools by 0.456).
+    /// </summary>
+    public static int HeightBase(float y) => (int)MathF.Round((6.4f - y) * 20f) * TileLayers;
 }

@@ -1,3 +1,4 @@
+using System.Numerics;
 using Mahjong.Engine;
 using Mahjong.Scenes;
 using Mahjong.Table;
@@ -102,6 +103,33 @@ public sealed class GameSceneTests
         Assert.Equal(1.2f, square.localScale.Y, 4);
         Assert.Equal(w / 2f, square.localPosition.X, 4);
         Assert.Equal(3.2f, square.localPosition.Y, 4);
+    }
+
+    [Theory]
+    [InlineData(1280, 720, 568.889f)]
+    [InlineData(1024, 768, 426.667f)]
+    public void The_canvas_anchors_place_their_objects(int width, int height, float centreX)
+    {
+        var runner = new HeadlessRunner(width, height);
+        runner.scene.resources.Add(new Sprite("Sprites/card1", 60, 80));
+        GameSceneFactory.Build(runner.scene);
+        var canvasZero = runner.scene.Find("Heads")!.transform.parent!;
+        var centred = new GameObject("centred", canvasZero);
+        centred.AddComponent<CanvasCentrePlace>();
+        var test = new GameObject("test", canvasZero);
+        test.AddComponent<CanvasTest>();
+        runner.Step();
+        Assert.Equal(new Vector3(centreX, 320f, 0f), centred.transform.localPosition, new Vector3Near());
+        var tile = Assert.Single(test.transform.children);
+        Assert.Equal(new Vector3(200f, 200f, 0f), tile.localPosition);
+        Assert.Equal("Sprites/card1", tile.GetChild(1).gameObject.GetComponent<Image>()!.sprite!.key);
+    }
+
+    private sealed class Vector3Near : IEqualityComparer<Vector3>
+    {
+        public bool Equals(Vector3 a, Vector3 b) => Vector3.Distance(a, b) < 0.01f;
+
+        public int GetHashCode(Vector3 obj) => 0;
     }
 
     private static Scene Build()
