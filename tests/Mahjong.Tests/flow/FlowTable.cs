@@ -64,6 +64,9 @@ internal sealed class FlowTable : IDisposable
 
     public PlayData Seat(int id) => db.playDataList[id];
 
+    /// <summary>What a later run would find in the profile's store.</summary>
+    public Mahjong.Engine.SettingsStore Reopen() => table.Reopen();
+
     public string Text(string name) => scene.Find(name)!.GetComponent<Text>()!.text;
 
     public void Dispose() => table.Dispose();
