@@ -52,9 +52,9 @@ internal static class TemplateObjects
         assets.gamebarCardTemplate = ButtonTile(t, "gamebarCardTemplate", "tile/button");
         assets.gamebarCardBackTemplate = ButtonTile(t, "gamebarCardBackTemplate", "tile/buttonBack");
 
-        // The pin's tip rests just above the top of the pool tile it marks.
+        // The pin stands in the top of the pool tile it marks, its head over the row behind.
         var pointer = SceneKit.Child(t, "pointerTemplate");
-        SceneKit.Picture(pointer.transform, "Pin", "pointer", Pointer, 0f, 0.51f);
+        SceneKit.Picture(pointer.transform, "Pin", "pointer", Pointer, 0f, 0.39f);
         assets.pointerTemplate = pointer;
 
         assets.CanvasCardTemplate = CanvasTile(t, "CanvasCardTemplate", "tile/canvas");
