@@ -98,6 +98,19 @@ public sealed class HuLeBarTests : IDisposable
     }
 
     [Fact]
+    public void A_second_showing_without_a_close_replaces_the_hand_instead_of_leaving_it_behind()
+    {
+        ShowWin();
+        var first = bar.cards!;
+
+        ShowWin();
+        game.runner.Step();
+
+        Assert.True(first.isDestroyed);
+        Assert.Equal(1, displays);
+    }
+
+    [Fact]
     public void Its_button_parks_the_screen_takes_the_hand_away_and_starts_the_next_hand_in_silence()
     {
         ShowWin();
