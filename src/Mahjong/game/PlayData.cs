@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Globalization;
 using Mahjong.Events;
 using Mahjong.Sound;
 using Mahjong.Tiles;
@@ -94,7 +95,8 @@ public sealed partial class PlayData
 
     /// <summary>
     /// Discards <paramref name="cardInfo"/>; the table hears of it after the discard delay, while the
-    /// controller shows it at once.
+    /// controller shows it at once. The tile that moves is the hand's own, found by id, so a copy
+    /// from an analysis never takes its place in the row, the record or a meld.
     /// </summary>
     public void ThrowCard(CardInfo cardInfo)
     {
@@ -105,15 +107,17 @@ public sealed partial class PlayData
         // A tile from outside the hand would still be reported, so that the turn goes on; the
         // controllers only ever discard hand tiles.
         Debug.Assert(index >= 0, "A seat discarded a tile it does not hold.");
+        var tile = cardInfo;
         if (index >= 0)
         {
-            var card = handCardInfoList[index];
+            tile = handCardInfoList[index];
+            tile.pool = true;
             handCardInfoList.RemoveAt(index);
-            throwCardInfoList.Add(card);
-            throwCard = card;
+            throwCardInfoList.Add(tile);
+            throwCard = tile;
         }
         gangForgangshangkaihua = false;
-        db.Later(1.2f - speed, () => db.ThrowCard(cardInfo, id));
+        db.Later(1.2f - speed, () => db.ThrowCard(tile, id));
     }
 
     /// <summary>Everybody passed on the discard; the seat after the discarder draws.</summary>
@@ -133,14 +137,5 @@ public sealed partial class PlayData
     public CardInfo? getCardByHand(int t, int n) => handCardInfoList.Find(c => c.typ == t && c.num == n);
 
     private void Send(string family, object? payload = null) =>
-        ObjectEventDispatcher.dispatcher.dispatchEvent(new UEvent(family + SeatDigit(id), payload), this);
-
-    private static string SeatDigit(int seat) => seat switch
-    {
-        0 => "0",
-        1 => "1",
-        2 => "2",
-        3 => "3",
-        _ => seat.ToString(System.Globalization.CultureInfo.InvariantCulture),
-    };
+        ObjectEventDispatcher.dispatcher.dispatchEvent(new UEvent(family + id.ToString(CultureInfo.InvariantCulture), payload), this);
 }

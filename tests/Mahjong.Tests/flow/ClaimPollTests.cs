@@ -259,4 +259,19 @@ public sealed class ClaimPollTests : IDisposable
         Assert.Equal(0.6, t.runner.time - reached, 2);
         Assert.Equal(GroupInfo.GANG, t.Seat(1).downGroupList[0].typ);
     }
+
+    [Fact]
+    public void A_discard_named_by_a_copy_moves_the_hands_own_tile_into_the_row_the_record_and_the_claim()
+    {
+        Deal("5p 1122m 7788s 11z 22z", "555p 23m 456m 789s 33z", Nothing2, Nothing);
+        var tile = t.Tile(0, "5p");
+        t.Seat(0).ThrowCard(TileCode.FromId(tile.id));
+
+        Assert.Same(tile, Assert.Single(t.Seat(0).throwCardInfoList));
+        Assert.True(tile.pool);
+        Assert.True(t.runner.RunUntil(() => t.Seat(1).downGroupList.Count == 1, 2));
+        Assert.Same(tile, Assert.Single(t.db.poolCardInfoList));
+        Assert.Contains(tile, t.Seat(1).downGroupList[0].cardInfoList);
+        Assert.Empty(t.Seat(0).throwCardInfoList);
+    }
 }

@@ -135,6 +135,20 @@ public sealed class SettlementTests : IDisposable
     }
 
     [Fact]
+    public void A_second_confirm_before_the_next_hand_is_set_up_deals_it_once()
+    {
+        t.PlayToDeal();
+        var deals = t.Count(EventTypeName.MaJiang_InitOk0);
+
+        t.db.restart();
+        t.runner.RunFor(0.5);
+        t.db.restart();
+        t.runner.RunFor(3);
+
+        Assert.Equal(deals + 1, t.Count(EventTypeName.MaJiang_InitOk0));
+    }
+
+    [Fact]
     public void Past_the_top_of_the_ladder_the_level_passes_once_and_hands_go_on()
     {
         t.PlayToDeal();
