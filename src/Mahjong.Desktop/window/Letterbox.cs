@@ -8,7 +8,10 @@ namespace Mahjong.Desktop.Window;
 /// </summary>
 public readonly record struct Letterbox(int LayoutWidth, int LayoutHeight, int WindowWidth, int WindowHeight)
 {
-    public float Scale => MathF.Min((float)WindowWidth / LayoutWidth, (float)WindowHeight / LayoutHeight);
+    /// <summary>Window pixels per layout pixel; a minimised window (no pixels) keeps 1, so no point becomes infinite.</summary>
+    public float Scale => WindowWidth <= 0 || WindowHeight <= 0
+        ? 1f
+        : MathF.Min((float)WindowWidth / LayoutWidth, (float)WindowHeight / LayoutHeight);
 
     /// <summary>Window pixel of the layout's top-left corner.</summary>
     public Vector2 Offset => new((WindowWidth - (LayoutWidth * Scale)) / 2, (WindowHeight - (LayoutHeight * Scale)) / 2);

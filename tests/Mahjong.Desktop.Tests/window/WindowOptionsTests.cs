@@ -48,6 +48,14 @@ public class WindowOptionsTests
     }
 
     [Fact]
+    public void A_minimised_window_maps_points_to_finite_places()
+    {
+        var box = new Letterbox(1280, 720, 0, 0);
+        var p = box.ToLayout(new Vector2(10, 10));
+        Assert.True(float.IsFinite(p.X) && float.IsFinite(p.Y), p.ToString());
+    }
+
+    [Fact]
     public void Without_a_display_the_window_is_not_opened()
     {
         Assert.False(DisplayCheck.HasDisplay(_ => null) && OperatingSystem.IsLinux());
