@@ -18,8 +18,12 @@ public sealed unsafe class RaylibAudio : IDisposable
 
     public bool Ready { get; }
 
-    public static RaylibAudio Open(Action<string> report)
+    public static RaylibAudio Open(Action<string> report, bool verbose)
     {
+        if (!verbose)
+        {
+            AlsaMessages.Silence();
+        }
         Raylib.InitAudioDevice();
         var ready = Raylib.IsAudioDeviceReady();
         if (!ready)

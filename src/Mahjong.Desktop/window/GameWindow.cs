@@ -64,7 +64,7 @@ public static class GameWindow
                 var face = font.Face(WindowFacePixels);
                 face.Upload();
                 stages.Done("text face");
-                using var audio = RaylibAudio.Open(Report);
+                using var audio = RaylibAudio.Open(Report, options.Verbose);
                 stages.Done("sound device");
                 var services = new WindowServices(options, font, face, audio, new SoundLibrary(GameAssets.SoundFolder, Report), Report);
                 using var game = start(services);
