@@ -97,7 +97,7 @@ internal sealed class FlowTable : IDisposable
         {
             if (hands[id] is { } text)
             {
-                Seat(id).handCardInfoList = Take(free, text);
+                Seat(id).handCardInfoList = [.. Take(free, text).OrderBy(c => c.id)];
             }
             else
             {
@@ -107,7 +107,7 @@ internal sealed class FlowTable : IDisposable
         db.faPaiCardInfoList = Take(free, wall);
     }
 
-    /// <summary>The tiles of those faces, each the lowest free copy.</summary>
+    /// <summary>The tiles of those faces, each the lowest free copy, in the order written.</summary>
     public static List<CardInfo> Take(List<CardInfo> free, string text)
     {
         var tiles = new List<CardInfo>();
@@ -117,7 +117,6 @@ internal sealed class FlowTable : IDisposable
             free.Remove(tile);
             tiles.Add(tile);
         }
-        tiles.Sort((a, b) => a.id.CompareTo(b.id));
         return tiles;
     }
 
