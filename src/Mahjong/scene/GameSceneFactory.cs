@@ -26,6 +26,17 @@ public static class GameSceneFactory
         CanvasObjects.Build(parts);
         ScreenObjects.Build(parts);
         FanPanelObjects.Build(parts);
+        MenuObjects.Build(parts);
         return parts;
+    }
+
+    /// <summary>
+    /// The home screen over everything built so far, with the pages it opens. The game adds it
+    /// last; a scene of the table alone (the showcase, tests of the table) goes without it.
+    /// </summary>
+    public static void BuildHome(GameSceneParts parts)
+    {
+        ArgumentNullException.ThrowIfNull(parts);
+        MenuObjects.BuildHome(parts);
     }
 }

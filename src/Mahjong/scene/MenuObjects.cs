@@ -1,0 +1,177 @@
+using System.Numerics;
+using Mahjong.Engine;
+using Mahjong.Screens;
+
+namespace Mahjong.Scenes;
+
+/// <summary>
+/// The menus and the home screen on the canvas: the menu button "DownBtn", the drop-down menu
+/// "DownMenu" with its four entries, the statistics "UserInfoPanel", the settings "SetPanel" and
+/// the exit confirmation "ExitPanel"; apart from them the home screen "Home", over everything,
+/// and its two pages "YhxyPanel" and "YszcPanel" over it. Each starts where its component parks it.
+/// </summary>
+internal static class MenuObjects
+{
+    private static readonly Vector2 DialogSize = new(560f, 380f);
+    private static readonly Vector2 PageSize = new(760f, 540f);
+    private static readonly Vector2 EntrySize = new(170f, 56f);
+    private static readonly Vector2 TrackSize = new(280f, 22f);
+    private static readonly Vector2 KnobSize = new(30f, 30f);
+    private static readonly Vector2 BoxSize = new(36f, 36f);
+    private static readonly Color Track = Color.FromBytes(20, 50, 36);
+
+    public static void Build(GameSceneParts parts)
+    {
+        BuildDownBtn(parts);
+        BuildDownMenu(parts);
+        BuildUserInfoPanel(parts);
+        BuildSetPanel(parts);
+        BuildExitPanel(parts);
+    }
+
+    /// <summary>The home screen, then its two pages over it.</summary>
+    public static void BuildHome(GameSceneParts parts)
+    {
+        BuildHomeScreen(parts);
+        BuildPage<YhxyPanel>(parts, "YhxyPanel", new Vector2(-3000f, 0f), MenuPages.AgreementTitle, MenuPages.Agreement);
+        BuildPage<YszcPanel>(parts, "YszcPanel", new Vector2(-4500f, 0f), MenuPages.PrivacyTitle, MenuPages.Privacy);
+    }
+
+    private static void BuildDownBtn(GameSceneParts parts)
+    {
+        var down = SceneKit.Child(parts.canvasZero, "DownBtn", parts.canvasWidth - 46f, 594f);
+        SceneKit.Button(down.transform, "Button", "btn/menu", new Vector2(64f, 64f), 0f, 0f);
+        down.AddComponent<DownBtn>();
+    }
+
+    private static void BuildDownMenu(GameSceneParts parts)
+    {
+        var menu = SceneKit.Child(parts.canvasZero, "DownMenu", parts.canvasWidth - 200f, DownMenu.ParkedY);
+        Back(menu.transform, "panel/dialog", new Vector2(210f, 290f));
+        (string Name, string Text)[] entries = [("UserInfoBtn", "战绩统计"), ("FanBtn", "番种说明"), ("SetBtn", "游戏设置"), ("ExitBtn", "退出牌局")];
+        for (var i = 0; i < entries.Length; i++)
+        {
+            var entry = SceneKit.Button(menu.transform, entries[i].Name, "btn/plain", EntrySize, 0f, 105f - i * 70f);
+            entry.GetComponent<Image>()!.size = EntrySize;
+            SceneKit.Label(entry.transform, "Label", entries[i].Text, 24f, EntrySize.X);
+        }
+        menu.AddComponent<DownMenu>();
+    }
+
+    private static void BuildUserInfoPanel(GameSceneParts parts)
+    {
+        var panel = SceneKit.Child(parts.canvasZero, "UserInfoPanel", UserInfoPanel.Parked.X, UserInfoPanel.Parked.Y);
+        Back(panel.transform, "panel/dialog", DialogSize);
+        Title(panel.transform, "战绩统计");
+        (string Head, float X, float Width)[] columns = [("玩家", -170f, 160f), ("胜", -20f, 90f), ("负", 80f, 90f), ("金币", 190f, 130f)];
+        for (var i = 0; i < columns.Length; i++)
+        {
+            SceneKit.Label(panel.transform, "Head" + (i + 1), columns[i].Head, 22f, columns[i].Width, columns[i].X, 100f).color = SceneKit.Gold;
+            var column = SceneKit.Label(panel.transform, "Text" + (i + 1), "", 22f, columns[i].Width, columns[i].X, 0f);
+            column.size = new Vector2(columns[i].Width, 150f);
+        }
+        var level = SceneKit.Label(panel.transform, "Text", "", 20f, 500f, 0f, -120f);
+        level.color = SceneKit.Gold;
+        panel.AddComponent<UserInfoPanel>();
+    }
+
+    private static void BuildSetPanel(GameSceneParts parts)
+    {
+        var panel = SceneKit.Child(parts.canvasZero, "SetPanel", SetPanel.Parked.X, SetPanel.Parked.Y);
+        Back(panel.transform, "panel/dialog", DialogSize);
+        Title(panel.transform, "游戏设置");
+        RowLabel(panel.transform, "语音", 90f);
+        var voices = panel.AddComponent<ToggleGroup>();
+        Voice(panel.transform, "Toggle0", "男声", -40f, voices, on: true);
+        Voice(panel.transform, "Toggle1", "女声", 110f, voices, on: false);
+        Level(panel.transform, "BGmusicSlider", "音乐", 20f, 0f, 1f);
+        Level(panel.transform, "SoundEffectSlider", "音效", -50f, 0f, 1f);
+        Level(panel.transform, "CardSpeedSlider", "出牌速度", -120f, SetPanel.MinCardSpeed, SetPanel.MaxCardSpeed);
+        panel.AddComponent<SetPanel>();
+    }
+
+    private static void BuildExitPanel(GameSceneParts parts)
+    {
+        var panel = SceneKit.Child(parts.canvasZero, "ExitPanel", ExitPanel.Parked.X, ExitPanel.Parked.Y);
+        Back(panel.transform, "panel/dialog", DialogSize);
+        Title(panel.transform, "退出牌局");
+        SceneKit.Label(panel.transform, "Tip", "确定要离开牌桌，回到主页吗？", 26f, 480f, 0f, 30f);
+        SceneKit.Button(panel.transform, "Button1", "btn/ok", new Vector2(200f, 70f), -115f, -110f);
+        SceneKit.Button(panel.transform, "Button2", "btn/cancel", new Vector2(200f, 70f), 115f, -110f);
+        panel.AddComponent<ExitPanel>();
+    }
+
+    private static void BuildHomeScreen(GameSceneParts parts)
+    {
+        var home = SceneKit.Child(parts.canvasZero, "Home", parts.canvasWidth / 2f, 320f);
+        // The background takes the pointer, so nothing of the table behind it is touched.
+        SceneKit.Image(home.transform, "Back", "home/back", new Vector2(Home.BackWidth, 640f), takesHits: true)
+            .GetComponent<Image>()!.size = new Vector2(Home.BackWidth, 640f);
+        SceneKit.Button(home.transform, "Button", "btn/start", new Vector2(300f, 96f), 0f, -150f).SetActive(false);
+        SceneKit.Image(home.transform, "ageimg", "home/age", new Vector2(64f, 78f)).GetComponent<Image>()!.size = new Vector2(64f, 78f);
+        Link(home.transform, "yhxybtn", MenuPages.AgreementTitle);
+        Link(home.transform, "yszcbtn", MenuPages.PrivacyTitle);
+        home.AddComponent<Home>();
+    }
+
+    private static void BuildPage<T>(GameSceneParts parts, string name, Vector2 parked, string title, string text) where T : PagePanel, new()
+    {
+        var page = SceneKit.Child(parts.canvasZero, name, parked.X, parked.Y);
+        Back(page.transform, "panel/dialog", PageSize);
+        SceneKit.Label(page.transform, "Title", title, 32f, 400f, 0f, 220f).color = SceneKit.Gold;
+        var body = SceneKit.Label(page.transform, "Text", text, 20f, 660f, 0f, 10f, TextAlignment.Left);
+        body.size = new Vector2(660f, 360f);
+        SceneKit.Button(page.transform, "qdBtn", "btn/ok", new Vector2(200f, 70f), 0f, -210f);
+        page.AddComponent<T>();
+    }
+
+    /// <summary>A panel's background at the given size; it takes the pointer, so a tap on the panel never reaches the mask.</summary>
+    private static void Back(Transform panel, string key, Vector2 size) =>
+        SceneKit.Image(panel, "Back", key, size, takesHits: true).GetComponent<Image>()!.size = size;
+
+    private static void Title(Transform panel, string text) =>
+        SceneKit.Label(panel, "Title", text, 30f, 400f, 0f, 145f).color = SceneKit.Gold;
+
+    private static void RowLabel(Transform panel, string text, float y) =>
+        SceneKit.Label(panel, "Label" + text, text, 24f, 120f, -190f, y, TextAlignment.Left);
+
+    /// <summary>A voice choice: a box with its check mark and the voice's name beside it.</summary>
+    private static void Voice(Transform panel, string name, string text, float x, ToggleGroup group, bool on)
+    {
+        var box = SceneKit.Image(panel, name, "panel/slice", BoxSize, x, 90f, takesHits: true);
+        box.GetComponent<Image>()!.size = BoxSize;
+        var check = SceneKit.Image(box.transform, "Checkmark", "panel/slice", BoxSize * 0.55f).GetComponent<Image>()!;
+        check.size = BoxSize * 0.55f;
+        check.color = SceneKit.Gold;
+        SceneKit.Label(box.transform, "Label", text, 24f, 80f, 60f, 0f);
+        var toggle = box.AddComponent<Toggle>();
+        toggle.graphic = check;
+        toggle.isOn = on;
+        toggle.group = group;
+    }
+
+    /// <summary>A level: its name, the track the pointer drags along, and the knob that shows the value.</summary>
+    private static void Level(Transform panel, string name, string text, float y, float min, float max)
+    {
+        RowLabel(panel, text, y);
+        var track = SceneKit.Image(panel, name, "panel/slice", TrackSize, 60f, y, takesHits: true);
+        var image = track.GetComponent<Image>()!;
+        image.size = TrackSize;
+        image.color = Track;
+        var knob = SceneKit.Image(track.transform, "Handle", "panel/slice", KnobSize).GetComponent<Image>()!;
+        knob.size = KnobSize;
+        knob.color = SceneKit.Gold;
+        var slider = track.AddComponent<Slider>();
+        slider.minValue = min;
+        slider.maxValue = max;
+        slider.handle = knob.transform;
+    }
+
+    /// <summary>A link of the home screen: its text over a clear area that takes the pointer.</summary>
+    private static void Link(Transform home, string name, string text)
+    {
+        var link = SceneKit.Button(home, name, "", new Vector2(96f, 36f), 0f, 0f);
+        link.GetComponent<Image>()!.color = Color.clear;
+        SceneKit.Label(link.transform, "Label", text, 20f, 96f).color = SceneKit.Gold;
+    }
+}

@@ -1,0 +1,148 @@
+using System.Numerics;
+using Mahjong.Engine;
+using Mahjong.Events;
+using Mahjong.Sound;
+
+namespace Mahjong.Screens;
+
+/// <summary>
+/// The settings: the voice of the player's own seat and the levels of the music, the sound
+/// effects and the card speed. Every change goes into the profile at once; the profile is
+/// stored whenever the panel closes. While it is open, the host's volume report moves the
+/// effects slider.
+/// </summary>
+public sealed class SetPanel : Component
+{
+    public static readonly Vector2 Parked = new(-363f, 500f);
+
+    /// <summary>
+    /// The card speed's range. The pause before a discard reaches the table is 1.2 s less the
+    /// speed and a computer's answer to a discard 1.5 s less it, so the fastest setting still
+    /// leaves a tenth of a second to see each discard, and the slowest is a calm pace.
+    /// </summary>
+    public const float MinCardSpeed = 0.2f;
+
+    public const float MaxCardSpeed = 1.1f;
+
+    /// <summary>The host reports its volume on this scale.</summary>
+    public const float HostVolumeScale = 150f;
+
+    private readonly MaskListening maskListening;
+
+    public SetPanel() => maskListening = new MaskListening(Mask_Click_Handler);
+
+    /// <summary>The panel is open.</summary>
+    public bool setPanelShow { get; private set; }
+
+    public bool isListeningToMask => maskListening.listening;
+
+    protected override void Awake()
+    {
+        Slider("BGmusicSlider")?.onValueChanged += BGmusicSliderChanged;
+        Slider("SoundEffectSlider")?.onValueChanged += SoundEffectSliderChanged;
+        Slider("CardSpeedSlider")?.onValueChanged += CardSpeedSliderChanged;
+        Toggle("Toggle0")?.onValueChanged += toggle0Changed;
+        Toggle("Toggle1")?.onValueChanged += toggle1Changed;
+    }
+
+    protected override void Start()
+    {
+        // The profile exists from here on. Setting a slider writes its value back, so a stored
+        // level outside the slider's range comes back within it.
+        if (ScreenKit.profile is { } p)
+        {
+            Slider("BGmusicSlider")?.value = p.bgMusicNum;
+            Slider("SoundEffectSlider")?.value = p.soundEffectNum;
+            Slider("CardSpeedSlider")?.value = p.cardSpeedNum;
+        }
+        Close();
+        ObjectEventDispatcher.dispatcher.addEventListener(EventTypeName.VOLUME, volume);
+    }
+
+    protected override void OnDestroy()
+    {
+        ObjectEventDispatcher.dispatcher.removeEventListener(EventTypeName.VOLUME, volume);
+        maskListening.Stop();
+    }
+
+    public void show()
+    {
+        setPanelShow = true;
+        if (ScreenKit.profile is { } p)
+        {
+            Toggle(p.mySex != 0 ? "Toggle1" : "Toggle0")?.isOn = true;
+        }
+        ScreenKit.ShowMask(this);
+        maskListening.Start();
+        ScreenKit.PlaceInCentre(transform);
+    }
+
+    public void toggle0Changed(bool on)
+    {
+        if (on && ScreenKit.profile is { } p)
+        {
+            p.mySex = 0;
+        }
+    }
+
+    public void toggle1Changed(bool on)
+    {
+        if (on && ScreenKit.profile is { } p)
+        {
+            p.mySex = 1;
+        }
+    }
+
+    public void BGmusicSliderChanged(float value)
+    {
+        if (ScreenKit.profile is { } p)
+        {
+            p.bgMusicNum = value;
+            SoundManager.Instance?.brus();
+        }
+    }
+
+    public void SoundEffectSliderChanged(float value)
+    {
+        if (ScreenKit.profile is { } p)
+        {
+            p.soundEffectNum = value;
+            SoundManager.Instance?.brus();
+        }
+    }
+
+    /// <summary>The seats read the speed the next time they wait before answering a discard.</summary>
+    public void CardSpeedSliderChanged(float value) => ScreenKit.profile?.cardSpeedNum = value;
+
+    /// <summary>The host's volume, 0 to 150, sets the effects level while the panel is open.</summary>
+    public void volume(UEvent evt)
+    {
+        ArgumentNullException.ThrowIfNull(evt);
+        if (!setPanelShow || evt.eventParams is not int n || ScreenKit.profile is not { } p)
+        {
+            return;
+        }
+        p.soundEffectNum = n / HostVolumeScale;
+        SoundManager.Instance?.brus();
+        Debuger.Log("volume", p.soundEffectNum);
+        Slider("SoundEffectSlider")?.value = p.soundEffectNum;
+    }
+
+    public void Mask_Click_Handler(UEvent evt)
+    {
+        Close();
+        ScreenKit.HideMask(this);
+        maskListening.Stop();
+    }
+
+    private void Close()
+    {
+        setPanelShow = false;
+        ScreenKit.profile?.save();
+        ScreenKit.Place(transform, Parked);
+    }
+
+    private Slider? Slider(string name) => transform.Find(name)?.gameObject.GetComponent<Slider>();
+
+    private Toggle? Toggle(string name) => transform.Find(name)?.gameObject.GetComponent<Toggle>();
+}
