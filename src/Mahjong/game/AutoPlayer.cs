@@ -2,6 +2,7 @@ using System.Numerics;
 using Mahjong.Ai;
 using Mahjong.Engine;
 using Mahjong.Rules;
+using Mahjong.Screens;
 using Mahjong.Table;
 using Mahjong.Tiles;
 
@@ -104,7 +105,7 @@ public sealed class AutoPlayer : Component
     /// <summary>What to press now, and where on the screen; null when it is not the player's move.</summary>
     private (GameObject obj, Vector2 pixel)? ChooseTarget()
     {
-        if (Find(StartScreen.ObjectName)?.GetComponent<StartScreen>() is { isShown: true, startButton: { activeSelf: true } start })
+        if (Find(Home.ObjectName)?.GetComponent<Home>() is { isShown: true, startButton: { activeSelf: true } start })
         {
             return OnCanvas(start);
         }

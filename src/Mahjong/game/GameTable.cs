@@ -8,7 +8,7 @@ namespace Mahjong.Game;
 /// <summary>
 /// The whole game in an empty scene, the same for the window and the headless runner: a fresh
 /// event bus, the scene's objects and templates, the sound manager, the table controller with the
-/// profile, the four seat controllers and the start screen.
+/// profile, the four seat controllers and the home screen.
 /// </summary>
 public static class GameTable
 {
@@ -24,7 +24,7 @@ public static class GameTable
             db.rng = rng;
         }
         AddSeats(scene);
-        StartScreen.Build(parts);
+        GameSceneFactory.BuildHome(parts);
         return db;
     }
 

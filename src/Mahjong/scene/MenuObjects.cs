@@ -103,7 +103,7 @@ internal static class MenuObjects
 
     private static void BuildHomeScreen(GameSceneParts parts)
     {
-        var home = SceneKit.Child(parts.canvasZero, "Home", parts.canvasWidth / 2f, 320f);
+        var home = SceneKit.Child(parts.canvasZero, Home.ObjectName, parts.canvasWidth / 2f, 320f);
         // The background takes the pointer, so nothing of the table behind it is touched.
         SceneKit.Image(home.transform, "Back", "home/back", new Vector2(Home.BackWidth, 640f), takesHits: true)
             .GetComponent<Image>()!.size = new Vector2(Home.BackWidth, 640f);

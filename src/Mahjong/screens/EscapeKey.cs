@@ -22,7 +22,7 @@ public static class EscapeKey
                 return;
             }
         }
-        if (scene.Find("Home")?.GetComponent<Home>() is { isShown: true })
+        if (scene.Find(Home.ObjectName)?.GetComponent<Home>() is { isShown: true })
         {
             return;
         }

@@ -43,7 +43,7 @@ public sealed class ExitPanel : Component
         ScreenKit.PlayUiSound("button");
         Close();
         DB.Instance?.destory();
-        Find("Home")?.GetComponent<Home>()?.place();
+        Find(Home.ObjectName)?.GetComponent<Home>()?.place();
     }
 
     public void Cancel_Click()

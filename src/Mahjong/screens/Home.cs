@@ -13,11 +13,16 @@ namespace Mahjong.Screens;
 /// </summary>
 public sealed class Home : Component
 {
+    public const string ObjectName = "Home";
+
     /// <summary>The width the background picture was drawn for; it is stretched to the canvas.</summary>
     public const float BackWidth = 1136f;
 
     /// <summary>The home screen is at the canvas centre, over the table.</summary>
     public bool isShown => transform.localPosition.Y > 0f;
+
+    /// <summary>The start button, shown once the player has signed in.</summary>
+    public GameObject? startButton => transform.Find("Button")?.gameObject;
 
     protected override void Awake()
     {
@@ -40,7 +45,7 @@ public sealed class Home : Component
     /// <summary>Back over the table, as the player left it; the start button stays shown.</summary>
     public void place() => ScreenKit.PlaceInCentre(transform);
 
-    public void ShowStartBtn_Handler(UEvent evt) => transform.Find("Button")?.gameObject.SetActive(true);
+    public void ShowStartBtn_Handler(UEvent evt) => startButton?.SetActive(true);
 
     public void Start_Click()
     {

@@ -2,6 +2,7 @@ using Mahjong.Engine;
 using Mahjong.Events;
 using Mahjong.Game;
 using Mahjong.Profile;
+using Mahjong.Screens;
 using Mahjong.Table;
 using Mahjong.Tiles;
 
@@ -56,7 +57,7 @@ internal sealed class PlayedTable : IDisposable
 
     public MyPlayer human => scene.Find("MyPlayer")!.GetComponent<MyPlayer>()!;
 
-    public StartScreen home => scene.Find(StartScreen.ObjectName)!.GetComponent<StartScreen>()!;
+    public Home home => scene.Find(Home.ObjectName)!.GetComponent<Home>()!;
 
     public GameBar bar => scene.Find("GameBar")!.GetComponent<GameBar>()!;
 
