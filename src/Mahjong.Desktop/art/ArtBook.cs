@@ -1,4 +1,3 @@
-using System.Runtime.InteropServices;
 using Raylib_cs;
 
 namespace Mahjong.Desktop.Art;
@@ -14,11 +13,14 @@ public sealed class ArtBook : IDisposable
 {
     private const int AtlasSize = 2048;
     private const int AtlasGap = 6;
+    private const int BackgroundPainters = 4;
 
     private static readonly Lazy<byte[]> Uploaded = new([]);
+    private static readonly Lazy<(byte[], int, int)> UploadedGroup = new(([], 0, 0));
 
     private readonly IReadOnlyList<PictureJob> jobs;
     private readonly Lazy<byte[]>[] painted;
+    private readonly Lazy<(byte[] Pixels, int Width, int Height)>[] composed;
     private readonly AtlasPacker.Place[] places;
     private readonly List<int[]> groups;
     private readonly int[] groupOf;
@@ -31,13 +33,19 @@ public sealed class ArtBook : IDisposable
     private ArtBook(GlyphCache glyphs, IReadOnlyList<PictureJob> jobs)
     {
         this.jobs = jobs;
-        painted = [.. jobs.Select(job => new Lazy<byte[]>(() => job.Paint(glyphs).ToRgba()))];
+        painted = [.. jobs.Select(job => new Lazy<byte[]>(() => job.PaintBytes(glyphs)))];
         index = jobs.Select((job, i) => (job.Key, i)).ToDictionary(p => p.Key, p => p.i);
         (places, groups, groupOf) = Pack(jobs);
         groupTextures = new Texture2D?[groups.Count];
+        composed = [.. Enumerable.Range(0, groups.Count).Select(g => new Lazy<(byte[], int, int)>(() => Compose(g)))];
         var order = groups.SelectMany(g => g).ToArray();
-        var options = new ParallelOptions { MaxDegreeOfParallelism = Math.Max(1, Environment.ProcessorCount - 1), CancellationToken = stop.Token };
-        background = Task.Run(() => Parallel.ForEach(order, options, i => _ = painted[i].Value), stop.Token);
+        // A few cores are enough, and leave the window's thread its own.
+        var options = new ParallelOptions { MaxDegreeOfParallelism = Math.Clamp(Environment.ProcessorCount - 1, 1, BackgroundPainters), CancellationToken = stop.Token };
+        background = Task.Run(() =>
+        {
+            Parallel.ForEach(order, options, i => _ = painted[i].Value);
+            Parallel.For(0, groups.Count, options, g => _ = composed[g].Value);
+        }, stop.Token);
     }
 
     /// <summary>
@@ -76,7 +84,7 @@ public sealed class ArtBook : IDisposable
     {
         for (var g = 0; g < groups.Count; g++)
         {
-            if (groupTextures[g] is null && groups[g].All(i => painted[i].IsValueCreated))
+            if (groupTextures[g] is null && composed[g].IsValueCreated)
             {
                 MakeTexture(g);
                 return;
@@ -84,14 +92,15 @@ public sealed class ArtBook : IDisposable
         }
     }
 
-    /// <summary>Waits for the background to paint everything, then makes every texture.</summary>
+    /// <summary>Makes every texture now, each page as soon as the painters have finished it.</summary>
     public void Complete()
     {
-        background.Wait();
+        // Each page becomes a texture as soon as it is composed, so that few pages wait in memory.
         for (var g = 0; g < groups.Count; g++)
         {
             MakeTexture(g);
         }
+        background.Wait();
     }
 
     /// <summary>
@@ -131,57 +140,67 @@ public sealed class ArtBook : IDisposable
         return (places, groups, groupOf);
     }
 
+    /// <summary>A group's texture pixels with their mipmaps: its atlas page, or its one picture.</summary>
+    private (byte[] Pixels, int Width, int Height) Compose(int g)
+    {
+        var members = groups[g];
+        if (places[members[0]].Alone)
+        {
+            var job = jobs[members[0]];
+            return (MipChain.Build(painted[members[0]].Value, job.PixelWidth, job.PixelHeight), job.PixelWidth, job.PixelHeight);
+        }
+        // The page is only as tall as its lowest picture.
+        var height = members.Max(i => places[i].Y + jobs[i].PixelHeight);
+        var page = new byte[AtlasSize * height * 4];
+        foreach (var i in members)
+        {
+            var (job, place, pixels) = (jobs[i], places[i], painted[i].Value);
+            for (var row = 0; row < job.PixelHeight; row++)
+            {
+                Array.Copy(pixels, row * job.PixelWidth * 4, page, ((place.Y + row) * AtlasSize + place.X) * 4, job.PixelWidth * 4);
+            }
+            // The page holds the pixels now.
+            painted[i] = Uploaded;
+        }
+        return (MipChain.Build(page, AtlasSize, height), AtlasSize, height);
+    }
+
     private void MakeTexture(int g)
     {
         if (groupTextures[g] is not null)
         {
             return;
         }
-        var members = groups[g];
-        Texture2D texture;
-        if (places[members[0]].Alone)
-        {
-            var job = jobs[members[0]];
-            texture = Upload(painted[members[0]].Value, job.PixelWidth, job.PixelHeight);
-        }
-        else
-        {
-            // The page is only as tall as its lowest picture.
-            var height = members.Max(i => places[i].Y + jobs[i].PixelHeight);
-            var page = new byte[AtlasSize * height * 4];
-            foreach (var i in members)
-            {
-                var (job, place, pixels) = (jobs[i], places[i], painted[i].Value);
-                for (var row = 0; row < job.PixelHeight; row++)
-                {
-                    Array.Copy(pixels, row * job.PixelWidth * 4, page, ((place.Y + row) * AtlasSize + place.X) * 4, job.PixelWidth * 4);
-                }
-            }
-            texture = Upload(page, AtlasSize, height);
-        }
+        var (pixels, width, height) = composed[g].Value;
+        var texture = Upload(pixels, width, height);
         groupTextures[g] = texture;
-        foreach (var i in members)
+        foreach (var i in groups[g])
         {
             var (job, place) = (jobs[i], places[i]);
             ready[job.Key] = new ArtPicture(job.Key, texture, new Rectangle(place.X, place.Y, job.PixelWidth, job.PixelHeight), job.Width, job.Height);
             // The texture holds the pixels now.
             painted[i] = Uploaded;
         }
+        composed[g] = UploadedGroup;
     }
 
-    private static Texture2D Upload(byte[] rgba, int w, int h)
+    /// <summary>Hands the pixels and their mipmaps to the graphics driver as they are, without a copy.</summary>
+    private static unsafe Texture2D Upload(byte[] chain, int width, int height)
     {
-        var image = Raylib.GenImageColor(w, h, new Color(0, 0, 0, 0));
-        unsafe
+        fixed (byte* data = chain)
         {
-            Marshal.Copy(rgba, 0, (nint)image.Data, rgba.Length);
+            var image = new Image
+            {
+                Data = data,
+                Width = width,
+                Height = height,
+                Mipmaps = MipChain.Levels(width, height),
+                Format = PixelFormat.UncompressedR8G8B8A8,
+            };
+            var texture = Raylib.LoadTextureFromImage(image);
+            Raylib.SetTextureFilter(texture, TextureFilter.Trilinear);
+            return texture;
         }
-        var texture = Raylib.LoadTextureFromImage(image);
-        Raylib.UnloadImage(image);
-        // Mipmaps keep the pictures clean when a small window draws them at a fraction of their pixels.
-        Raylib.GenTextureMipmaps(ref texture);
-        Raylib.SetTextureFilter(texture, TextureFilter.Trilinear);
-        return texture;
     }
 
     public void Dispose()

@@ -50,7 +50,7 @@ public sealed class Painter(PixelCanvas canvas, GlyphCache glyphs, float pixelsP
         var (a, b) = (Rgba.From(top), Rgba.From(bottom));
         var min = P(x, y);
         var max = P(x + w, y + h);
-        canvas.Fill(PixelBox.Around(min, max, 0), (_, py) =>
+        canvas.FillRows(PixelBox.Around(min, max, 0), py =>
         {
             var t = Math.Clamp((py - min.Y) / (max.Y - min.Y), 0, 1);
             return new Rgba(a.R + (b.R - a.R) * t, a.G + (b.G - a.G) * t, a.B + (b.B - a.B) * t, a.A + (b.A - a.A) * t);

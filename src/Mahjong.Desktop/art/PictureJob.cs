@@ -3,11 +3,12 @@ namespace Mahjong.Desktop.Art;
 /// <summary>
 /// A picture to be painted: its key, its size in picture units, how many texture pixels a unit
 /// gets, and the drawing. Tiles and small marks get 2 pixels per unit, so that they keep their
-/// detail on windows twice the normal height; big pictures (screens, effects, heads) get 1.
+/// detail on windows twice the normal height; big pictures (screens, effects, heads) get 1, and
+/// the felt, a soft grain stretched over the whole table, a half.
 /// </summary>
-public sealed record PictureJob(string Key, float Width, float Height, Action<Painter> Draw, int PixelsPerUnit = PictureJob.TilePixelsPerUnit)
+public sealed record PictureJob(string Key, float Width, float Height, Action<Painter> Draw, float PixelsPerUnit = PictureJob.TilePixelsPerUnit)
 {
-    public const int TilePixelsPerUnit = 2;
+    public const float TilePixelsPerUnit = 2;
 
     public int PixelWidth => (int)MathF.Ceiling(Width * PixelsPerUnit);
 
@@ -20,4 +21,7 @@ public sealed record PictureJob(string Key, float Width, float Height, Action<Pa
         Draw(new Painter(canvas, glyphs, PixelsPerUnit));
         return canvas;
     }
+
+    /// <summary>Paints the picture and gives its RGBA bytes.</summary>
+    public byte[] PaintBytes(GlyphCache glyphs) => Paint(glyphs).ToRgba();
 }

@@ -1,13 +1,13 @@
 namespace Mahjong.Desktop.Art;
 
 /// <summary>
-/// A picture being painted on the processor: opacity-weighted colours per pixel, shapes laid over
-/// with smooth edges from their distance to each pixel's centre. Needs no window, so pictures can
-/// be drawn on several cores at once and checked in tests.
+/// A picture being painted on the processor: colours with opacity per pixel, kept premultiplied in
+/// bytes, shapes laid over with smooth edges from their distance to each pixel's centre. Needs no
+/// window, so pictures can be drawn on several cores at once and checked in tests.
 /// </summary>
 public sealed class PixelCanvas
 {
-    private readonly float[] pixels;
+    private byte[] pixels;
 
     public PixelCanvas(int width, int height)
     {
@@ -15,7 +15,7 @@ public sealed class PixelCanvas
         ArgumentOutOfRangeException.ThrowIfLessThan(height, 1);
         Width = width;
         Height = height;
-        pixels = new float[width * height * 4];
+        pixels = new byte[width * height * 4];
     }
 
     public int Width { get; }
@@ -76,6 +76,23 @@ public sealed class PixelCanvas
         }
     }
 
+    /// <summary>Lays a colour that changes only from row to row over a box of pixels (a vertical gradient).</summary>
+    public void FillRows(PixelBox bounds, Func<float, Rgba> colourOfRow)
+    {
+        var x0 = Math.Max(0, (int)MathF.Floor(bounds.Left));
+        var y0 = Math.Max(0, (int)MathF.Floor(bounds.Top));
+        var x1 = Math.Min(Width, (int)MathF.Ceiling(bounds.Right));
+        var y1 = Math.Min(Height, (int)MathF.Ceiling(bounds.Bottom));
+        for (var y = y0; y < y1; y++)
+        {
+            var colour = colourOfRow(y + 0.5f);
+            for (int x = x0, i = (y * Width + x0) * 4; x < x1; x++, i += 4)
+            {
+                Blend(i, colour, 1);
+            }
+        }
+    }
+
     /// <summary>Lays a colour computed per pixel (from the pixel centre) over a box of pixels.</summary>
     public void Fill(PixelBox bounds, Func<float, float, Rgba> colour)
     {
@@ -105,10 +122,11 @@ public sealed class PixelCanvas
     {
         var a = c.A * cover;
         var keep = 1 - a;
-        pixels[i] = c.R * a + pixels[i] * keep;
-        pixels[i + 1] = c.G * a + pixels[i + 1] * keep;
-        pixels[i + 2] = c.B * a + pixels[i + 2] * keep;
-        pixels[i + 3] = a + pixels[i + 3] * keep;
+        var a255 = a * 255;
+        pixels[i] = (byte)(c.R * a255 + pixels[i] * keep + 0.5f);
+        pixels[i + 1] = (byte)(c.G * a255 + pixels[i + 1] * keep + 0.5f);
+        pixels[i + 2] = (byte)(c.B * a255 + pixels[i + 2] * keep + 0.5f);
+        pixels[i + 3] = (byte)(a255 + pixels[i + 3] * keep + 0.5f);
     }
 
     /// <summary>The colour and opacity of a pixel.</summary>
@@ -117,28 +135,31 @@ public sealed class PixelCanvas
         get
         {
             var i = (y * Width + x) * 4;
-            var a = pixels[i + 3];
-            return a <= 0 ? new Rgba(0, 0, 0, 0) : new Rgba(pixels[i] / a, pixels[i + 1] / a, pixels[i + 2] / a, a);
+            float a = pixels[i + 3];
+            return a <= 0 ? new Rgba(0, 0, 0, 0) : new Rgba(pixels[i] / a, pixels[i + 1] / a, pixels[i + 2] / a, a / 255);
         }
     }
 
     /// <summary>
-    /// The picture as RGBA bytes. Fully transparent pixels within two pixels of a shape take a
-    /// neighbour's colour, so that filtering the texture when it is drawn smaller does not pull
-    /// black into the edges.
+    /// The picture as RGBA bytes, made from the canvas's own memory: the canvas is spent after it.
+    /// Fully transparent pixels within two pixels of a shape take a neighbour's colour, so that
+    /// filtering the texture when it is drawn smaller does not pull black into the edges.
     /// </summary>
     public byte[] ToRgba()
     {
-        var bytes = new byte[Width * Height * 4];
+        var bytes = pixels;
+        pixels = [];
         var coloured = new bool[Width * Height];
         for (var p = 0; p < coloured.Length; p++)
         {
-            var c = this[p % Width, p / Width];
-            bytes[p * 4] = ToByte(c.R);
-            bytes[p * 4 + 1] = ToByte(c.G);
-            bytes[p * 4 + 2] = ToByte(c.B);
-            bytes[p * 4 + 3] = ToByte(c.A);
-            coloured[p] = bytes[p * 4 + 3] != 0;
+            int a = bytes[p * 4 + 3];
+            if (a > 0 && a < 255)
+            {
+                bytes[p * 4] = (byte)Math.Min(255, (bytes[p * 4] * 255 + a / 2) / a);
+                bytes[p * 4 + 1] = (byte)Math.Min(255, (bytes[p * 4 + 1] * 255 + a / 2) / a);
+                bytes[p * 4 + 2] = (byte)Math.Min(255, (bytes[p * 4 + 2] * 255 + a / 2) / a);
+            }
+            coloured[p] = a != 0;
         }
         var next = (bool[])coloured.Clone();
         for (var ring = 0; ring < 2; ring++)
@@ -167,8 +188,6 @@ public sealed class PixelCanvas
         }
         return bytes;
     }
-
-    private static byte ToByte(float v) => (byte)Math.Clamp(MathF.Round(v * 255), 0, 255);
 }
 
 /// <summary>A colour with opacity, each 0 to 1.</summary>

@@ -29,9 +29,11 @@ internal static class TableArt
             var dx = (x - FeltWidth / 2) / (FeltWidth / 2);
             var dy = (y - FeltHeight / 2) / (FeltHeight / 2);
             var vignette = Math.Clamp((dx * dx + dy * dy) * 0.45f - 0.05f, 0f, 1f);
-            var grain = (Hash((int)x, (int)y) - 0.5f) * 0.16f + (Hash((int)x / 3, (int)y / 3 + 7919) - 0.5f) * 0.1f;
+            // Grain per texture pixel (two units), and a coarser mottle over it.
+            var (gx, gy) = ((int)(x / 2), (int)(y / 2));
+            var grain = (Hash(gx, gy) - 0.5f) * 0.16f + (Hash(gx / 3, gy / 3 + 7919) - 0.5f) * 0.1f;
             return Palette.Mix(Palette.Felt, Palette.FeltDark, Math.Clamp(vignette - grain, 0f, 1f));
-        }), PixelsPerUnit: 1);
+        }), PixelsPerUnit: 0.5f);
 
     private static float Hash(int x, int y)
     {
