@@ -55,6 +55,7 @@ public static class GameWindow
                 return 1;
             }
             stages.Done("window");
+            WindowIcon.Set(GameAssets.FontFile, Report);
             try
             {
                 Raylib.SetTargetFPS(60);
