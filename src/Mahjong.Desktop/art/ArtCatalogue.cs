@@ -13,5 +13,6 @@ public static class ArtCatalogue
         .. HeadArt.All(opponentNames.Distinct()),
         .. EmblemArt.All(),
         .. PanelArt.All(),
+        .. FanPageArt.All(),
     ];
 }
