@@ -27,6 +27,7 @@ public static class GameSceneFactory
         ScreenObjects.Build(parts);
         FanPanelObjects.Build(parts);
         MenuObjects.Build(parts);
+        FanTestObjects.Build(parts);
         return parts;
     }
 
