@@ -40,6 +40,7 @@ public sealed class SceneGame : IWindowGame
             // Clips are decoded when first played; the window's channels know when a sound ends.
             scene.resources.Add(new AudioClip(name));
         }
+        DeveloperKey.AddTo(scene);
         return new SceneGame(art, scene);
     }
 

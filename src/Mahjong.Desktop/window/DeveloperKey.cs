@@ -1,0 +1,25 @@
+using Mahjong.Calculator;
+using Mahjong.Engine;
+using Raylib_cs;
+
+namespace Mahjong.Desktop.Window;
+
+/// <summary>
+/// The developer's key on the desktop: F12 shows the fan calculator panel, with the fan line on
+/// it, and hides it again. A scene without the panel ignores the key.
+/// </summary>
+public sealed class DeveloperKey : Component
+{
+    public const KeyboardKey Key = KeyboardKey.F12;
+
+    public static void AddTo(Scene scene) => new GameObject(scene, "DeveloperKey").AddComponent<DeveloperKey>();
+
+    protected override void Update()
+    {
+        if (Raylib.IsKeyPressed(Key))
+        {
+            // The panel hides by switching itself off, where a search by name no longer finds it.
+            scene.Find("CanvasZero")?.transform.Find("FanTest")?.gameObject.GetComponent<FanTestPanel>()?.ToggleForDeveloper();
+        }
+    }
+}
