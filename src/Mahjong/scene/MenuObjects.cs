@@ -16,7 +16,6 @@ internal static class MenuObjects
     private static readonly Vector2 PageSize = new(760f, 540f);
     private static readonly Vector2 EntrySize = new(170f, 56f);
     private static readonly Vector2 TrackSize = new(280f, 22f);
-    private static readonly Vector2 KnobSize = new(30f, 30f);
     private static readonly Vector2 BoxSize = new(36f, 36f);
     private static readonly Color Track = Color.FromBytes(20, 50, 36);
 
@@ -119,8 +118,8 @@ internal static class MenuObjects
         var page = SceneKit.Child(parts.canvasZero, name, parked.X, parked.Y);
         Back(page.transform, "panel/dialog", PageSize);
         SceneKit.Label(page.transform, "Title", title, 32f, 400f, 0f, 220f).color = SceneKit.Gold;
-        var body = SceneKit.Label(page.transform, "Text", text, 20f, 660f, 0f, 10f, TextAlignment.Left);
-        body.size = new Vector2(660f, 360f);
+        var body = SceneKit.Label(page.transform, "Text", text, 22f, 640f, 0f, 10f, TextAlignment.Left);
+        body.size = new Vector2(640f, 360f);
         SceneKit.Button(page.transform, "qdBtn", "btn/ok", new Vector2(200f, 70f), 0f, -210f);
         page.AddComponent<T>();
     }
@@ -140,9 +139,7 @@ internal static class MenuObjects
     {
         var box = SceneKit.Image(panel, name, "panel/slice", BoxSize, x, 90f, takesHits: true);
         box.GetComponent<Image>()!.size = BoxSize;
-        var check = SceneKit.Image(box.transform, "Checkmark", "panel/slice", BoxSize * 0.55f).GetComponent<Image>()!;
-        check.size = BoxSize * 0.55f;
-        check.color = SceneKit.Gold;
+        var check = Dot(box.transform, "Checkmark", 26f);
         SceneKit.Label(box.transform, "Label", text, 24f, 80f, 60f, 0f);
         var toggle = box.AddComponent<Toggle>();
         toggle.graphic = check;
@@ -158,13 +155,20 @@ internal static class MenuObjects
         var image = track.GetComponent<Image>()!;
         image.size = TrackSize;
         image.color = Track;
-        var knob = SceneKit.Image(track.transform, "Handle", "panel/slice", KnobSize).GetComponent<Image>()!;
-        knob.size = KnobSize;
-        knob.color = SceneKit.Gold;
+        var knob = Dot(track.transform, "Handle", 40f);
         var slider = track.AddComponent<Slider>();
         slider.minValue = min;
         slider.maxValue = max;
         slider.handle = knob.transform;
+    }
+
+    /// <summary>A gold dot: the check mark of a voice choice, the knob of a level.</summary>
+    private static Text Dot(Transform parent, string name, float size)
+    {
+        var dot = SceneKit.Label(parent, name, "●", size, size);
+        dot.color = SceneKit.Gold;
+        dot.raycastTarget = false;
+        return dot;
     }
 
     /// <summary>A link of the home screen: its text over a clear area that takes the pointer.</summary>
