@@ -41,6 +41,7 @@ public sealed class SceneGame : IWindowGame
             scene.resources.Add(new AudioClip(name));
         }
         DeveloperKey.AddTo(scene);
+        DesktopKeys.AddTo(scene);
         return new SceneGame(art, scene);
     }
 
@@ -51,5 +52,9 @@ public sealed class SceneGame : IWindowGame
         Scene.Step(deltaTime);
     }
 
-    public void Dispose() => art.Dispose();
+    public void Dispose()
+    {
+        DesktopKeys.WindowClosed();
+        art.Dispose();
+    }
 }
