@@ -99,4 +99,19 @@ public sealed class ExitPanelTests : IDisposable
 
         Assert.True(game.maskShown);
     }
+
+    [Fact]
+    public void Confirmed_before_any_game_it_only_brings_the_home_screen_back()
+    {
+        using var fresh = new MenuScene();
+        var exit = fresh.Screen<ExitPanel>("ExitPanel");
+
+        // The home screen lies over the panel: only code can confirm now.
+        exit.show();
+        exit.Confirm_Click();
+
+        Assert.True(fresh.Screen<Home>("Home").isShown);
+        Assert.Equal(1, fresh.db.tableGeneration);
+        Assert.Empty(fresh.db.playDataList);
+    }
 }
