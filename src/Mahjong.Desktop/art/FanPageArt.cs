@@ -13,6 +13,7 @@ namespace Mahjong.Desktop.Art;
 internal static class FanPageArt
 {
     public const float PageWidth = 640;
+    private const float ViewHeight = 520;
     private const float TitleHeight = 64;
     private const float HeadingHeight = 46;
     private const float EntryHeight = 100;
@@ -45,8 +46,9 @@ internal static class FanPageArt
 
     private static bool Grouped(int group) => group == 108;
 
-    private static float PageHeight(int group, IReadOnlyList<FanReference.Entry> entries) =>
-        TitleHeight + entries.Count * EntryHeight + (Grouped(group) ? entries.Select(e => e.Rule.Value).Distinct().Count() * HeadingHeight : 0) + 12;
+    /// <summary>At least the height of the panel's scroll view, so that a short page still fills it.</summary>
+    private static float PageHeight(int group, IReadOnlyList<FanReference.Entry> entries) => MathF.Max(ViewHeight,
+        TitleHeight + entries.Count * EntryHeight + (Grouped(group) ? entries.Select(e => e.Rule.Value).Distinct().Count() * HeadingHeight : 0) + 12);
 
     private static void Page(Painter p, int group, IReadOnlyList<FanReference.Entry> entries)
     {
