@@ -1,0 +1,46 @@
+namespace Mahjong.Simulation;
+
+/// <summary>What a simulated run counted: per seat, the drawn hands, the fans of every win, and the time it took.</summary>
+public sealed class SimulationStatistics(int seed)
+{
+    /// <summary>The seats' names in seat order: the human, then the seats after him in turn order.</summary>
+    public static readonly string[] SeatNames = ["本家", "下家", "对家", "上家"];
+
+    private readonly Dictionary<string, int> fans = new(StringComparer.Ordinal);
+
+    public int seed { get; } = seed;
+
+    public int hands { get; internal set; }
+
+    public int drawnHands { get; internal set; }
+
+    public IReadOnlyList<SeatStatistics> seats { get; } = [new(), new(), new(), new()];
+
+    /// <summary>Wall-clock seconds of the run.</summary>
+    public double seconds { get; internal set; }
+
+    public double handsPerSecond => seconds > 0 ? hands / seconds : 0;
+
+    /// <summary>How often each fan was scored, most frequent first, ties by name.</summary>
+    public IEnumerable<KeyValuePair<string, int>> fanFrequencies =>
+        fans.OrderByDescending(f => f.Value).ThenBy(f => f.Key, StringComparer.Ordinal);
+
+    internal void AddWin(int winner, int dealtIn, int fanTotal, IEnumerable<string> fanNames)
+    {
+        var seat = seats[winner];
+        if (winner == dealtIn)
+        {
+            seat.selfDrawnWins++;
+        }
+        else
+        {
+            seat.discardWins++;
+            seats[dealtIn].dealIns++;
+        }
+        seat.fanTotal += fanTotal;
+        foreach (var name in fanNames)
+        {
+            fans[name] = fans.GetValueOrDefault(name) + 1;
+        }
+    }
+}

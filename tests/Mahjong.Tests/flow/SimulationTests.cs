@@ -1,0 +1,92 @@
+using Mahjong.Simulation;
+using Mahjong.Tests.Game;
+
+namespace Mahjong.Tests.Flow;
+
+[Collection(GameSceneCollection.Name)]
+public sealed class SimulationTests
+{
+    private const int Hands = 60;
+
+    /// <summary>Runs each seed's simulation on a thread of its own; a game keeps its state per thread.</summary>
+    private static SimulationStatistics[] RunSideBySide(int hands, params int[] seeds)
+    {
+        var results = new SimulationStatistics[seeds.Length];
+        var failures = new Exception?[seeds.Length];
+        var threads = seeds.Select((seed, i) => new Thread(() =>
+        {
+            try
+            {
+                using var simulation = new HandSimulation(seed);
+                results[i] = simulation.Run(hands);
+            }
+            catch (Exception e)
+            {
+                failures[i] = e;
+            }
+        })).ToList();
+        threads.ForEach(t => t.Start());
+        threads.ForEach(t => t.Join());
+        Assert.All(failures, Assert.Null);
+        return results;
+    }
+
+    private static object Outcome(SimulationStatistics s) => new
+    {
+        s.hands,
+        s.drawnHands,
+        seats = string.Join(" ", s.seats.Select(x => $"{x.selfDrawnWins}/{x.discardWins}/{x.dealIns}/{x.fanTotal}")),
+        fans = string.Join(" ", s.fanFrequencies.Select(f => f.Key + f.Value)),
+    };
+
+    [Fact]
+    public void Hands_of_several_seeds_end_with_every_tile_in_one_place_and_a_seed_replays_its_run()
+    {
+        var runs = RunSideBySide(Hands, 1, 2, 3, 1);
+        foreach (var run in runs)
+        {
+            Assert.Equal(Hands, run.hands);
+            Assert.Equal(run.hands, run.seats.Sum(s => s.wins) + run.drawnHands);
+            Assert.Equal(run.seats.Sum(s => s.discardWins), run.seats.Sum(s => s.dealIns));
+            // Every win scores at least one fan, the no-fan win included.
+            Assert.True(run.fanFrequencies.Sum(f => f.Value) >= run.seats.Sum(s => s.wins));
+            Assert.All(run.seats, s => Assert.True(s.wins == 0 || s.averageFan >= 1));
+        }
+        Assert.Equal(Outcome(runs[0]), Outcome(runs[3]));
+        Assert.NotEqual(Outcome(runs[0]), Outcome(runs[1]));
+        // The built-in player really plays: the human seat wins some hands and deals in to others.
+        Assert.True(runs.Sum(r => r.seats[0].wins) > 0 && runs.Sum(r => r.seats[0].dealIns) > 0);
+    }
+
+    [Fact]
+    public void A_hand_that_does_not_end_in_time_stops_the_run_with_its_seed_and_number()
+    {
+        // A hand takes some fifty game seconds; five are only enough for the deal.
+        using var simulation = new HandSimulation(seed: 7, handSeconds: 5);
+        var violation = Assert.Throws<SimulationViolation>(() => simulation.Run(3));
+        Assert.Equal((7, 1, "the hand did not end"), (violation.seed, violation.hand, violation.problem));
+        Assert.Equal("seed 7, hand 1: the hand did not end", violation.Message);
+        Assert.Equal(0, simulation.statistics.hands);
+    }
+
+    [Theory]
+    [InlineData("doubled", "both in the wall and in 下家's discards")]
+    [InlineData("lost", "tiles nowhere: ")]
+    public void The_tile_census_names_a_tile_doubled_or_lost(string fault, string expected)
+    {
+        using var simulation = new HandSimulation(seed: 4);
+        simulation.Run(1);
+        var db = simulation.table;
+        Assert.Null(TileCensus.Problem(db));
+        var wall = db.faPaiCardInfoList;
+        if (fault == "doubled")
+        {
+            db.playDataList[1].throwCardInfoList.Add(wall[0]);
+        }
+        else
+        {
+            wall.RemoveAt(0);
+        }
+        Assert.Contains(expected, TileCensus.Problem(db), StringComparison.Ordinal);
+    }
+}
