@@ -1,0 +1,98 @@
+using System.CommandLine;
+using System.Globalization;
+using System.Text;
+using System.Text.Json.Nodes;
+using Mahjong.Simulation;
+
+namespace Mahjong.Desktop.Cli;
+
+/// <summary>
+/// <c>mahjong simulate --hands N [--seed S] [--json]</c>: plays hands without a window, the human
+/// seat played by the built-in player, and reports what happened. The same seed plays the same
+/// hands. A hand that does not end, or a tile lost or doubled, stops the run with exit code 1.
+/// </summary>
+internal sealed class SimulateCommand : Command
+{
+    /// <summary>The exit code of a hand that broke the game's rules of play.</summary>
+    public const int ViolationExitCode = 1;
+
+    private readonly Option<int> hands = new("--hands") { Description = "how many hands to play", Required = true, HelpName = "N" };
+
+    private readonly Option<int> seed = new("--seed") { Description = "the seed of the game's generator", DefaultValueFactory = _ => 1, HelpName = "S" };
+
+    private readonly Option<bool> json = new("--json") { Description = "answer with one JSON document" };
+
+    public SimulateCommand()
+        : base("simulate", "play hands without a window, the human seat by the built-in player; per seat wins, deal-ins and fans")
+    {
+        hands.Validators.Add(result =>
+        {
+            // A word that is not a number is the parser's own error; reading it here would throw.
+            if (result.Tokens is [{ } token] && int.TryParse(token.Value, NumberStyles.Integer, CultureInfo.InvariantCulture, out var n) && n < 1)
+            {
+                result.AddError("--hands needs at least 1 hand");
+            }
+        });
+        Options.Add(hands);
+        Options.Add(seed);
+        Options.Add(json);
+        SetAction(Run);
+    }
+
+    private int Run(ParseResult parse)
+    {
+        var s = parse.GetValue(seed);
+        using var simulation = new HandSimulation(s);
+        try
+        {
+            simulation.Run(parse.GetValue(hands));
+        }
+        catch (SimulationViolation violation)
+        {
+            parse.InvocationConfiguration.Error.WriteLine($"mahjong simulate: {violation.Message}");
+            return ViolationExitCode;
+        }
+        var statistics = simulation.statistics;
+        parse.InvocationConfiguration.Output.WriteLine(parse.GetValue(json) ? JsonAnswer.Write(Json(statistics)) : Text(statistics));
+        return 0;
+    }
+
+    private static JsonObject Json(SimulationStatistics statistics) => new()
+    {
+        ["seed"] = statistics.seed,
+        ["hands"] = statistics.hands,
+        ["seats"] = new JsonArray([.. statistics.seats.Select((seat, i) => (JsonNode)new JsonObject
+        {
+            ["seat"] = SimulationStatistics.SeatNames[i],
+            ["wins"] = seat.wins,
+            ["selfDrawn"] = seat.selfDrawnWins,
+            ["onDiscard"] = seat.discardWins,
+            ["dealIns"] = seat.dealIns,
+            ["averageFan"] = Math.Round(seat.averageFan, 2),
+        })]),
+        ["drawn"] = statistics.drawnHands,
+        ["fans"] = new JsonObject(statistics.fanFrequencies.Select(f => KeyValuePair.Create(f.Key, (JsonNode?)f.Value))),
+        ["handsPerSecond"] = Math.Round(statistics.handsPerSecond, 1),
+    };
+
+    private static string Text(SimulationStatistics statistics)
+    {
+        var c = CultureInfo.InvariantCulture;
+        var text = new StringBuilder();
+        text.AppendLine(c, $"{statistics.hands} hands, seed {statistics.seed}");
+        text.AppendLine("seat  wins  self-drawn  on a discard  deal-ins  average fan");
+        for (var i = 0; i < 4; i++)
+        {
+            var seat = statistics.seats[i];
+            text.AppendLine(c, $"{SimulationStatistics.SeatNames[i]}  {seat.wins,5}  {seat.selfDrawnWins,10}  {seat.discardWins,12}  {seat.dealIns,8}  {seat.averageFan,11:F2}");
+        }
+        text.AppendLine(c, $"drawn hands: {statistics.drawnHands}");
+        text.AppendLine("fans:");
+        foreach (var (name, count) in statistics.fanFrequencies)
+        {
+            text.AppendLine(c, $"  {name} {count}");
+        }
+        text.Append(c, $"hands per second: {statistics.handsPerSecond:F1}");
+        return text.ToString();
+    }
+}

@@ -1,0 +1,65 @@
+using System.Text.Json;
+
+namespace Mahjong.Desktop.Tests.Cli;
+
+/// <summary><c>mahjong simulate</c> as a process: whole hands without a window, the same seed the same run.</summary>
+public class SimulateProcessTests
+{
+    private static JsonElement RunJson(params string[] args)
+    {
+        var result = MahjongProcess.Run(["simulate", .. args, "--json"]);
+        Assert.True(result.ExitCode == 0, result.Stderr);
+        return JsonDocument.Parse(result.Stdout).RootElement.Clone();
+    }
+
+    /// <summary>The run without its speed, which the clock decides.</summary>
+    private static string Played(JsonElement answer) =>
+        string.Join('|', answer.EnumerateObject().Where(p => p.Name != "handsPerSecond").Select(p => p.Name + "=" + p.Value.GetRawText()));
+
+    [Fact]
+    public void The_json_answer_counts_every_hand_and_a_seed_replays_it()
+    {
+        var first = RunJson("--hands", "4", "--seed", "5");
+        var again = RunJson("--hands", "4", "--seed", "5");
+
+        Assert.Equal(Played(first), Played(again));
+        Assert.Equal((5, 4), (first.GetProperty("seed").GetInt32(), first.GetProperty("hands").GetInt32()));
+        var seats = first.GetProperty("seats").EnumerateArray().ToList();
+        Assert.Equal(["本家", "下家", "对家", "上家"], seats.Select(s => s.GetProperty("seat").GetString()));
+        Assert.Equal(4, seats.Sum(s => s.GetProperty("wins").GetInt32()) + first.GetProperty("drawn").GetInt32());
+        Assert.All(seats, s => Assert.Equal(
+            s.GetProperty("wins").GetInt32(),
+            s.GetProperty("selfDrawn").GetInt32() + s.GetProperty("onDiscard").GetInt32()));
+        Assert.Equal(
+            seats.Sum(s => s.GetProperty("onDiscard").GetInt32()),
+            seats.Sum(s => s.GetProperty("dealIns").GetInt32()));
+        Assert.True(first.GetProperty("handsPerSecond").GetDouble() > 0);
+    }
+
+    [Fact]
+    public void The_text_answer_has_a_line_per_seat_the_drawn_hands_the_fans_and_the_speed()
+    {
+        var result = MahjongProcess.Run("simulate", "--hands", "2");
+
+        Assert.True(result.ExitCode == 0, result.Stderr);
+        var lines = result.Stdout.TrimEnd('\n').Split('\n');
+        Assert.Equal("2 hands, seed 1", lines[0]);
+        Assert.Equal(["本家", "下家", "对家", "上家"], lines[2..6].Select(l => l[..2]));
+        Assert.Contains(lines, l => l.StartsWith("drawn hands: ", StringComparison.Ordinal));
+        Assert.Contains("fans:", lines);
+        Assert.StartsWith("hands per second: ", lines[^1], StringComparison.Ordinal);
+    }
+
+    [Theory]
+    [InlineData("simulate")]
+    [InlineData("simulate", "--hands", "0")]
+    [InlineData("simulate", "--hands", "many")]
+    [InlineData("simulate", "--hands", "3", "--seed", "x")]
+    public void Bad_options_are_a_message_and_exit_code_2(params string[] args)
+    {
+        var result = MahjongProcess.Run(args);
+
+        Assert.True(result.ExitCode == 2, result.Stdout + "|" + result.Stderr);
+        Assert.StartsWith("mahjong", result.Stderr, StringComparison.Ordinal);
+    }
+}
