@@ -12,11 +12,14 @@ public sealed class DeveloperKey : Component
 {
     public const KeyboardKey Key = KeyboardKey.F12;
 
-    public static void AddTo(Scene scene) => new GameObject(scene, "DeveloperKey").AddComponent<DeveloperKey>();
+    /// <summary>Whether the key went down this frame; the window's keyboard unless a test says otherwise.</summary>
+    public Func<bool> pressed { get; set; } = static () => Raylib.IsKeyPressed(Key);
+
+    public static DeveloperKey AddTo(Scene scene) => new GameObject(scene, "DeveloperKey").AddComponent<DeveloperKey>();
 
     protected override void Update()
     {
-        if (Raylib.IsKeyPressed(Key))
+        if (pressed())
         {
             // The panel hides by switching itself off, where a search by name no longer finds it.
             scene.Find("CanvasZero")?.transform.Find("FanTest")?.gameObject.GetComponent<FanTestPanel>()?.ToggleForDeveloper();
