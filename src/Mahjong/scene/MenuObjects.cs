@@ -59,7 +59,7 @@ internal static class MenuObjects
 
     private static void BuildUserInfoPanel(GameSceneParts parts)
     {
-        var panel = SceneKit.Child(parts.canvasZero, "UserInfoPanel", UserInfoPanel.Parked.X, UserInfoPanel.Parked.Y);
+        var panel = SceneKit.Child(parts.canvasZero, "UserInfoPanel", UserInfoPanel.ParkedPlace.X, UserInfoPanel.ParkedPlace.Y);
         Back(panel.transform, "panel/dialog", DialogSize);
         Title(panel.transform, "战绩统计");
         (string Head, float X, float Width)[] columns = [("玩家", -170f, 160f), ("胜", -20f, 90f), ("负", 80f, 90f), ("金币", 190f, 130f)];
@@ -76,7 +76,7 @@ internal static class MenuObjects
 
     private static void BuildSetPanel(GameSceneParts parts)
     {
-        var panel = SceneKit.Child(parts.canvasZero, "SetPanel", SetPanel.Parked.X, SetPanel.Parked.Y);
+        var panel = SceneKit.Child(parts.canvasZero, "SetPanel", SetPanel.ParkedPlace.X, SetPanel.ParkedPlace.Y);
         Back(panel.transform, "panel/dialog", DialogSize);
         Title(panel.transform, "游戏设置");
         RowLabel(panel.transform, "语音", 90f);
@@ -91,7 +91,7 @@ internal static class MenuObjects
 
     private static void BuildExitPanel(GameSceneParts parts)
     {
-        var panel = SceneKit.Child(parts.canvasZero, "ExitPanel", ExitPanel.Parked.X, ExitPanel.Parked.Y);
+        var panel = SceneKit.Child(parts.canvasZero, "ExitPanel", ExitPanel.ParkedPlace.X, ExitPanel.ParkedPlace.Y);
         Back(panel.transform, "panel/dialog", DialogSize);
         Title(panel.transform, "退出牌局");
         SceneKit.Label(panel.transform, "Tip", "确定要离开牌桌，回到主页吗？", 26f, 480f, 0f, 30f);

@@ -1,6 +1,4 @@
 using System.Numerics;
-using Mahjong.Engine;
-using Mahjong.Events;
 using Mahjong.Game;
 
 namespace Mahjong.Screens;
@@ -9,34 +7,21 @@ namespace Mahjong.Screens;
 /// The exit confirmation: confirming tears the table down and brings the home screen back;
 /// cancelling, or a tap on the interface mask, only closes it.
 /// </summary>
-public sealed class ExitPanel : Component
+public sealed class ExitPanel : MaskedPanel
 {
-    public static readonly Vector2 Parked = new(-879f, 0f);
+    public static readonly Vector2 ParkedPlace = new(-879f, 0f);
 
-    private readonly MaskListening maskListening;
-
-    public ExitPanel() => maskListening = new MaskListening(Mask_Click_Handler);
-
-    public bool isListeningToMask => maskListening.listening;
+    public override Vector2 Parked => ParkedPlace;
 
     protected override void Awake()
     {
         // Bound once, not at every showing: one press acts once, however often the panel opened.
         ScreenKit.Bind(transform, "Button1", Confirm_Click);
         ScreenKit.Bind(transform, "Button2", Cancel_Click);
-        layout();
+        base.Awake();
     }
 
-    protected override void OnDestroy() => maskListening.Stop();
-
-    public void layout() => ScreenKit.Place(transform, Parked);
-
-    public void show()
-    {
-        ScreenKit.ShowMask(this);
-        maskListening.Start();
-        ScreenKit.PlaceInCentre(transform);
-    }
+    public void show() => Open();
 
     public void Confirm_Click()
     {
@@ -50,14 +35,5 @@ public sealed class ExitPanel : Component
     {
         ScreenKit.PlayUiSound("button");
         Close();
-    }
-
-    public void Mask_Click_Handler(UEvent evt) => Close();
-
-    private void Close()
-    {
-        layout();
-        ScreenKit.HideMask(this);
-        maskListening.Stop();
     }
 }

@@ -11,9 +11,9 @@ namespace Mahjong.Screens;
 /// stored whenever the panel closes. While it is open, the host's volume report moves the
 /// effects slider.
 /// </summary>
-public sealed class SetPanel : Component
+public sealed class SetPanel : MaskedPanel
 {
-    public static readonly Vector2 Parked = new(-363f, 500f);
+    public static readonly Vector2 ParkedPlace = new(-363f, 500f);
 
     /// <summary>
     /// The card speed's range. The pause before a discard reaches the table is 1.2 s less the
@@ -27,14 +27,10 @@ public sealed class SetPanel : Component
     /// <summary>The host reports its volume on this scale.</summary>
     public const float HostVolumeScale = 150f;
 
-    private readonly MaskListening maskListening;
-
-    public SetPanel() => maskListening = new MaskListening(Mask_Click_Handler);
+    public override Vector2 Parked => ParkedPlace;
 
     /// <summary>The panel is open.</summary>
     public bool setPanelShow { get; private set; }
-
-    public bool isListeningToMask => maskListening.listening;
 
     protected override void Awake()
     {
@@ -55,14 +51,14 @@ public sealed class SetPanel : Component
             Slider("SoundEffectSlider")?.value = p.soundEffectNum;
             Slider("CardSpeedSlider")?.value = p.cardSpeedNum;
         }
-        Close();
+        Shut();
         ObjectEventDispatcher.dispatcher.addEventListener(EventTypeName.VOLUME, volume);
     }
 
     protected override void OnDestroy()
     {
         ObjectEventDispatcher.dispatcher.removeEventListener(EventTypeName.VOLUME, volume);
-        maskListening.Stop();
+        base.OnDestroy();
     }
 
     public void show()
@@ -72,9 +68,7 @@ public sealed class SetPanel : Component
         {
             Toggle(p.mySex != 0 ? "Toggle1" : "Toggle0")?.isOn = true;
         }
-        ScreenKit.ShowMask(this);
-        maskListening.Start();
-        ScreenKit.PlaceInCentre(transform);
+        Open();
     }
 
     public void toggle0Changed(bool on)
@@ -128,18 +122,19 @@ public sealed class SetPanel : Component
         Slider("SoundEffectSlider")?.value = p.soundEffectNum;
     }
 
-    public void Mask_Click_Handler(UEvent evt)
+    /// <summary>A tap on the mask: stored, parked, the mask down.</summary>
+    protected override void Close()
     {
-        Close();
-        ScreenKit.HideMask(this);
-        maskListening.Stop();
+        Shut();
+        base.Close();
     }
 
-    private void Close()
+    /// <summary>Closed at setup and at every close, changed or not: the profile is stored.</summary>
+    private void Shut()
     {
         setPanelShow = false;
         ScreenKit.profile?.save();
-        ScreenKit.Place(transform, Parked);
+        layout();
     }
 
     private Slider? Slider(string name) => transform.Find(name)?.gameObject.GetComponent<Slider>();

@@ -1,8 +1,6 @@
 using System.Globalization;
 using System.Numerics;
 using System.Text;
-using Mahjong.Engine;
-using Mahjong.Events;
 using Mahjong.Profile;
 
 namespace Mahjong.Screens;
@@ -11,30 +9,18 @@ namespace Mahjong.Screens;
 /// The player statistics: wins, losses and coins of the four players in columns, the human
 /// first, and the current level with the opponent who must be brought to 0 coins to pass it.
 /// </summary>
-public sealed class UserInfoPanel : Component
+public sealed class UserInfoPanel : MaskedPanel
 {
-    public static readonly Vector2 Parked = new(-363f, 0f);
+    public static readonly Vector2 ParkedPlace = new(-363f, 0f);
 
     /// <summary>The human's name in the first line of the name column.</summary>
     public const string HumanName = "本家";
 
-    private readonly MaskListening maskListening;
-
-    public UserInfoPanel() => maskListening = new MaskListening(Mask_Click_Handler);
-
-    public bool isListeningToMask => maskListening.listening;
-
-    protected override void Awake() => layout();
-
-    protected override void OnDestroy() => maskListening.Stop();
-
-    public void layout() => ScreenKit.Place(transform, Parked);
+    public override Vector2 Parked => ParkedPlace;
 
     public void show()
     {
-        ScreenKit.ShowMask(this);
-        maskListening.Start();
-        ScreenKit.PlaceInCentre(transform);
+        Open();
         if (ScreenKit.profile is not { } p)
         {
             return;
@@ -44,13 +30,6 @@ public sealed class UserInfoPanel : Component
         ScreenKit.SetText(transform.Find("Text3"), Column(p.myFailNum, p.rightPlayFailNum, p.upPlayFailNum, p.leftPlayFailNum));
         ScreenKit.SetText(transform.Find("Text4"), Column(p.myCoin, p.rightPlayCoin, p.upPlayCoin, p.leftPlayCoin));
         ScreenKit.SetText(transform.Find("Text"), LevelText(p));
-    }
-
-    public void Mask_Click_Handler(UEvent evt)
-    {
-        layout();
-        ScreenKit.HideMask(this);
-        maskListening.Stop();
     }
 
     /// <summary>
