@@ -11,14 +11,17 @@ namespace Mahjong.Desktop.Window;
 /// </summary>
 public sealed class DesktopKeys : Component
 {
-    public static void AddTo(Scene scene) => new GameObject(scene, "DesktopKeys").AddComponent<DesktopKeys>();
+    /// <summary>Whether Escape went down this frame; the window's keyboard unless a test says otherwise.</summary>
+    public Func<bool> escapePressed { get; set; } = static () => Raylib.IsKeyPressed(KeyboardKey.Escape);
+
+    public static DesktopKeys AddTo(Scene scene) => new GameObject(scene, "DesktopKeys").AddComponent<DesktopKeys>();
 
     /// <summary>The window is closing: the profile of the game in it, if any, is stored.</summary>
     public static void WindowClosed() => DB.Instance?.saveData?.save();
 
     protected override void Update()
     {
-        if (Raylib.IsKeyPressed(KeyboardKey.Escape))
+        if (escapePressed())
         {
             EscapeKey.Press(scene);
         }
