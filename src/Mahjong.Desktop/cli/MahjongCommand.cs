@@ -21,7 +21,7 @@ internal static class MahjongCommand
             + "for one JSON document.\n"
             + $"A hand is {HandReader.Notations}.");
         var demoTable = new DemoTableOption();
-        WindowCommandLine.AddTo(root, demoTable.Game(TablePreview.Open));
+        WindowCommandLine.AddTo(root, demoTable.Game(TableGame.Open));
         demoTable.AddTo(root);
         root.Subcommands.Add(new WinCommand());
         root.Subcommands.Add(new TingCommand());

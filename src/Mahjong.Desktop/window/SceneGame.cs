@@ -19,8 +19,11 @@ public sealed class SceneGame : IWindowGame
 
     public Scene Scene { get; }
 
-    /// <summary>Makes the pictures, the backend and an empty scene with every picture and clip registered.</summary>
-    public static SceneGame Open(WindowServices services)
+    /// <summary>
+    /// Makes the pictures, the backend and an empty scene with every picture and clip registered;
+    /// <paramref name="wrap"/> may put another backend around the window's own.
+    /// </summary>
+    public static SceneGame Open(WindowServices services, Func<IBackend, IBackend>? wrap = null)
     {
         ArgumentNullException.ThrowIfNull(services);
         var art = ArtBook.Start(GameAssets.FontFile, OpponentNames.All);
@@ -28,7 +31,7 @@ public sealed class SceneGame : IWindowGame
         art.Complete();
         var backend = new RaylibBackend(services.Options, services.WindowFace, services.Audio, services.Sounds,
             key => art.TryGet(key, out var picture) ? picture : null);
-        var scene = new Scene(backend);
+        var scene = new Scene(wrap is null ? backend : wrap(backend));
         foreach (var key in art.Keys)
         {
             var (width, height) = art.Size(key);

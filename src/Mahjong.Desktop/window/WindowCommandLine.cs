@@ -51,12 +51,17 @@ internal static class WindowCommandLine
             Description = "the folder of the saved profile (default: the user's config folder)",
             HelpName = "DIR",
         };
+        var autoplay = new Option<bool>("--autoplay")
+        {
+            Description = "start a game at once and let the built-in player take your seat, hand after hand",
+        };
         root.Options.Add(size);
         root.Options.Add(screenshot);
         root.Options.Add(after);
         root.Options.Add(verbose);
         root.Options.Add(seed);
         root.Options.Add(profileDir);
+        root.Options.Add(autoplay);
         root.SetAction(parse =>
         {
             var (width, height) = parse.GetValue(size);
@@ -69,6 +74,7 @@ internal static class WindowCommandLine
                 Verbose = parse.GetValue(verbose),
                 Seed = parse.GetValue(seed),
                 ProfileDir = parse.GetValue(profileDir),
+                Autoplay = parse.GetValue(autoplay),
             };
             var error = parse.InvocationConfiguration.Error;
             if (options.Verbose)

@@ -21,6 +21,9 @@ public sealed record WindowOptions
 
     public string? ProfileDir { get; init; }
 
+    /// <summary>The built-in player takes the human's seat and starts the game itself.</summary>
+    public bool Autoplay { get; init; }
+
     /// <summary>Reads "WIDTHxHEIGHT" (1024x768); null when it is not two sizes a window can have.</summary>
     public static (int Width, int Height)? ParseSize(string text)
     {

@@ -16,52 +16,47 @@ public sealed class GameWindowTests(XvfbDisplay display) : IDisposable
     [Theory]
     [InlineData(null, 1280, 720)]
     [InlineData("1024x768", 1024, 768)]
-    public void The_window_draws_the_table_and_saves_a_screenshot_at_its_size(string? size, int width, int height)
+    public void The_window_opens_on_the_home_screen_and_saves_a_screenshot_at_its_size(string? size, int width, int height)
     {
-        var file = Path.Combine(dir.FullName, "shots", "table.png");
-        string[] args = size is null ? ["--screenshot", file, "--after", "0.5"] : ["--size", size, "--screenshot", file, "--after", "0.5"];
-        var result = WindowProcess.RunGame(Environment, args);
+        var file = Path.Combine(dir.FullName, "shots", "home.png");
+        string[] args = ["--profile-dir", Profile, "--screenshot", file, "--after", "0.5"];
+        var result = WindowProcess.RunGame(Environment, size is null ? args : ["--size", size, .. args]);
         Assert.True(result.ExitCode == 0, result.Stderr);
         var shot = Screenshot.Load(file);
         Assert.Equal((width, height), (shot.Width, shot.Height));
         Assert.True(shot.DistinctColours() > 200, $"{shot.DistinctColours()} colours: nothing much was drawn");
-        // Felt in the corner, a tile's face in the middle of the first row.
         var felt = shot[2, 2];
         Assert.True(felt.G > felt.R + 30 && felt.G > felt.B + 10, $"corner {felt}");
-        var first = TileCentre(0, width, height);
-        Assert.True(shot.IsIvory((int)first.X + 20, (int)first.Y - 30), "no tile face where the first tile lies");
+        // The desktop host signs in at once, so the start button is up.
+        var start = StartButton(width, height);
+        Assert.True(IsRed(shot[(int)start.X, (int)start.Y + 20]), $"no start button at {start}: {shot[(int)start.X, (int)start.Y + 20]}");
     }
 
     [Fact]
-    public void A_click_on_a_tile_lifts_it()
+    public void A_click_on_the_start_button_deals_the_first_hand()
     {
         var file = Path.Combine(dir.FullName, "click.png");
-        using var game = WindowProcess.StartGame(Environment, null, "--screenshot", file, "--after", "3", "--verbose");
+        using var game = WindowProcess.StartGame(Environment, null, "--profile-dir", Profile, "--screenshot", file, "--after", "8", "--verbose");
         var window = Xdotool("search", "--sync", "--onlyvisible", "--name", "Guobiao").Stdout.Split('\n')[0].Trim();
-        // The window shows before the pictures are made; a click then would find no tile.
         game.WaitForError("first frame", TimeSpan.FromSeconds(30));
-        // The pictures still paint on the other cores for a moment, and frames come slowly.
-        Thread.Sleep(1000);
-        var clicked = TileCentre(4, 1280, 720);
+        Thread.Sleep(500);
+        var start = StartButton(1280, 720);
         // A bare click can fall inside one frame and is lost; held (40 ms at least) the game sees the press.
-        Xdotool("mousemove", "--window", window, ((int)clicked.X).ToString(System.Globalization.CultureInfo.InvariantCulture),
-            ((int)clicked.Y).ToString(System.Globalization.CultureInfo.InvariantCulture),
+        Xdotool("mousemove", "--window", window, ((int)start.X).ToString(System.Globalization.CultureInfo.InvariantCulture),
+            ((int)start.Y).ToString(System.Globalization.CultureInfo.InvariantCulture),
             "mousedown", "1", "sleep", "0.1", "mouseup", "1");
         var result = game.Finish(TimeSpan.FromMinutes(1));
         Assert.True(result.ExitCode == 0, result.Stderr);
         var shot = Screenshot.Load(file);
-        // The band just above a tile's lower edge: ivory under a tile at rest, felt under the lifted one.
-        var rest = IvoryInBottomBand(shot, TileCentre(5, 1280, 720));
-        var lifted = IvoryInBottomBand(shot, clicked);
-        Assert.True(rest > 100, $"{rest} ivory pixels under a tile at rest");
-        Assert.True(lifted < rest / 4, $"{lifted} ivory pixels under the clicked tile, {rest} under its neighbour");
+        // The home screen has gone and the human's thirteen tiles stand along the bottom edge.
+        Assert.True(IvoryInBand(shot, 630, 660) > 5000, $"{IvoryInBand(shot, 630, 660)} ivory pixels along the human's row");
     }
 
     [Fact]
     public void A_resized_window_keeps_its_layout_with_bars()
     {
         var file = Path.Combine(dir.FullName, "resized.png");
-        using var game = WindowProcess.StartGame(Environment, null, "--screenshot", file, "--after", "1", "--verbose");
+        using var game = WindowProcess.StartGame(Environment, null, "--profile-dir", Profile, "--screenshot", file, "--after", "1", "--verbose");
         var window = Xdotool("search", "--sync", "--onlyvisible", "--name", "Guobiao").Stdout.Split('\n')[0].Trim();
         game.WaitForError("first frame", TimeSpan.FromSeconds(30));
         Xdotool("windowsize", window, "1280", "1000");
@@ -71,10 +66,10 @@ public sealed class GameWindowTests(XvfbDisplay display) : IDisposable
         Assert.Equal((1280, 1000), (shot.Width, shot.Height));
         var bar = shot[640, 20];
         Assert.True(bar.R < 10 && bar.G < 10 && bar.B < 10, $"top bar {bar}");
-        var felt = shot[640, 160];
+        var felt = shot[100, 300];
         Assert.True(felt.G > felt.R + 30, $"layout top {felt}");
-        var first = TileCentre(0, 1280, 720) + new Vector2(0, 140);
-        Assert.True(shot.IsIvory((int)first.X + 20, (int)first.Y - 30), "the first tile did not move down with the layout");
+        var start = StartButton(1280, 720) + new Vector2(0, 140);
+        Assert.True(IsRed(shot[(int)start.X, (int)start.Y + 20]), "the start button did not move down with the layout");
     }
 
     [Fact]
@@ -110,20 +105,19 @@ public sealed class GameWindowTests(XvfbDisplay display) : IDisposable
         Assert.DoesNotContain("   at ", result.Stderr, StringComparison.Ordinal);
     }
 
-    /// <summary>Where the preview's face i lies on a screen of that size, in pixels.</summary>
-    private static Vector2 TileCentre(int i, int width, int height)
-    {
-        var world = TablePreview.Position(i);
-        var pixelsPerUnit = height / 6.4f;
-        return new Vector2((width / 2f) + (world.X * pixelsPerUnit), (height / 2f) - (world.Y * pixelsPerUnit));
-    }
+    private string Profile => Path.Combine(dir.FullName, "profile");
 
-    private static int IvoryInBottomBand(Screenshot shot, Vector2 centre)
+    /// <summary>The start button's centre: 120 canvas units below the middle of the screen.</summary>
+    private static Vector2 StartButton(int width, int height) => new(width / 2f, (height / 2f) + (120f * height / 640f));
+
+    private static bool IsRed(Raylib_cs.Color c) => c.R > c.G + 60 && c.R > c.B + 60;
+
+    private static int IvoryInBand(Screenshot shot, int top, int bottom)
     {
         var count = 0;
-        for (var y = (int)centre.Y + 30; y < (int)centre.Y + 42; y++)
+        for (var y = top; y < bottom; y++)
         {
-            for (var x = (int)centre.X - 25; x < (int)centre.X + 25; x++)
+            for (var x = 0; x < shot.Width; x++)
             {
                 count += shot.IsIvory(x, y) ? 1 : 0;
             }
