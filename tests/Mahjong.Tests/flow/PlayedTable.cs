@@ -111,6 +111,52 @@ internal sealed class PlayedTable : IDisposable
     /// <summary>Taps the human's hand tile of that id where it lies.</summary>
     public void Tap(int id) => runner.Click(human.handObjects.First(c => c.cardInfo!.id == id).gameObject);
 
+    /// <summary>
+    /// Presses the start button and runs into the human's deal animation: every seat has its hand
+    /// and the human's thirteen tiles are out, but he has not reported yet, so nobody has drawn.
+    /// </summary>
+    public void StartToDeal()
+    {
+        runner.Click(home.startButton!);
+        Until(() => db.DealNum == 3 && human.handObjects.Count == 13, 10, "the deal");
+    }
+
+    /// <summary>
+    /// Gives the seats the hands written (see <see cref="Rules.Hands"/>) and makes the wall exactly
+    /// <paramref name="wall"/>. A draw takes any tile of the wall but its last (highest id), so the
+    /// last tile comes last and two tiles left are drawn lowest first. The seats' tile objects are
+    /// turned to the new tiles in hand order. Tiles left out of both are out of play.
+    /// </summary>
+    public void Rig(string[] hands, string wall)
+    {
+        var free = Enumerable.Range(0, 136).Select(TileCode.FromId).ToList();
+        for (var id = 0; id < 4; id++)
+        {
+            var seat = db.playDataList[id];
+            seat.handCardInfoList = Take(free, hands[id]);
+            var objects = scene.Find(Mahjong.Scenes.TableObjects.SeatNames[id])!.GetComponent<SeatPlayer>()!.handObjects;
+            for (var i = 0; i < objects.Count; i++)
+            {
+                objects[i].cardInfo = seat.handCardInfoList[i];
+            }
+        }
+        db.faPaiCardInfoList = Take(free, wall);
+        db.teshuCardInfo = null;
+    }
+
+    private static List<CardInfo> Take(List<CardInfo> free, string text)
+    {
+        var tiles = new List<CardInfo>();
+        foreach (var face in Rules.Hands.Parse(text))
+        {
+            var tile = free.First(c => c.typ == face.typ && c.num == face.num);
+            free.Remove(tile);
+            tiles.Add(tile);
+        }
+        tiles.Sort((a, b) => a.id.CompareTo(b.id));
+        return tiles;
+    }
+
     /// <summary>Every tile is in exactly one place: the wall, a hand, a meld, a discard row, or set aside.</summary>
     public void AssertEveryTileOnce()
     {
