@@ -107,8 +107,8 @@ public sealed class GameWindowTests(XvfbDisplay display) : IDisposable
 
     private string Profile => Path.Combine(dir.FullName, "profile");
 
-    /// <summary>The start button's centre: 120 canvas units below the middle of the screen.</summary>
-    private static Vector2 StartButton(int width, int height) => new(width / 2f, (height / 2f) + (120f * height / 640f));
+    /// <summary>The start button's centre: 150 canvas units below the middle of the screen.</summary>
+    private static Vector2 StartButton(int width, int height) => new(width / 2f, (height / 2f) + (150f * height / 640f));
 
     private static bool IsRed(Raylib_cs.Color c) => c.R > c.G + 60 && c.R > c.B + 60;
 
