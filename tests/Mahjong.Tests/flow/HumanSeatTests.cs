@@ -1,3 +1,4 @@
+using Mahjong.Events;
 using Mahjong.Game;
 using Mahjong.Table;
 using Mahjong.Tests.Game;
@@ -86,5 +87,59 @@ public sealed class HumanSeatTests
         Assert.Equal(11, table.human.handObjects.Count);
         table.Tap(table.me.handCardInfoList[0].id);
         table.Until(() => table.me.throwCardInfoList.Count == 2, 2, "the discard after the pung");
+    }
+
+    [Fact]
+    public void A_discard_claimed_before_its_row_tile_shows_leaves_no_pointer_over_an_empty_place()
+    {
+        using var table = new PlayedTable(seed: 9);
+        table.StartToDeal();
+        // The right seat holds three of the human's discard and kongs it at once at the highest card speed.
+        table.Rig(["3m1m1m5m7m9m2p4p6p8p3s6z6z", "3m3m3m2m2m4m6m8m1p5p7p9p2s", Up, Left], "1z1z2z6z7z");
+        table.saveData.cardSpeedNum = 1.6f;
+        table.Until(() => table.me.handCardInfoList.Count == 14 && !table.maskShown, 10, "the first draw");
+        table.Tap(table.me.handCardInfoList.First(c => c.typ == 1 && c.num == 3).id);
+        table.Until(() => table.db.rightPlayData.downGroupList.Count == 1, 1, "the kong");
+        Assert.Empty(table.human.poolObjects);
+        table.runner.RunFor(SeatPlayer.FlightSeconds + 0.05);
+        var effect = table.scene.Find("MoveEffect")!.GetComponent<MoveEffect>()!;
+        Assert.Equal(MoveEffect.Parked, effect.Pointer!.transform.localPosition);
+        Assert.Empty(table.human.poolObjects);
+        Assert.DoesNotContain(effect.transform.children, c => c.gameObject.activeSelf && c.name.StartsWith("midCard", StringComparison.Ordinal));
+    }
+
+    /// <summary>After a kong the human draws the replacement at once, a computer seat 0.8 s after laying the kong out.</summary>
+    [Theory]
+    [InlineData(0, 0.0)]
+    [InlineData(1, ComputerPlayer.AfterMeldSeconds)]
+    public void The_replacement_after_a_kong_comes_at_once_for_the_human_and_later_for_a_computer(int kongSeat, double wait)
+    {
+        using var table = new PlayedTable(seed: 11);
+        table.StartToDeal();
+        if (kongSeat == 0)
+        {
+            // The human draws the fourth green dragon and declares the concealed kong on the bar.
+            table.Rig(["1m1m3m5m7m9m2p4p6p8p6z6z6z", Right, Up, Left], "6z7z");
+        }
+        else
+        {
+            table.Rig(["3m1m1m5m7m9m2p4p6p8p3s6z6z", "3m3m3m2m2m4m6m8m1p5p7p9p2s", Up, Left], "1z1z2z6z7z");
+        }
+        var laidOut = double.NaN;
+        ObjectEventDispatcher.dispatcher.addEventListener(EventTypeName.MaJiang_ChiKeGangOk + kongSeat, _ => laidOut = table.runner.time);
+        table.Until(() => table.me.handCardInfoList.Count == 14, 10, "the first draw");
+        if (kongSeat == 0)
+        {
+            table.Until(() => table.bar.newObj is not null, 1, "the kong option");
+            table.Press(GroupInfo.GANG);
+        }
+        else
+        {
+            table.Until(() => !table.maskShown, 1, "the free hand");
+            table.Tap(table.me.handCardInfoList.First(c => c.typ == 1 && c.num == 3).id);
+        }
+        var seat = table.db.playDataList[kongSeat];
+        table.Until(() => seat.downGroupList.Count == 1 && seat.handCardInfoList.Count == 11, 10, "the replacement");
+        Assert.Equal(laidOut + wait, table.runner.time, 0.02);
     }
 }
