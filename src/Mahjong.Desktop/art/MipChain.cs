@@ -10,26 +10,32 @@ public static class MipChain
     /// <summary>The number of levels down to one pixel, with the sizes the texture expects (halved, rounded down, at least 1).</summary>
     public static int Levels(int width, int height) => 1 + (int)MathF.Floor(MathF.Log2(Math.Max(width, height)));
 
-    /// <summary>The RGBA bytes of the picture followed by every smaller level.</summary>
-    public static byte[] Build(byte[] rgba, int width, int height)
+    /// <summary>The bytes of a picture's RGBA pixels and every smaller level after them.</summary>
+    public static int Bytes(int width, int height)
     {
-        var levels = Levels(width, height);
         var total = 0;
-        for (int l = 0, w = width, h = height; l < levels; l++, w = Math.Max(1, w / 2), h = Math.Max(1, h / 2))
+        for (int l = 0, w = width, h = height; l < Levels(width, height); l++, w = Math.Max(1, w / 2), h = Math.Max(1, h / 2))
         {
             total += w * h * 4;
         }
-        var chain = new byte[total];
-        Array.Copy(rgba, chain, width * height * 4);
+        return total;
+    }
+
+    /// <summary>
+    /// Fills in the smaller levels after the picture at the start of <paramref name="chain"/>
+    /// (<see cref="Bytes"/> long), in place, so that a big picture is never held twice.
+    /// </summary>
+    public static void Fill(byte[] chain, int width, int height)
+    {
+        ArgumentOutOfRangeException.ThrowIfLessThan(chain.Length, Bytes(width, height));
         var (from, fw, fh) = (0, width, height);
-        for (var l = 1; l < levels; l++)
+        for (var l = 1; l < Levels(width, height); l++)
         {
             var (w, h) = (Math.Max(1, fw / 2), Math.Max(1, fh / 2));
             var to = from + fw * fh * 4;
             Halve(chain, from, fw, fh, to, w, h);
             (from, fw, fh) = (to, w, h);
         }
-        return chain;
     }
 
     private static void Halve(byte[] data, int from, int fw, int fh, int to, int w, int h)

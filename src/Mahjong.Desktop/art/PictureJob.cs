@@ -14,14 +14,14 @@ public sealed record PictureJob(string Key, float Width, float Height, Action<Pa
 
     public int PixelHeight => (int)MathF.Ceiling(Height * PixelsPerUnit);
 
-    /// <summary>Paints the picture on the processor.</summary>
-    public PixelCanvas Paint(GlyphCache glyphs)
+    /// <summary>Paints the picture on the processor, leaving <paramref name="reserve"/> bytes free after its pixels.</summary>
+    public PixelCanvas Paint(GlyphCache glyphs, int reserve = 0)
     {
-        var canvas = new PixelCanvas(PixelWidth, PixelHeight);
+        var canvas = new PixelCanvas(PixelWidth, PixelHeight, reserve);
         Draw(new Painter(canvas, glyphs, PixelsPerUnit));
         return canvas;
     }
 
-    /// <summary>Paints the picture and gives its RGBA bytes.</summary>
-    public byte[] PaintBytes(GlyphCache glyphs) => Paint(glyphs).ToRgba();
+    /// <summary>Paints the picture and gives its RGBA bytes, with <paramref name="reserve"/> free bytes after them.</summary>
+    public byte[] PaintBytes(GlyphCache glyphs, int reserve = 0) => Paint(glyphs, reserve).ToRgba();
 }

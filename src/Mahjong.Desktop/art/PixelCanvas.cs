@@ -9,13 +9,15 @@ public sealed class PixelCanvas
 {
     private byte[] pixels;
 
-    public PixelCanvas(int width, int height)
+    /// <summary>A clear canvas, with <paramref name="reserve"/> bytes left free after its pixels, where the picture's smaller copies go.</summary>
+    public PixelCanvas(int width, int height, int reserve = 0)
     {
         ArgumentOutOfRangeException.ThrowIfLessThan(width, 1);
         ArgumentOutOfRangeException.ThrowIfLessThan(height, 1);
+        ArgumentOutOfRangeException.ThrowIfNegative(reserve);
         Width = width;
         Height = height;
-        pixels = new byte[width * height * 4];
+        pixels = new byte[width * height * 4 + reserve];
     }
 
     public int Width { get; }
@@ -141,7 +143,8 @@ public sealed class PixelCanvas
     }
 
     /// <summary>
-    /// The picture as RGBA bytes, made from the canvas's own memory: the canvas is spent after it.
+    /// The picture as RGBA bytes (and the reserve after them), made from the canvas's own memory:
+    /// the canvas is spent after it.
     /// Fully transparent pixels within two pixels of a shape take a neighbour's colour, so that
     /// filtering the texture when it is drawn smaller does not pull black into the edges.
     /// </summary>

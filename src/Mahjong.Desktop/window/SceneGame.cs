@@ -27,8 +27,6 @@ public sealed class SceneGame : IWindowGame
     {
         ArgumentNullException.ThrowIfNull(services);
         var art = ArtBook.Start(GameAssets.FontFile, OpponentNames.All);
-        // Every picture before the first frame: textures made later would stall frames in play.
-        art.Complete();
         var backend = new RaylibBackend(services.Options, services.WindowFace, services.Audio, services.Sounds,
             key => art.TryGet(key, out var picture) ? picture : null);
         var scene = new Scene(wrap is null ? backend : wrap(backend));
@@ -50,7 +48,7 @@ public sealed class SceneGame : IWindowGame
 
     public void Frame(float deltaTime)
     {
-        // Pictures painted in the background become textures a page at a time.
+        // Pictures painted in the background go to the driver a band of rows at a time.
         art.Pump();
         Scene.Step(deltaTime);
     }

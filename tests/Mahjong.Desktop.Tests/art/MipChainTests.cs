@@ -17,7 +17,7 @@ public class MipChainTests
     {
         // Red opaque beside transparent black: the half-size pixel is red at half opacity, not dark red.
         byte[] picture = [200, 20, 30, 255, 0, 0, 0, 0, 200, 20, 30, 255, 0, 0, 0, 0];
-        var chain = MipChain.Build(picture, 2, 2);
+        var chain = Chain(picture, 2, 2);
         Assert.Equal(20, chain.Length);
         Assert.Equal(picture, chain[..16]);
         Assert.Equal(new byte[] { 200, 20, 30, 128 }, chain[16..]);
@@ -27,9 +27,17 @@ public class MipChainTests
     public void Odd_sizes_round_down_and_reuse_the_last_row_and_column()
     {
         var picture = Enumerable.Repeat(new byte[] { 10, 20, 30, 255 }, 3 * 5).SelectMany(p => p).ToArray();
-        var chain = MipChain.Build(picture, 3, 5);
+        var chain = Chain(picture, 3, 5);
         // 3 × 5, then 1 × 2, then 1 × 1.
         Assert.Equal((15 + 2 + 1) * 4, chain.Length);
         Assert.All(chain.Chunk(4), p => Assert.Equal(new byte[] { 10, 20, 30, 255 }, p));
+    }
+
+    private static byte[] Chain(byte[] picture, int width, int height)
+    {
+        var chain = new byte[MipChain.Bytes(width, height)];
+        picture.CopyTo(chain, 0);
+        MipChain.Fill(chain, width, height);
+        return chain;
     }
 }
