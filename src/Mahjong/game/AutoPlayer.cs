@@ -40,7 +40,15 @@ public sealed class AutoPlayer : Component
     /// <summary>Presses made so far.</summary>
     public int presses { get; private set; }
 
-    private MyPlayer? human => Find("MyPlayer")?.GetComponent<MyPlayer>();
+    private readonly GameObject?[] screens = new GameObject?[ScreenButtons.Length];
+    private MyPlayer? humanFound;
+    private Home? homeFound;
+    private GameObject? luJuFound;
+    private GameObject? uiMaskFound;
+    private GameBar? barFound;
+    private GameObject? cardMaskFound;
+
+    private MyPlayer? human => this.Kept(ref humanFound, "MyPlayer");
 
     /// <summary>
     /// The player looks at the table at least this often. A run that skips to the next delayed
@@ -105,18 +113,20 @@ public sealed class AutoPlayer : Component
     /// <summary>What to press now, and where on the screen; null when it is not the player's move.</summary>
     private (GameObject obj, Vector2 pixel)? ChooseTarget()
     {
-        if (Find(Home.ObjectName)?.GetComponent<Home>() is { isShown: true, startButton: { activeSelf: true } start })
+        if (this.Kept(ref homeFound, Home.ObjectName) is { isShown: true, startButton: { activeSelf: true } start })
         {
             return OnCanvas(start);
         }
-        foreach (var (panel, button) in ScreenButtons)
+        for (var i = 0; i < ScreenButtons.Length; i++)
         {
-            if (Find(panel)?.transform.Find(button)?.gameObject is { } b && OnCanvas(b) is { } shown)
+            var (panel, button) = ScreenButtons[i];
+            if (this.Kept(ref screens[i], panel)?.transform.Find(button)?.gameObject is { } b && OnCanvas(b) is { } shown)
             {
                 return shown;
             }
         }
-        if (Find("LuJuBar") is { } luJu && OnScreen(luJu.transform, canvas: true) && Find("UIMask") is { } mask)
+        if (this.Kept(ref luJuFound, "LuJuBar") is { } luJu && OnScreen(luJu.transform, canvas: true)
+            && this.Kept(ref uiMaskFound, "UIMask") is { } mask)
         {
             return OnTable(mask);
         }
@@ -124,7 +134,7 @@ public sealed class AutoPlayer : Component
         {
             return null;
         }
-        if (Find("GameBar")?.GetComponent<GameBar>()?.newObj is { } bar)
+        if (this.Kept(ref barFound, "GameBar")?.newObj is { } bar)
         {
             return ChooseButton(bar, db) is { } button ? OnTable(button) : null;
         }
@@ -196,7 +206,7 @@ public sealed class AutoPlayer : Component
     private GameObject? ChooseTile(DB db, MyPlayer me)
     {
         var seat = db.myPlayData;
-        var cardMask = Find("CardMask");
+        var cardMask = this.Kept(ref cardMaskFound, "CardMask");
         if (seat.IsTing || cardMask is null || OnScreen(cardMask.transform, canvas: false) || seat.handCardInfoList.Count % 3 != 2)
         {
             return null;

@@ -31,11 +31,15 @@ public sealed class MyPlayer() : SeatPlayer(0)
 
     private readonly List<GameObject> dealBacks = [];
 
-    private GameBar? gameBar => Find("GameBar")?.GetComponent<GameBar>();
+    private GameBar? gameBarFound;
+    private TingBar? tingBarFound;
+    private CardMask? cardMaskFound;
 
-    private TingBar? tingBar => Find("TingBar")?.GetComponent<TingBar>();
+    private GameBar? gameBar => this.Kept(ref gameBarFound, "GameBar");
 
-    private CardMask? cardMask => Find("CardMask")?.GetComponent<CardMask>();
+    private TingBar? tingBar => this.Kept(ref tingBarFound, "TingBar");
+
+    private CardMask? cardMask => this.Kept(ref cardMaskFound, "CardMask");
 
     protected override void Awake()
     {

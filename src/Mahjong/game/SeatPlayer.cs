@@ -22,7 +22,8 @@ public abstract class SeatPlayer : Component
     public const float FlightSeconds = 0.2f;
 
     private readonly List<GameObject> flights = [];
-    private MoveEffect? moveEffectCache;
+    private MoveEffect? moveEffectFound;
+    private HeadBar? headBarFound;
 
     protected SeatPlayer(int seatId) => this.seatId = seatId;
 
@@ -46,8 +47,7 @@ public abstract class SeatPlayer : Component
 
     protected int sex => db.getUserSex(seatId);
 
-    protected MoveEffect? moveEffect => moveEffectCache is { isDestroyed: false } ? moveEffectCache
-        : moveEffectCache = Find("MoveEffect")?.GetComponent<MoveEffect>();
+    protected MoveEffect? moveEffect => this.Kept(ref moveEffectFound, "MoveEffect");
 
     protected static SoundManager? sound => SoundManager.Instance;
 
@@ -246,7 +246,7 @@ public abstract class SeatPlayer : Component
     }
 
     /// <summary>The seat's ready mark on the head bar.</summary>
-    protected void MarkReady() => Find("Heads")?.GetComponent<HeadBar>()?.SetTing(seatId);
+    protected void MarkReady() => this.Kept(ref headBarFound, "Heads")?.SetTing(seatId);
 
     /// <summary>The table is reset: every tile object of the seat goes and nothing it had pending happens.</summary>
     protected virtual void Restart(UEvent evt)
