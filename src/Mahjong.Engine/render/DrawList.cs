@@ -2,7 +2,9 @@ namespace Mahjong.Engine;
 
 /// <summary>
 /// One frame's drawing, in the order to paint it: the table world first, then the canvas; within
-/// each, by sorting order, then in tree order. The list is reused from frame to frame.
+/// each, by sorting order, then in tree order. The list is reused from frame to frame. It is
+/// filled from the tree the first time a frame's commands are read, so a backend that never
+/// paints (the headless one) costs no walk of the tree.
 /// </summary>
 public sealed class DrawList
 {
@@ -12,10 +14,30 @@ public sealed class DrawList
     private DrawCommand[] added = new DrawCommand[256];
     private DrawCommand[] sorted = new DrawCommand[256];
     private long[] keys = new long[256];
+    private readonly Action fill;
+    private int filled;
+    private bool pending;
 
-    public int count { get; private set; }
+    /// <param name="fill">Adds the commands of the frame, in tree order.</param>
+    internal DrawList(Action fill) => this.fill = fill;
 
-    public ReadOnlySpan<DrawCommand> commands => sorted.AsSpan(0, count);
+    public int count
+    {
+        get
+        {
+            Fill();
+            return filled;
+        }
+    }
+
+    public ReadOnlySpan<DrawCommand> commands
+    {
+        get
+        {
+            Fill();
+            return sorted.AsSpan(0, filled);
+        }
+    }
 
     public int screenWidth { get; private set; }
 
@@ -27,7 +49,8 @@ public sealed class DrawList
 
     internal void Begin(int width, int height, double gameTime, int frame)
     {
-        count = 0;
+        filled = 0;
+        pending = true;
         screenWidth = width;
         screenHeight = height;
         time = gameTime;
@@ -37,22 +60,33 @@ public sealed class DrawList
     /// <summary>Commands are added in tree order; that order breaks ties of frame and sorting order.</summary>
     internal void Add(in DrawCommand command)
     {
-        if (count == added.Length)
+        if (filled == added.Length)
         {
-            Array.Resize(ref added, count * 2);
-            Array.Resize(ref sorted, count * 2);
-            Array.Resize(ref keys, count * 2);
+            Array.Resize(ref added, filled * 2);
+            Array.Resize(ref sorted, filled * 2);
+            Array.Resize(ref keys, filled * 2);
         }
-        added[count] = command;
-        keys[count] = ((command.inCanvas ? 1L : 0L) << 62) | ((long)((uint)command.sortingOrder ^ 0x8000_0000u) << OrderBits) | (uint)count;
-        count++;
+        added[filled] = command;
+        keys[filled] = ((command.inCanvas ? 1L : 0L) << 62) | ((long)((uint)command.sortingOrder ^ 0x8000_0000u) << OrderBits) | (uint)filled;
+        filled++;
+    }
+
+    private void Fill()
+    {
+        if (!pending)
+        {
+            return;
+        }
+        pending = false;
+        fill();
+        Sort();
     }
 
     /// <summary>Sorts the keys alone (each ends in its command's place), then gathers the commands once.</summary>
-    internal void Sort()
+    private void Sort()
     {
-        Array.Sort(keys, 0, count);
-        for (var i = 0; i < count; i++)
+        Array.Sort(keys, 0, filled);
+        for (var i = 0; i < filled; i++)
         {
             sorted[i] = added[keys[i] & OrderMask];
         }

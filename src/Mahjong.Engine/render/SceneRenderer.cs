@@ -2,21 +2,35 @@ using System.Numerics;
 
 namespace Mahjong.Engine;
 
-/// <summary>Walks the tree once per frame and turns what is visible into screen-space draw commands.</summary>
-internal sealed class SceneRenderer(Scene scene)
+/// <summary>
+/// Hands the backend one frame's list at the end of every frame; the list walks the tree and turns
+/// what is visible into screen-space draw commands when the backend (or a test) reads it.
+/// </summary>
+internal sealed class SceneRenderer
 {
-    public DrawList list { get; } = new();
+    private readonly Scene scene;
+
+    public SceneRenderer(Scene scene)
+    {
+        this.scene = scene;
+        list = new DrawList(Fill);
+    }
+
+    public DrawList list { get; }
 
     public void Draw()
     {
         list.Begin(scene.screenWidth, scene.screenHeight, scene.time.timeAsDouble, scene.time.frameCount);
+        scene.backend.Draw(list);
+    }
+
+    private void Fill()
+    {
         var top = new FrameContext(Matrix3x2.Identity, 1f, false, ScreenRect.everything);
         foreach (var root in scene.roots)
         {
             Walk(root, top);
         }
-        list.Sort();
-        scene.backend.Draw(list);
     }
 
     private void Walk(Transform t, FrameContext parent)
