@@ -61,19 +61,15 @@ public sealed class GameObject
         {
             return;
         }
+        // Switching on or off leaves the tree's order as it is: no TreeChanged.
         active = value;
-        scene.TreeChanged();
         if (value && activeInHierarchy)
         {
             scene.AwakeTree(this);
         }
     }
 
-    internal void SetActiveQuietly(bool value)
-    {
-        active = value;
-        scene.TreeChanged();
-    }
+    internal void SetActiveQuietly(bool value) => active = value;
 
     public T AddComponent<T>() where T : Component, new()
     {

@@ -15,11 +15,17 @@ public sealed class Scene
     private readonly List<Component> pendingStart = [];
     private readonly List<Component> startingNow = [];
     private readonly List<Component> updateOrder = [];
+    // Every started component that has an Update and is not destroyed, kept in tree order so a
+    // frame need not walk the whole tree to find them.
+    private readonly List<Component> updatables = [];
+    private readonly Comparison<Component> treeOrder = TreeOrder;
     private readonly List<GameObject> destroyQueue = [];
     private readonly List<Component> componentDestroyQueue = [];
     private readonly SceneRenderer renderer;
     private int treeVersion;
     private int indexedVersion = -1;
+    private int updatablesVersion = -1;
+    private bool updatablesChanged;
     private int nextAudioChannel;
     private bool stepping;
 
@@ -276,6 +282,11 @@ public sealed class Scene
                     continue;
                 }
                 component.started = true;
+                if (component.hasUpdate)
+                {
+                    updatables.Add(component);
+                    updatablesChanged = true;
+                }
                 component.Start();
             }
         }
@@ -294,9 +305,13 @@ public sealed class Scene
     {
         // Left over only when an Update threw in the last frame.
         updateOrder.Clear();
-        foreach (var root in roots)
+        OrderUpdatables();
+        foreach (var component in updatables)
         {
-            CollectUpdates(root);
+            if (component.enabled && Live(component.gameObject))
+            {
+                updateOrder.Add(component);
+            }
         }
         foreach (var component in updateOrder)
         {
@@ -309,24 +324,44 @@ public sealed class Scene
         updateOrder.Clear();
     }
 
-    private void CollectUpdates(Transform t)
+    /// <summary>Drops the destroyed and sorts again once objects moved in the tree or components started.</summary>
+    private void OrderUpdatables()
     {
-        var obj = t.gameObject;
-        if (!obj.activeSelf || obj.isDestroyed)
+        if (!updatablesChanged && updatablesVersion == treeVersion)
         {
             return;
         }
-        foreach (var component in obj.components)
+        updatables.RemoveAll(static c => c.destroyed);
+        EnsureTreeIndex();
+        updatables.Sort(treeOrder);
+        updatablesChanged = false;
+        updatablesVersion = treeVersion;
+    }
+
+    /// <summary>Pre-order of the tree, and on one object the order of its components.</summary>
+    private static int TreeOrder(Component a, Component b)
+    {
+        var objA = a.gameObject;
+        var objB = b.gameObject;
+        if (objA != objB)
         {
-            if (component.started && component.enabled && component.hasUpdate)
+            return objA.treeIndex.CompareTo(objB.treeIndex);
+        }
+        return objA.components.IndexOf(a).CompareTo(objA.components.IndexOf(b));
+    }
+
+    /// <summary>Reached by the frame: neither it nor any object above it is switched off or destroyed.</summary>
+    private static bool Live(GameObject obj)
+    {
+        for (var t = obj.transform; t is not null; t = t.parent)
+        {
+            var o = t.gameObject;
+            if (!o.activeSelf || o.isDestroyed)
             {
-                updateOrder.Add(component);
+                return false;
             }
         }
-        foreach (var child in t.childList)
-        {
-            CollectUpdates(child);
-        }
+        return true;
     }
 
     private void RunDestroys()
@@ -377,6 +412,10 @@ public sealed class Scene
         }
         component.destroyMarked = true;
         component.destroyed = true;
+        if (component.started && component.hasUpdate)
+        {
+            updatablesChanged = true;
+        }
         routines.StopAll(component);
         if (component.awoken)
         {
