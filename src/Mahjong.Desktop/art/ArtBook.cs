@@ -30,12 +30,14 @@ public sealed class ArtBook : IDisposable
     private readonly List<int[]> groups;
     private readonly int[] groupOf;
     private readonly int[] unpainted;
+    private readonly bool[] requested;
     private readonly TextureUpload?[] uploads;
     private readonly Texture2D?[] groupTextures;
     private readonly Dictionary<string, int> index;
     private readonly Dictionary<string, ArtPicture> ready = [];
     private readonly CancellationTokenSource stop = new();
     private readonly Task background;
+    private readonly List<Task> onDemand = [];
 
     private ArtBook(GlyphCache glyphs, IReadOnlyList<PictureJob> jobs)
     {
@@ -47,9 +49,10 @@ public sealed class ArtBook : IDisposable
             places[i].Alone ? MipChain.Bytes(job.PixelWidth, job.PixelHeight) - job.PixelWidth * job.PixelHeight * 4 : 0)))];
         unpainted = [.. groups.Select(g => g.Length)];
         uploads = new TextureUpload?[groups.Count];
+        requested = new bool[groups.Count];
         groupTextures = new Texture2D?[groups.Count];
         composed = [.. Enumerable.Range(0, groups.Count).Select(g => new Lazy<(byte[], int, int)>(() => Compose(g)))];
-        var order = groups.SelectMany(g => g).ToArray();
+        var order = groups.SelectMany(g => g).Where(i => !jobs[i].OnDemand).ToArray();
         // A few cores are enough, and leave the window's thread its own.
         var options = new ParallelOptions { MaxDegreeOfParallelism = Math.Clamp(Environment.ProcessorCount - 1, 1, BackgroundPainters), CancellationToken = stop.Token };
         // One picture at a time to whichever painter is free, so that the pages come in the catalogue's order.
@@ -94,6 +97,30 @@ public sealed class ArtBook : IDisposable
         return true;
     }
 
+    /// <summary>
+    /// The picture of a key for a frame in play: as <see cref="TryGet"/>, except that a picture
+    /// painted on demand is started in the background when first asked for and is missing (false)
+    /// until it is ready, a few frames later, so that the frame is not held up by its painting.
+    /// </summary>
+    public bool TryGetWithoutWaiting(string key, out ArtPicture picture)
+    {
+        if (ready.TryGetValue(key, out picture!))
+        {
+            return true;
+        }
+        if (index.TryGetValue(key, out var i) && jobs[i].OnDemand && !composed[groupOf[i]].IsValueCreated)
+        {
+            var g = groupOf[i];
+            if (!requested[g])
+            {
+                requested[g] = true;
+                onDemand.Add(Task.Run(() => composed[g].Value, stop.Token));
+            }
+            return false;
+        }
+        return TryGet(key, out picture);
+    }
+
     public ArtPicture this[string key] => TryGet(key, out var picture) ? picture : throw new KeyNotFoundException(key);
 
     /// <summary>
@@ -119,14 +146,16 @@ public sealed class ArtBook : IDisposable
 
     /// <summary>
     /// Places the pictures: the faces on a page of their own, so that the tiles need no other
-    /// picture painted first, then the rest by height, as the shelves of the packer want them.
+    /// picture painted first, then the rest by height, as the shelves of the packer want them,
+    /// and last those painted on demand.
     /// </summary>
     private static (AtlasPacker.Place[], List<int[]>, int[]) Pack(IReadOnlyList<PictureJob> jobs)
     {
         var packer = new AtlasPacker(AtlasSize, AtlasGap);
         var places = new AtlasPacker.Place[jobs.Count];
-        var sections = Enumerable.Range(0, jobs.Count).ToLookup(i => jobs[i].Key.StartsWith(FaceArt.KeyPrefix, StringComparison.Ordinal));
-        foreach (var section in new[] { sections[true], sections[false] })
+        // Pictures painted on demand keep to pages of their own, which no other picture waits for.
+        var sections = Enumerable.Range(0, jobs.Count).ToLookup(i => jobs[i].OnDemand ? 2 : jobs[i].Key.StartsWith(FaceArt.KeyPrefix, StringComparison.Ordinal) ? 0 : 1);
+        foreach (var section in new[] { sections[0], sections[1], sections[2] })
         {
             foreach (var i in section.OrderByDescending(i => jobs[i].PixelHeight))
             {
@@ -189,6 +218,11 @@ public sealed class ArtBook : IDisposable
         {
             return;
         }
+        if (!composed[g].IsValueCreated)
+        {
+            // Wanted now: the page's pictures not yet painted are painted on every core there is.
+            Parallel.ForEach(groups[g], i => _ = painted[i].Value);
+        }
         var (pixels, width, height) = composed[g].Value;
         var upload = uploads[g] ??= new TextureUpload(pixels, width, height);
         upload.Finish();
@@ -215,7 +249,7 @@ public sealed class ArtBook : IDisposable
         stop.Cancel();
         try
         {
-            background.Wait();
+            Task.WaitAll([background, .. onDemand]);
         }
         catch (AggregateException e) when (e.InnerExceptions.All(x => x is OperationCanceledException))
         {

@@ -40,7 +40,7 @@ internal static class FanPageArt
             var height = PageHeight(group, entries);
             // The long page of the small fans keeps to one pixel a unit, within every card's texture size.
             var pixels = height * 2 <= 8000 ? 2 : 1;
-            yield return new PictureJob(FanPanel.PageKey(group), PageWidth, height, p => Page(p, group, entries), pixels);
+            yield return new PictureJob(FanPanel.PageKey(group), PageWidth, height, p => Page(p, group, entries), pixels) { OnDemand = true };
         }
     }
 

@@ -10,6 +10,12 @@ public sealed record PictureJob(string Key, float Width, float Height, Action<Pa
 {
     public const float TilePixelsPerUnit = 2;
 
+    /// <summary>
+    /// Painted only when first asked for, not at start: the big pages of a panel the player may
+    /// never open, which would otherwise hold most of the game's memory.
+    /// </summary>
+    public bool OnDemand { get; init; }
+
     public int PixelWidth => (int)MathF.Ceiling(Width * PixelsPerUnit);
 
     public int PixelHeight => (int)MathF.Ceiling(Height * PixelsPerUnit);

@@ -28,7 +28,7 @@ public sealed class SceneGame : IWindowGame
         ArgumentNullException.ThrowIfNull(services);
         var art = ArtBook.Start(GameAssets.FontFile, OpponentNames.All);
         var backend = new RaylibBackend(services.Options, services.WindowFace, services.Audio, services.Sounds,
-            key => art.TryGet(key, out var picture) ? picture : null);
+            key => art.TryGetWithoutWaiting(key, out var picture) ? picture : null);
         var scene = new Scene(wrap is null ? backend : wrap(backend));
         foreach (var key in art.Keys)
         {
