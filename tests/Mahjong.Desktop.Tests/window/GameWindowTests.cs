@@ -53,6 +53,39 @@ public sealed class GameWindowTests(XvfbDisplay display) : IDisposable
     }
 
     [Fact]
+    public void Escape_in_play_opens_the_menu_whose_entry_opens_the_settings()
+    {
+        var file = Path.Combine(dir.FullName, "settings.png");
+        using var game = WindowProcess.StartGame(Environment, null, "--profile-dir", Profile, "--screenshot", file, "--after", "12", "--verbose");
+        var window = Xdotool("search", "--sync", "--onlyvisible", "--name", "Guobiao").Stdout.Split('\n')[0].Trim();
+        game.WaitForError("first frame", TimeSpan.FromSeconds(30));
+        Thread.Sleep(500);
+        // A second after the start the table asks the host for its advertisement: play has begun.
+        Retry(game, "loadMyad", () => Press(window, StartButton(1280, 720)));
+        // The key goes to the window with the focus and the pointer.
+        Xdotool("windowfocus", "--sync", window);
+        Xdotool("mousemove", "--window", window, "640", "360");
+        Retry(game, "Button Clicked. ClickHandler.", () => Xdotool("sleep", "0.3", "keydown", "Escape", "sleep", "0.1", "keyup", "Escape"));
+        // The slide takes 0.4 s; then the settings entry, third of the menu under the menu button.
+        Thread.Sleep(1000);
+        Press(window, new Vector2(1055, 251));
+        var result = game.Finish(TimeSpan.FromMinutes(1));
+        Assert.True(result.ExitCode == 0, result.Stderr);
+        var shot = Screenshot.Load(file);
+        // The settings panel's gold frame runs across the middle of the screen above the table's centre.
+        var gold = 0;
+        for (var y = 146; y < 164; y++)
+        {
+            for (var x = 400; x < 880; x++)
+            {
+                var c = shot[x, y];
+                gold += c.R > 170 && c.G > 130 && c.B < 120 && c.R > c.B + 80 ? 1 : 0;
+            }
+        }
+        Assert.True(gold > 1000, $"{gold} gold pixels where the settings panel's frame should be");
+    }
+
+    [Fact]
     public void A_resized_window_keeps_its_layout_with_bars()
     {
         var file = Path.Combine(dir.FullName, "resized.png");
@@ -124,6 +157,31 @@ public sealed class GameWindowTests(XvfbDisplay display) : IDisposable
         }
         return count;
     }
+
+    /// <summary>
+    /// Does something to the window until the game logs what it leads to: a busy machine can drop
+    /// an event that comes while the window is still settling.
+    /// </summary>
+    private static void Retry(WindowProcess game, string logged, Action act)
+    {
+        for (var attempt = 1; ; attempt++)
+        {
+            act();
+            try
+            {
+                game.WaitForError(logged, TimeSpan.FromSeconds(4));
+                return;
+            }
+            catch (TimeoutException) when (attempt < 3)
+            {
+            }
+        }
+    }
+
+    /// <summary>A press held long enough (40 ms at least) for the game to see it in a frame.</summary>
+    private void Press(string window, Vector2 at) =>
+        Xdotool("mousemove", "--window", window, ((int)at.X).ToString(System.Globalization.CultureInfo.InvariantCulture),
+            ((int)at.Y).ToString(System.Globalization.CultureInfo.InvariantCulture), "mousedown", "1", "sleep", "0.1", "mouseup", "1");
 
     private WindowProcess.Result Xdotool(params string[] args)
     {
