@@ -13,6 +13,7 @@ public abstract class Component
     internal bool destroyMarked;
     internal bool destroyed;
     internal bool hasUpdate;
+    private bool isEnabled = true;
 
     public GameObject gameObject => owner ?? throw new InvalidOperationException("The component is not on an object.");
 
@@ -23,7 +24,18 @@ public abstract class Component
     public Scene scene => gameObject.scene;
 
     /// <summary>A disabled component gets no Update, draws nothing and is not hit.</summary>
-    public bool enabled { get; set; } = true;
+    public bool enabled
+    {
+        get => isEnabled;
+        set
+        {
+            if (value && !isEnabled)
+            {
+                owner?.scene.LiveChanged();
+            }
+            isEnabled = value;
+        }
+    }
 
     public bool isActiveAndEnabled => enabled && !destroyMarked && owner is not null && owner.activeInHierarchy;
 

@@ -63,13 +63,21 @@ public sealed class GameObject
         }
         // Switching on or off leaves the tree's order as it is: no TreeChanged.
         active = value;
+        if (value)
+        {
+            scene.LiveChanged();
+        }
         if (value && activeInHierarchy)
         {
             scene.AwakeTree(this);
         }
     }
 
-    internal void SetActiveQuietly(bool value) => active = value;
+    internal void SetActiveQuietly(bool value)
+    {
+        active = value;
+        scene.LiveChanged();
+    }
 
     public T AddComponent<T>() where T : Component, new()
     {

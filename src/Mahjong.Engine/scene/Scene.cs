@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Mahjong.Engine;
 
 /// <summary>
@@ -14,6 +16,11 @@ public sealed class Scene
     internal readonly TweenRunner tweens;
     private readonly List<Component> pendingStart = [];
     private readonly List<Component> startingNow = [];
+    // The first this many of pendingStart were found not live when nothing had since been switched
+    // on, enabled or moved; until that happens they cannot start and need no look.
+    private int notLive;
+    private int liveVersion;
+    private int notLiveVersion = -1;
     private readonly List<Component> updateOrder = [];
     // Every started component that has an Update and is not destroyed, kept in tree order so a
     // frame need not walk the whole tree to find them.
@@ -198,6 +205,9 @@ public sealed class Scene
 
     internal void TreeChanged() => treeVersion++;
 
+    /// <summary>Something was switched on, enabled or moved: a waiting component may now start.</summary>
+    internal void LiveChanged() => liveVersion++;
+
     internal int NewAudioChannel() => ++nextAudioChannel;
 
     internal void Attached(Component component) => component.OnAttached();
@@ -264,8 +274,10 @@ public sealed class Scene
     private void RunStarts()
     {
         // Components woken during this phase start next frame; those not yet live keep waiting.
-        startingNow.AddRange(pendingStart);
-        pendingStart.Clear();
+        var version = liveVersion;
+        var kept = version == notLiveVersion ? notLive : 0;
+        startingNow.AddRange(CollectionsMarshal.AsSpan(pendingStart)[kept..]);
+        pendingStart.RemoveRange(kept, pendingStart.Count - kept);
         var done = 0;
         try
         {
@@ -278,6 +290,10 @@ public sealed class Scene
                 }
                 if (!component.isActiveAndEnabled)
                 {
+                    if (kept == pendingStart.Count)
+                    {
+                        kept++;
+                    }
                     pendingStart.Add(component);
                     continue;
                 }
@@ -298,6 +314,8 @@ public sealed class Scene
                 pendingStart.Add(startingNow[i]);
             }
             startingNow.Clear();
+            notLive = kept;
+            notLiveVersion = version;
         }
     }
 

@@ -141,6 +141,7 @@ public sealed class Transform
             newParent.childList.Add(this);
         }
         scene.TreeChanged();
+        scene.LiveChanged();
         if (!wasLive && gameObject.activeInHierarchy)
         {
             scene.AwakeTree(gameObject);

@@ -55,6 +55,63 @@ public class LifecycleTests
         Assert.Equal(["late.Awake", "late.Start", "late.Update"], log);
     }
 
+    public static TheoryData<string> WaysBackToLife => ["enabled", "switched on", "moved out of a switched-off branch"];
+
+    [Theory]
+    [MemberData(nameof(WaysBackToLife))]
+    public void A_woken_component_that_lost_its_life_before_starting_starts_once_it_is_live_again(string way)
+    {
+        var holder = new GameObject(scene, "holder");
+        var obj = new GameObject("obj", holder.transform);
+        var probe = Probe.On(obj, "obj", log);
+        switch (way)
+        {
+            case "enabled":
+                probe.enabled = false;
+                break;
+            case "switched on":
+                obj.SetActive(false);
+                break;
+            default:
+                holder.SetActive(false);
+                break;
+        }
+        runner.Step(3);
+        Assert.Equal(["obj.Awake"], log);
+
+        switch (way)
+        {
+            case "enabled":
+                probe.enabled = true;
+                break;
+            case "switched on":
+                obj.SetActive(true);
+                break;
+            default:
+                obj.transform.SetParent(null);
+                break;
+        }
+        runner.Step();
+        Assert.Equal(["obj.Awake", "obj.Start", "obj.Update"], log);
+    }
+
+    [Fact]
+    public void Updates_follow_the_tree_after_objects_move_and_components_join_earlier_objects()
+    {
+        var first = new GameObject(scene, "first");
+        var second = new GameObject(scene, "second");
+        Probe.On(first, "first", log);
+        Probe.On(second, "second", log);
+        runner.Step();
+        first.transform.SetParent(second.transform);
+        Probe.On(second, "second2", log);
+        runner.Step();
+        log.Clear();
+
+        runner.Step();
+        Assert.Equal(["second.Update", "second2.Update", "first.Update"], log);
+    }
+
     [Fact]
     public void A_component_made_during_Update_starts_on_the_next_frame()
     {
