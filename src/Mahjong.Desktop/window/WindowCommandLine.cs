@@ -1,5 +1,6 @@
 using System.CommandLine;
 using Mahjong.Events;
+using Mahjong.Profile;
 
 namespace Mahjong.Desktop.Window;
 
@@ -77,11 +78,22 @@ internal static class WindowCommandLine
                 Autoplay = parse.GetValue(autoplay),
             };
             var error = parse.InvocationConfiguration.Error;
-            if (options.Verbose)
+            using var log = DebugLogFile.Open(options.ProfileDir ?? ProfileStore.DefaultDirectory, error);
+            Debuger.SetSink(options.Verbose
+                ? line =>
+                {
+                    log.WriteLine(line);
+                    error.WriteLine(line);
+                }
+            : log.WriteLine);
+            try
             {
-                Debuger.SetSink(error.WriteLine);
+                return GameWindow.Run(options, game, error);
             }
-            return GameWindow.Run(options, game, error);
+            finally
+            {
+                Debuger.SetSink(null);
+            }
         });
     }
 }

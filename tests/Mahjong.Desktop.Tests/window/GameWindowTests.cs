@@ -30,6 +30,8 @@ public sealed class GameWindowTests(XvfbDisplay display) : IDisposable
         // The desktop host signs in at once, so the start button is up.
         var start = StartButton(width, height);
         Assert.True(IsRed(shot[(int)start.X, (int)start.Y + 20]), $"no start button at {start}: {shot[(int)start.X, (int)start.Y + 20]}");
+        // The debug log of the run lies beside the profile, without --verbose too.
+        Assert.Contains("登陆成功", File.ReadAllText(Path.Combine(Profile, DebugLogFile.FileName)));
     }
 
     [Fact]
