@@ -22,16 +22,22 @@ internal static class Ornament
         }
     }
 
-    /// <summary>A rounded plate of a colour with a gold frame and a lighter top, for panels and buttons.</summary>
-    public static void Plate(Painter p, float x, float y, float w, float h, float r, Color colour, float frame = 3)
+    /// <summary>
+    /// A rounded plate of a colour with a gold frame. Buttons get a lighter top; a panel goes without,
+    /// as stretched over a whole panel the gloss shows as a pale box behind its first rows.
+    /// </summary>
+    public static void Plate(Painter p, float x, float y, float w, float h, float r, Color colour, float frame = 3, bool gloss = true)
     {
         p.SoftShadow(x + 1, y + 2, w - 2, h - 2, r, MathF.Min(6, r * 0.5f), 0.45f);
         p.RoundRect(x, y, w, h, r, Palette.GoldDark);
         p.RoundRect(x + frame * 0.35f, y + frame * 0.35f, w - frame * 0.7f, h - frame * 0.7f, r - frame * 0.35f, Palette.Gold);
         p.RoundRect(x + frame, y + frame, w - 2 * frame, h - 2 * frame, MathF.Max(1, r - frame), Palette.Mix(colour, Palette.InkBlack, 0.3f));
         p.RoundRect(x + frame + 1, y + frame + 1, w - 2 * frame - 2, h - 2 * frame - 3, MathF.Max(1, r - frame - 1), colour);
-        p.RoundRect(x + frame + 3, y + frame + 2, w - 2 * frame - 6, (h - 2 * frame) * 0.38f, MathF.Max(1, r - frame - 2),
-            Palette.WithAlpha(Color.White, 0.1f));
+        if (gloss)
+        {
+            p.RoundRect(x + frame + 3, y + frame + 2, w - 2 * frame - 6, (h - 2 * frame) * 0.38f, MathF.Max(1, r - frame - 2),
+                Palette.WithAlpha(Color.White, 0.1f));
+        }
     }
 
     /// <summary>Rays of light around a centre, alternating between two colours.</summary>

@@ -62,10 +62,9 @@ internal static class PanelArt
     /// Dark green lacquer in a gold frame. Its corners and edges are even, so the screens stretch it
     /// as a sliced sprite to any size (the border is 40 units).
     /// </summary>
-    /// <remarks>Dark green lacquer in a gold frame with a fine inner line and corner studs.</remarks>
     private static void Dialog(Painter p, float w, float h)
     {
-        Ornament.Plate(p, 4, 4, w - 8, h - 8, 26, Lacquer, 6);
+        Ornament.Plate(p, 4, 4, w - 8, h - 8, 26, Lacquer, 6, gloss: false);
         p.RoundRectLine(20, 20, w - 40, h - 40, 14, 1.6f, Palette.WithAlpha(Palette.Gold, 0.6f));
         foreach (var (x, y) in (ReadOnlySpan<(float, float)>)[(20, 20), (w - 20, 20), (20, h - 20), (w - 20, h - 20)])
         {
