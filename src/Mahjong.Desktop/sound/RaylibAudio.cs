@@ -11,6 +11,7 @@ public sealed unsafe class RaylibAudio : IDisposable
 {
     // About 46 ms a buffer: short enough to answer a tap, long enough for a frame that runs late.
     private const int BufferFrames = 1024;
+    private const int StreamBuffers = 2;
     private readonly List<(AudioChannel Channel, AudioStream Stream)> streams = [];
     private readonly short[] buffer = new short[BufferFrames];
 
@@ -50,12 +51,16 @@ public sealed unsafe class RaylibAudio : IDisposable
         return channel;
     }
 
-    /// <summary>Refills the streams' spent buffers; called once a frame.</summary>
+    /// <summary>
+    /// Refills the streams' spent buffers; called once a frame. A stream has two buffers, so two
+    /// refills catch up with any frame. A device that takes samples faster than it plays them (a
+    /// null device in a test run does) would otherwise keep the frame here for as long as it is fed.
+    /// </summary>
     public void Pump()
     {
         foreach (var (channel, stream) in streams)
         {
-            while (Raylib.IsAudioStreamProcessed(stream))
+            for (var refill = 0; refill < StreamBuffers && Raylib.IsAudioStreamProcessed(stream); refill++)
             {
                 channel.Fill(buffer);
                 fixed (short* data = buffer)
