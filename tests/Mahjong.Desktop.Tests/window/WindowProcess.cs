@@ -64,9 +64,19 @@ public sealed class WindowProcess : IDisposable
     public static WindowProcess Start(string file, IReadOnlyDictionary<string, string?> environment, params string[] args) =>
         new(file, environment, args);
 
-    /// <summary>Starts the game: the test's own copy of mahjong.dll unless another folder is given.</summary>
-    public static WindowProcess StartGame(IReadOnlyDictionary<string, string?> environment, string? folder, params string[] args) =>
-        new("dotnet", environment, [Path.Combine(folder ?? AppContext.BaseDirectory, "mahjong.dll"), .. args]);
+    /// <summary>
+    /// Starts the game: the test's own copy of mahjong.dll unless another folder is given. Without a
+    /// sound device named in <paramref name="environment"/> it gets none (<see cref="SoundDevice"/>).
+    /// </summary>
+    public static WindowProcess StartGame(IReadOnlyDictionary<string, string?> environment, string? folder, params string[] args)
+    {
+        var chosen = new Dictionary<string, string?>(environment.ContainsKey("ALSA_CONFIG_PATH") ? [] : SoundDevice.None);
+        foreach (var (name, value) in environment)
+        {
+            chosen[name] = value;
+        }
+        return new("dotnet", chosen, [Path.Combine(folder ?? AppContext.BaseDirectory, "mahjong.dll"), .. args]);
+    }
 
     public static Result RunGame(IReadOnlyDictionary<string, string?> environment, params string[] args)
     {
