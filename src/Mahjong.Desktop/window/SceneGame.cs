@@ -30,6 +30,10 @@ public sealed class SceneGame : IWindowGame
         var backend = new RaylibBackend(services.Options, services.WindowFace, services.Audio, services.Sounds,
             key => art.TryGetWithoutWaiting(key, out var picture) ? picture : null);
         var scene = new Scene(wrap is null ? backend : wrap(backend));
+        if (services.Options.Verbose)
+        {
+            PressTrace.AddTo(scene, services.Report);
+        }
         foreach (var key in art.Keys)
         {
             var (width, height) = art.Size(key);

@@ -45,7 +45,7 @@ internal static class WindowCommandLine
                 result.AddError("--after wants a number of seconds, 0 or more");
             }
         });
-        var verbose = new Option<bool>("--verbose") { Description = "write the debug log to standard error too" };
+        var verbose = new Option<bool>("--verbose") { Description = "write the debug log, the start-up timings and what each click reached to standard error too" };
         var seed = new Option<int?>("--seed") { Description = "seed of the game's random draws, to replay a game", HelpName = "N" };
         var profileDir = new Option<string?>("--profile-dir")
         {
