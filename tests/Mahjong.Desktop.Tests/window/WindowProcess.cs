@@ -87,19 +87,28 @@ public sealed class WindowProcess : IDisposable
     /// <summary>Waits for a line on standard error that contains the text.</summary>
     public void WaitForError(string text, TimeSpan timeout)
     {
+        if (NextError(text, timeout) is null)
+        {
+            throw new TimeoutException($"no \"{text}\" from {process.StartInfo.FileName}: {string.Join('\n', stderr)}");
+        }
+    }
+
+    /// <summary>The next line on standard error that contains the text, or null if none comes in time.</summary>
+    public string? NextError(string text, TimeSpan timeout)
+    {
         var deadline = DateTime.UtcNow + timeout;
         while (DateTime.UtcNow < deadline)
         {
             if (errorLines.TryTake(out var line, TimeSpan.FromMilliseconds(100)) && line.Contains(text, StringComparison.Ordinal))
             {
-                return;
+                return line;
             }
             if (process.HasExited && errorLines.Count == 0)
             {
                 break;
             }
         }
-        throw new TimeoutException($"no \"{text}\" from {process.StartInfo.FileName}: {string.Join('\n', stderr)}");
+        return null;
     }
 
     public Result Finish(TimeSpan timeout)
