@@ -1,4 +1,3 @@
-using System.Globalization;
 using System.Text.Json;
 using Raylib_cs;
 
@@ -39,7 +38,7 @@ public sealed class ClickThroughWindowTests(XvfbDisplay display) : IDisposable
         // The last frame comes well after the clicks: the game's clock never runs ahead of the wall's.
         using var game = WindowProcess.StartGame(Environment, null, "--profile-dir", Profile, "--seed", "5",
             "--screenshot", file, "--after", "30", "--verbose");
-        var window = Xdotool("search", "--sync", "--onlyvisible", "--name", "Guobiao").Stdout.Split('\n')[0].Trim();
+        var window = display.GameWindow();
         game.WaitForError("first frame", TimeSpan.FromSeconds(30));
         // The host signs in on the first frames, and the start button shows.
         game.WaitForError("登陆成功", TimeSpan.FromSeconds(10));
@@ -117,29 +116,19 @@ public sealed class ClickThroughWindowTests(XvfbDisplay display) : IDisposable
     }
 
     /// <summary>
-    /// A press held 100 ms (a bare click can fall inside one frame and be lost), and the line the
-    /// game writes for it. A busy machine can still drop a press while the window settles, so one
-    /// that the game did not see is pressed once more.
+    /// A press, and the line the game writes for it. A busy machine can still drop a press while the
+    /// window settles, so one that the game did not see is pressed once more.
     /// </summary>
     private string Press(WindowProcess game, string window, (int X, int Y) at)
     {
         for (var attempt = 0; attempt < 2; attempt++)
         {
-            Xdotool("mousemove", "--window", window, at.X.ToString(CultureInfo.InvariantCulture), at.Y.ToString(CultureInfo.InvariantCulture),
-                "mousedown", "1", "sleep", "0.1", "mouseup", "1");
+            display.Press(window, at.X, at.Y);
             if (game.NextError($"mahjong: press at ({at.X}, {at.Y})", PressLine) is { } line)
             {
                 return line;
             }
         }
         throw new TimeoutException($"the game saw no press at {at}");
-    }
-
-    private WindowProcess.Result Xdotool(params string[] args)
-    {
-        using var xdotool = WindowProcess.Start("xdotool", Environment, args);
-        var result = xdotool.Finish(TimeSpan.FromSeconds(30));
-        Assert.True(result.ExitCode == 0, "xdotool " + string.Join(' ', args) + ": " + result.Stderr);
-        return result;
     }
 }

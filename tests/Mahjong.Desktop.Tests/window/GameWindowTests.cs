@@ -39,14 +39,11 @@ public sealed class GameWindowTests(XvfbDisplay display) : IDisposable
     {
         var file = Path.Combine(dir.FullName, "click.png");
         using var game = WindowProcess.StartGame(Environment, null, "--profile-dir", Profile, "--screenshot", file, "--after", "8", "--verbose");
-        var window = Xdotool("search", "--sync", "--onlyvisible", "--name", "Guobiao").Stdout.Split('\n')[0].Trim();
+        var window = display.GameWindow();
         game.WaitForError("first frame", TimeSpan.FromSeconds(30));
         Thread.Sleep(500);
         var start = StartButton(1280, 720);
-        // A bare click can fall inside one frame and is lost; held (40 ms at least) the game sees the press.
-        Xdotool("mousemove", "--window", window, ((int)start.X).ToString(System.Globalization.CultureInfo.InvariantCulture),
-            ((int)start.Y).ToString(System.Globalization.CultureInfo.InvariantCulture),
-            "mousedown", "1", "sleep", "0.1", "mouseup", "1");
+        Press(window, start);
         var result = game.Finish(TimeSpan.FromMinutes(1));
         Assert.True(result.ExitCode == 0, result.Stderr);
         var shot = Screenshot.Load(file);
@@ -59,15 +56,15 @@ public sealed class GameWindowTests(XvfbDisplay display) : IDisposable
     {
         var file = Path.Combine(dir.FullName, "settings.png");
         using var game = WindowProcess.StartGame(Environment, null, "--profile-dir", Profile, "--screenshot", file, "--after", "12", "--verbose");
-        var window = Xdotool("search", "--sync", "--onlyvisible", "--name", "Guobiao").Stdout.Split('\n')[0].Trim();
+        var window = display.GameWindow();
         game.WaitForError("first frame", TimeSpan.FromSeconds(30));
         Thread.Sleep(500);
         // A second after the start the table asks the host for its advertisement: play has begun.
         Retry(game, "loadMyad", () => Press(window, StartButton(1280, 720)));
         // The key goes to the window with the focus and the pointer.
-        Xdotool("windowfocus", "--sync", window);
-        Xdotool("mousemove", "--window", window, "640", "360");
-        Retry(game, "Button Clicked. ClickHandler.", () => Xdotool("sleep", "0.3", "keydown", "Escape", "sleep", "0.1", "keyup", "Escape"));
+        display.Xdotool("windowfocus", "--sync", window);
+        display.Xdotool("mousemove", "--window", window, "640", "360");
+        Retry(game, "Button Clicked. ClickHandler.", () => display.Xdotool("sleep", "0.3", "keydown", "Escape", "sleep", "0.1", "keyup", "Escape"));
         // The slide takes 0.4 s; then the settings entry, third of the menu under the menu button.
         Thread.Sleep(1000);
         Press(window, new Vector2(1055, 251));
@@ -92,9 +89,9 @@ public sealed class GameWindowTests(XvfbDisplay display) : IDisposable
     {
         var file = Path.Combine(dir.FullName, "resized.png");
         using var game = WindowProcess.StartGame(Environment, null, "--profile-dir", Profile, "--screenshot", file, "--after", "1", "--verbose");
-        var window = Xdotool("search", "--sync", "--onlyvisible", "--name", "Guobiao").Stdout.Split('\n')[0].Trim();
+        var window = display.GameWindow();
         game.WaitForError("first frame", TimeSpan.FromSeconds(30));
-        Xdotool("windowsize", window, "1280", "1000");
+        display.Xdotool("windowsize", window, "1280", "1000");
         var result = game.Finish(TimeSpan.FromMinutes(1));
         Assert.True(result.ExitCode == 0, result.Stderr);
         var shot = Screenshot.Load(file);
@@ -180,18 +177,7 @@ public sealed class GameWindowTests(XvfbDisplay display) : IDisposable
         }
     }
 
-    /// <summary>A press held long enough (40 ms at least) for the game to see it in a frame.</summary>
-    private void Press(string window, Vector2 at) =>
-        Xdotool("mousemove", "--window", window, ((int)at.X).ToString(System.Globalization.CultureInfo.InvariantCulture),
-            ((int)at.Y).ToString(System.Globalization.CultureInfo.InvariantCulture), "mousedown", "1", "sleep", "0.1", "mouseup", "1");
-
-    private WindowProcess.Result Xdotool(params string[] args)
-    {
-        using var xdotool = WindowProcess.Start("xdotool", Environment, args);
-        var result = xdotool.Finish(TimeSpan.FromSeconds(30));
-        Assert.True(result.ExitCode == 0, "xdotool " + string.Join(' ', args) + ": " + result.Stderr);
-        return result;
-    }
+    private void Press(string window, Vector2 at) => display.Press(window, (int)at.X, (int)at.Y);
 
     private static void CopyFolder(string from, string to)
     {

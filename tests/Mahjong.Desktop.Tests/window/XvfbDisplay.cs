@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Globalization;
 
 namespace Mahjong.Desktop.Tests.Window;
 
@@ -43,6 +44,23 @@ public sealed class XvfbDisplay : IDisposable
 
     /// <summary>The DISPLAY value, ":N".</summary>
     public string Name { get; }
+
+    /// <summary>Runs xdotool on this display; a failure fails the test.</summary>
+    public WindowProcess.Result Xdotool(params string[] args)
+    {
+        using var xdotool = WindowProcess.Start("xdotool", new Dictionary<string, string?> { ["DISPLAY"] = Name }, args);
+        var result = xdotool.Finish(TimeSpan.FromSeconds(30));
+        Assert.True(result.ExitCode == 0, "xdotool " + string.Join(' ', args) + ": " + result.Stderr);
+        return result;
+    }
+
+    /// <summary>The game's window, once it shows.</summary>
+    public string GameWindow() => Xdotool("search", "--sync", "--onlyvisible", "--name", "Guobiao").Stdout.Split('\n')[0].Trim();
+
+    /// <summary>A press held 100 ms: a bare click can fall inside one frame, and raylib loses a press released in the frame it came.</summary>
+    public void Press(string window, int x, int y) =>
+        Xdotool("mousemove", "--window", window, x.ToString(CultureInfo.InvariantCulture), y.ToString(CultureInfo.InvariantCulture),
+            "mousedown", "1", "sleep", "0.1", "mouseup", "1");
 
     public void Dispose()
     {
