@@ -33,9 +33,8 @@ public sealed class PressTrace : Component
     }
 
     /// <summary>The names from the root down to the object, as "Root/Parent/Name".</summary>
-    public static string PathOf(Transform target)
+    private static string PathOf(Transform target)
     {
-        ArgumentNullException.ThrowIfNull(target);
         var path = new StringBuilder(target.gameObject.name);
         for (var t = target.parent; t is not null; t = t.parent)
         {
