@@ -73,7 +73,8 @@ internal static class SpecialShape
         return true;
     }
 
-    private static int First(Span<int> counts, int tiles)
+    /// <summary>The first shape that holds, in test order, or −1; writes no line.</summary>
+    public static int First(Span<int> counts, int tiles)
     {
         for (var shape = LianQiDui; shape <= ZuHeLong; shape++)
         {
@@ -94,6 +95,22 @@ internal static class SpecialShape
         QuanBuKao => quanBuKao(counts),
         _ => zuHeLong(counts, tiles),
     };
+
+    /// <summary>The line of every shape of <paramref name="shapes"/> (−1 for none), in their order.</summary>
+    public static void Log(ReadOnlySpan<sbyte> shapes, string?[] lines)
+    {
+        if (!Debuger.Enabled)
+        {
+            return;
+        }
+        foreach (var shape in shapes)
+        {
+            if (shape >= 0)
+            {
+                Log(shape, lines);
+            }
+        }
+    }
 
     private static void Log(int shape, string?[] lines)
     {

@@ -1,5 +1,4 @@
 using System.Numerics;
-using Mahjong.Events;
 using Mahjong.Tiles;
 
 namespace Mahjong.Rules;
@@ -21,21 +20,24 @@ public static class TingHandle
         Span<int> counts = stackalloc int[TileSlots.Count];
         var strays = TileSlots.Add(handCardInfoList, counts);
         var tiles = handCardInfoList.Count - strays;
-        // Discarding either of two equal tiles leaves the same hand; the answer is worked out
-        // again only when the special shapes have debug lines to write for every tile.
+        // Discarding either of two equal tiles leaves the same hand, so its answer is worked out
+        // once; the special shapes' debug lines are written again for every tile all the same.
         Span<ulong> waitsBySlot = stackalloc ulong[TileSlots.Count + 1];
         Span<bool> known = stackalloc bool[TileSlots.Count + 1];
-        var reuse = !Debuger.Enabled;
+        Span<sbyte> shapesBySlot = stackalloc sbyte[(TileSlots.Count + 1) * TileSlots.Count];
+        shapesBySlot.Fill(-1);
         List<GroupInfo>? result = null;
         foreach (var tile in handCardInfoList)
         {
             var slot = TileSlots.SlotOf(tile);
             var key = slot + 1;
-            if (!reuse || !known[key])
+            var shapes = shapesBySlot.Slice(key * TileSlots.Count, TileSlots.Count);
+            if (!known[key])
             {
-                waitsBySlot[key] = WaitsWithout(counts, tiles, strays, slot);
+                waitsBySlot[key] = WaitsWithout(counts, tiles, strays, slot, shapes);
                 known[key] = true;
             }
+            SpecialShape.Log(shapes, SpecialShape.ReadyLines);
             if (waitsBySlot[key] != 0)
             {
                 result ??= [];
@@ -74,8 +76,12 @@ public static class TingHandle
     /// <summary>Slot to the candidate tile that stands for its kind: it carries the id 4k of copy 0.</summary>
     internal static CardInfo transitionInfo(int slot) => TileCode.FromKind(slot);
 
-    /// <summary>The waits, one bit per slot, of the hand without one tile (slot −1: a record that is no tile).</summary>
-    private static ulong WaitsWithout(Span<int> counts, int tiles, int strays, int slot)
+    /// <summary>
+    /// The waits, one bit per slot, of the hand without one tile (slot −1: a record that is no
+    /// tile); <paramref name="shapes"/> gets, per wait, the special shape that the standard search
+    /// left to complete it.
+    /// </summary>
+    private static ulong WaitsWithout(Span<int> counts, int tiles, int strays, int slot, Span<sbyte> shapes)
     {
         if (strays > (slot < 0 ? 1 : 0))
         {
@@ -83,15 +89,15 @@ public static class TingHandle
         }
         if (slot < 0)
         {
-            return Waits(counts, tiles);
+            return Waits(counts, tiles, shapes);
         }
         counts[slot]--;
-        var waits = Waits(counts, tiles - 1);
+        var waits = Waits(counts, tiles - 1, shapes);
         counts[slot]++;
         return waits;
     }
 
-    private static ulong Waits(Span<int> counts, int tiles)
+    private static ulong Waits(Span<int> counts, int tiles, Span<sbyte> shapes)
     {
         var waits = 0UL;
         var gate = new ShapeGate(counts);
@@ -100,10 +106,14 @@ public static class TingHandle
         {
             var held = counts[slot];
             counts[slot]++;
-            if (commonHuBoolean(counts, tiles + 1, slot, lone)
-                || (gate.Admits(slot, held) && SpecialShape.Holds(counts, tiles + 1, SpecialShape.ReadyLines)))
+            if (commonHuBoolean(counts, tiles + 1, slot, lone))
             {
                 waits |= 1UL << slot;
+            }
+            else if (gate.Admits(slot, held) && SpecialShape.First(counts, tiles + 1) is var shape and >= 0)
+            {
+                waits |= 1UL << slot;
+                shapes[slot] = (sbyte)shape;
             }
             counts[slot]--;
         }

@@ -68,6 +68,23 @@ public class TingHandleLogTests
         Assert.Equal(times, lines.Count(l => l.StartsWith(line + ",", StringComparison.Ordinal)));
     }
 
+    [Theory]
+    [InlineData("19m 19p 19s 1234567z 1z")]
+    [InlineData("1234567z 147m 258p 9s")]
+    [InlineData("11m 33m 55m 77m 99m 22p 4s 8s")]
+    public void The_answer_is_the_same_whether_the_log_is_written_or_not(string hand)
+    {
+        var quiet = Describe(TingHandle.Ting(Hands.Parse(hand)));
+        List<GroupInfo>? logged = null;
+        DebugLogCollection.Capture(() => logged = TingHandle.Ting(Hands.Parse(hand)));
+
+        Assert.NotEmpty(quiet);
+        Assert.Equal(quiet, Describe(logged));
+    }
+
+    private static string Describe(List<GroupInfo>? options) =>
+        string.Join(" | ", (options ?? []).Select(o => string.Join(",", o.cardInfoList.Select(c => c.id))));
+
     [Fact]
     public void The_ready_test_of_a_computer_seat_writes_nothing()
     {
