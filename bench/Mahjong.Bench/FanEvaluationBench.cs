@@ -9,7 +9,7 @@ namespace Mahjong.Bench;
 [MedianColumn]
 public class FanEvaluationBench
 {
-    private readonly FanManager manager = new();
+    private readonly FanManager manager = FanManager.Instance;
 
     private readonly HuTypeInfo discard = new();
 
@@ -39,8 +39,7 @@ public class FanEvaluationBench
 
     private int Evaluate(List<CardInfo> standing, List<GroupInfo> melds)
     {
-        manager.init(standing, melds, standing[^1], discard, 0, 0);
-        return manager.getFanBean();
+        return manager.init(standing, melds, standing[^1], discard, 0, 0).getFanBean();
     }
 
     private static List<CardInfo> Tiles(params int[] ids) => [.. ids.Select(TileCode.FromId)];

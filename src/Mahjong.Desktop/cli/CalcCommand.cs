@@ -2,7 +2,6 @@ using System.CommandLine;
 using System.Text;
 using System.Text.Json.Nodes;
 using Mahjong.Calculator;
-using Mahjong.Scoring;
 using Mahjong.Tiles;
 
 namespace Mahjong.Desktop.Cli;
@@ -50,8 +49,7 @@ internal sealed class CalcCommand : AnalysisCommand
             return new Answer(json, "no standing tile: nothing to evaluate");
         }
 
-        calculator.test();
-        var fans = FanManager.Instance;
+        var fans = calculator.test()!;
         json["melds"] = new JsonArray([.. calculator.outGroups.Select(group => (JsonNode)new JsonObject
         {
             ["typ"] = group.typ,

@@ -37,6 +37,17 @@ internal sealed class ScoreCommand : AnalysisCommand
 
     public override Answer Analyse(ParseResult parse)
     {
+        var fans = Evaluate(parse).Result;
+        var json = new JsonObject();
+        FanAnswer.AddTo(json, fans);
+        var text = new StringBuilder();
+        FanAnswer.AppendLines(text, fans);
+        return new Answer(json, text.ToString());
+    }
+
+    /// <summary>The evaluation of the hand on the line, with the context it built.</summary>
+    internal FanData Evaluate(ParseResult parse)
+    {
         var quanFeng = Wind(parse, quan);
         var menFeng = Wind(parse, men);
         var pool = new TilePool();
@@ -51,14 +62,7 @@ internal sealed class ScoreCommand : AnalysisCommand
             haidilaoyueBool = parse.GetValue(haidi),
         };
 
-        var fans = FanManager.Instance;
-        fans.init(standing, melds, standing[^1], win, quanFeng, menFeng);
-
-        var json = new JsonObject();
-        FanAnswer.AddTo(json, fans);
-        var text = new StringBuilder();
-        FanAnswer.AppendLines(text, fans);
-        return new Answer(json, text.ToString());
+        return FanManager.Instance.Evaluate(standing, melds, standing[^1], win, quanFeng, menFeng);
     }
 
     private static Option<string[]> MeldOption(string name, string description) =>

@@ -14,14 +14,14 @@ public static class HuHandle
     {
         Span<int> counts = stackalloc int[TileSlots.Count];
         var strays = TileSlots.Add(cardInfos, counts) + TileSlots.Add(card, counts);
-        return strays == 0 ? Split(counts, cardInfos.Count + 1) : null;
+        return strays == 0 ? HuSearch.Split(counts, cardInfos.Count + 1, null) : null;
     }
 
     /// <summary>The hand wins as it stands (after a draw it holds the drawn tile): one split, or null.</summary>
     public static List<GroupInfo>? CanHuForCatch(List<CardInfo> cardInfos)
     {
         Span<int> counts = stackalloc int[TileSlots.Count];
-        return TileSlots.Add(cardInfos, counts) == 0 ? Split(counts, cardInfos.Count) : null;
+        return TileSlots.Add(cardInfos, counts) == 0 ? HuSearch.Split(counts, cardInfos.Count, null) : null;
     }
 
     /// <summary>The hand with the outside tile forms a special shape: copies of all its tiles in id order, or null.</summary>
@@ -86,57 +86,5 @@ public static class HuHandle
     {
         Span<int> counts = stackalloc int[TileSlots.Count];
         return TileSlots.Add(cardInfos, counts) == 0 && SpecialShape.Holds(shape, counts, cardInfos.Count, SpecialShape.WinLines);
-    }
-
-    private static List<GroupInfo>? Split(Span<int> counts, int tiles)
-    {
-        var record = tiles <= HuSearch.StackTiles ? stackalloc byte[HuSearch.StackDepth] : new byte[HuSearch.DepthFor(tiles)];
-        var search = new HuSearch(counts, tiles, record);
-        if (!search.commonHuBoolean1())
-        {
-            return null;
-        }
-        var groups = new List<GroupInfo>(search.Groups);
-        for (var g = 0; g < search.Groups; g++)
-        {
-            groups.Add(Group(search.SlotOf(g), search.KindOf(g)));
-        }
-        return groups;
-    }
-
-    private static GroupInfo Group(int slot, int kind)
-    {
-        var group = new GroupInfo();
-        var tiles = group.cardInfoList;
-        switch (kind)
-        {
-            case HuSearch.Gang:
-                group.typ = GroupInfo.GANG;
-                Repeat(tiles, slot, 4);
-                break;
-            case HuSearch.Ke:
-                group.typ = GroupInfo.KE;
-                Repeat(tiles, slot, 3);
-                break;
-            case HuSearch.Jiang:
-                group.typ = GroupInfo.JIANG;
-                Repeat(tiles, slot, 2);
-                break;
-            default:
-                group.typ = GroupInfo.SHUN;
-                tiles.Add(transitionInfo(slot));
-                tiles.Add(transitionInfo(slot + 1));
-                tiles.Add(transitionInfo(slot + 2));
-                break;
-        }
-        return group;
-    }
-
-    private static void Repeat(List<CardInfo> tiles, int slot, int n)
-    {
-        for (var k = 0; k < n; k++)
-        {
-            tiles.Add(transitionInfo(slot));
-        }
     }
 }

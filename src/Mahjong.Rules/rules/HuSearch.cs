@@ -10,8 +10,9 @@ namespace Mahjong.Rules;
 /// <remarks>
 /// The search takes tiles out of the count array and puts every one of them back before it
 /// returns, whatever the answer, so a caller can go on with the same array. A group is recorded
-/// only on the way back from a success, as a slot and a kind in one byte; the caller turns them
-/// into <see cref="GroupInfo"/>s only when it wants the split.
+/// only on the way back from a success, as a slot and a kind in one byte, turned into
+/// <see cref="GroupInfo"/>s only when the caller wants the split. The win test and the fan
+/// evaluation both split by this search.
 /// </remarks>
 internal ref struct HuSearch
 {
@@ -56,6 +57,64 @@ internal ref struct HuSearch
     public readonly int SlotOf(int group) => split[group] >> 2;
 
     public readonly int KindOf(int group) => split[group] & 3;
+
+    /// <summary>
+    /// Searches the tiles of <paramref name="counts"/> and, when they split, appends the groups in
+    /// the order the search took them, each of new tiles with id 0, to <paramref name="groups"/> (a
+    /// new list when null) and returns that list; null when they do not split. The counts are as
+    /// they were afterwards.
+    /// </summary>
+    public static List<GroupInfo>? Split(Span<int> counts, int tiles, List<GroupInfo>? groups)
+    {
+        var record = tiles <= StackTiles ? stackalloc byte[StackDepth] : new byte[DepthFor(tiles)];
+        var search = new HuSearch(counts, tiles, record);
+        if (!search.commonHuBoolean1())
+        {
+            return null;
+        }
+        groups ??= new List<GroupInfo>(search.Groups);
+        for (var g = 0; g < search.Groups; g++)
+        {
+            groups.Add(Group(search.SlotOf(g), search.KindOf(g)));
+        }
+        return groups;
+    }
+
+    private static GroupInfo Group(int slot, int kind)
+    {
+        var group = new GroupInfo();
+        var tiles = group.cardInfoList;
+        switch (kind)
+        {
+            case Gang:
+                group.typ = GroupInfo.GANG;
+                Repeat(tiles, slot, 4);
+                break;
+            case Ke:
+                group.typ = GroupInfo.KE;
+                Repeat(tiles, slot, 3);
+                break;
+            case Jiang:
+                group.typ = GroupInfo.JIANG;
+                Repeat(tiles, slot, 2);
+                break;
+            default:
+                group.typ = GroupInfo.SHUN;
+                tiles.Add(HuHandle.transitionInfo(slot));
+                tiles.Add(HuHandle.transitionInfo(slot + 1));
+                tiles.Add(HuHandle.transitionInfo(slot + 2));
+                break;
+        }
+        return group;
+    }
+
+    private static void Repeat(List<CardInfo> tiles, int slot, int n)
+    {
+        for (var k = 0; k < n; k++)
+        {
+            tiles.Add(HuHandle.transitionInfo(slot));
+        }
+    }
 
     private bool Step(int from, int depth)
     {

@@ -50,11 +50,7 @@ public sealed partial class FanData
     public bool pengPengHu() => Count(allGroupInfoList, IsPung) == 4;
 
     /// <summary>Counts the pungs of terminals and of winds (also a wind that scores as prevailing or seat wind).</summary>
-    public bool xuanJiuKe()
-    {
-        Utils.xuanJiuKeInt = Count(allGroupInfoList, static g => IsPung(g) && (Face(g) == 1 || Face(g) == 9 || Utils.isFeng(g)));
-        return Utils.xuanJiuKeInt > 0;
-    }
+    public int xuanJiuKe() => Count(allGroupInfoList, static g => IsPung(g) && (Face(g) == 1 || Face(g) == 9 || Utils.isFeng(g)));
 
     /// <summary>
     /// The pungs and pairs whose kind is held four times in the hand: the fourth tile sits in a

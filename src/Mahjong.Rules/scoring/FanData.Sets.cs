@@ -55,35 +55,15 @@ public sealed partial class FanData
         return false;
     }
 
-    public bool yiBanGao()
-    {
-        Utils.yiBanGaoInt = CountPairs(SuitedChows, isYiBanGao) / 2;
-        return Utils.yiBanGaoInt > 0;
-    }
+    public int yiBanGao() => CountPairs(SuitedChows, isYiBanGao) / 2;
 
-    public bool xiXiangFeng()
-    {
-        Utils.xiXiangFengInt = CountPairs(SuitedChows, isXiXiangFeng) / 2;
-        return Utils.xiXiangFengInt > 0;
-    }
+    public int xiXiangFeng() => CountPairs(SuitedChows, isXiXiangFeng) / 2;
 
-    public bool lianLiu()
-    {
-        Utils.lianLiuInt = CountPairs(SuitedChows, isLianLiu);
-        return Utils.lianLiuInt > 0;
-    }
+    public int lianLiu() => CountPairs(SuitedChows, isLianLiu);
 
-    public bool laoShaoFu()
-    {
-        Utils.laoShaoFuInt = CountPairs(SuitedChows, isLaoShaoFu);
-        return Utils.laoShaoFuInt > 0;
-    }
+    public int laoShaoFu() => CountPairs(SuitedChows, isLaoShaoFu);
 
-    public bool shuangTongKe()
-    {
-        Utils.shuangTongKeInt = CountPairs(SuitedPungs, isShuangTongKe) / 2;
-        return Utils.shuangTongKeInt > 0;
-    }
+    public int shuangTongKe() => CountPairs(SuitedPungs, isShuangTongKe) / 2;
 
     /// <summary>A tile test, not a split test: two of each of 1, 2, 3, 5, 7, 8, 9 of one suit.</summary>
     public bool yiSeShuangLongHui()

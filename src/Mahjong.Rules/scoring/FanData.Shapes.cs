@@ -114,7 +114,7 @@ public sealed partial class FanData
     public bool zuHeLong()
     {
         var picks = KnittedPicks;
-        return Found(picks) == 9 && KnittedSuitsDiffer(picks) && manager.isHu(WithoutPicks(allCardInfoList, picks));
+        return Found(picks) == 9 && KnittedSuitsDiffer(picks) && FanManager.isHu(WithoutPicks(allCardInfoList, picks), standGroupInfoList);
     }
 
     private static readonly int[] OrphanKinds = [0, 8, 9, 17, 18, 26, 27, 28, 29, 30, 31, 32, 33];

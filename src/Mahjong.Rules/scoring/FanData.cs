@@ -4,15 +4,27 @@ namespace Mahjong.Scoring;
 
 /// <summary>
 /// The context of one evaluation, built by <see cref="FanManager.init"/> and read by every fan
-/// detector. The detectors are its operations, one per fan of <see cref="FanCatalogue"/>; none of
-/// them changes the context, except that the knitted straight appends the split of its remainder
-/// to the standing groups.
+/// detector, with the exclusion flags of that evaluation. The detectors are its operations, one
+/// per fan of <see cref="FanCatalogue"/>; none of them changes the context, except that the
+/// knitted straight appends the split of its remainder to the standing groups.
 /// </summary>
 public sealed partial class FanData
 {
-    private readonly FanManager manager;
+    private FanFlags switchedOff;
 
-    internal FanData(FanManager manager) => this.manager = manager;
+    /// <summary>What the evaluation found, once its detectors have run.</summary>
+    public FanResult Result { get; internal set; } = null!;
+
+    /// <summary>Whether the fan may still be found: no fan found so far makes it redundant.</summary>
+    public bool IsOn(FanId fan) => !switchedOff[(int)fan];
+
+    internal void SwitchOff(FanId[] fans)
+    {
+        foreach (var fan in fans)
+        {
+            switchedOff[(int)fan] = true;
+        }
+    }
 
     /// <summary>Prevailing wind, 0 East … 3 North; its tile has face <c>quanFeng + 1</c>.</summary>
     public int quanFeng;
@@ -24,12 +36,6 @@ public sealed partial class FanData
 
     /// <summary>The winning tile; none before the first evaluation.</summary>
     public CardInfo? huCardInfo;
-
-    /// <summary>The running total of the fans found.</summary>
-    public int fanNum;
-
-    /// <summary>The fans found, in evaluation order.</summary>
-    public List<FanInfo> fanList = [];
 
     /// <summary>The standing tiles as the caller passed them, the winning tile among them.</summary>
     public List<CardInfo> standCardInfos = [];

@@ -1,5 +1,3 @@
-using System.Text;
-using Mahjong.Events;
 using Mahjong.Tiles;
 
 namespace Mahjong.Scoring;
@@ -8,7 +6,7 @@ namespace Mahjong.Scoring;
 /// Predicates over tiles, tile lists and groups, in which the fan detectors are written, and the
 /// few list utilities the evaluation uses. A group is judged by its type or by its first tile.
 /// </summary>
-public static partial class Utils
+public static class Utils
 {
     public static bool isJuZi(GroupInfo g) => g.typ == GroupInfo.SHUN;
 
@@ -99,10 +97,6 @@ public static partial class Utils
 
     public static List<CardInfo> getCopyCardInfoList(List<CardInfo> list) => list.ConvertAll(c => new CardInfo(c.id, c.typ, c.num));
 
-    /// <summary>New groups of the same type that share the original tile records.</summary>
-    public static List<GroupInfo> getCopyGroupInfoList(List<GroupInfo> list) =>
-        list.ConvertAll(g => new GroupInfo { typ = g.typ, cardInfoList = [.. g.cardInfoList] });
-
     /// <summary>
     /// Gives <paramref name="c"/> the id of the first tile of <paramref name="arr"/> with its face and
     /// takes that tile out of <paramref name="arr"/>; nothing happens when the face is absent.
@@ -167,30 +161,5 @@ public static partial class Utils
             }
         }
         return -1;
-    }
-
-    /// <summary>One debug line: suit, face and "|" for every tile.</summary>
-    public static void showcardInfoList(List<CardInfo> list)
-    {
-        var line = new StringBuilder();
-        foreach (var card in list)
-        {
-            line.Append(card.typ).Append(',').Append(card.num).Append('|');
-        }
-        Debuger.Log(line.ToString());
-    }
-
-    /// <summary>One debug line per group: id, suit, face and "|" for every tile.</summary>
-    public static void showGroupInfoList(List<GroupInfo> list)
-    {
-        foreach (var group in list)
-        {
-            var line = new StringBuilder();
-            foreach (var card in group.cardInfoList)
-            {
-                line.Append(card.id).Append(',').Append(card.typ).Append(',').Append(card.num).Append('|');
-            }
-            Debuger.Log(line.ToString());
-        }
     }
 }

@@ -153,18 +153,19 @@ public sealed class FanTest
     /// <summary>
     /// Scores the composed hand, its last standing tile as the winning tile, with a win record of
     /// no special circumstance and East as both winds, and writes the fan line to the debug log.
-    /// Nothing is cleared, so the hand can be extended and tested again.
+    /// Nothing is cleared, so the hand can be extended and tested again. Returns the fans, or null
+    /// when there is no standing tile.
     /// </summary>
-    public void test()
+    public FanResult? test()
     {
         // Without a standing tile there is no winning tile, so there is no hand to score.
         if (dwonCardInfos.Count == 0)
         {
-            return;
+            return null;
         }
-        var fans = FanManager.Instance;
-        fans.init(dwonCardInfos, outGroups, dwonCardInfos[^1], new HuTypeInfo(), 0, 0);
+        var fans = FanManager.Instance.init(dwonCardInfos, outGroups, dwonCardInfos[^1], new HuTypeInfo(), 0, 0);
         Debuger.Log(fans.FanToString());
+        return fans;
     }
 
     /// <summary>Empties the hand and refills the pool; the mode stays.</summary>

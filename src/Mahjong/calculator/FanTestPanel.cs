@@ -1,6 +1,5 @@
 using System.Numerics;
 using Mahjong.Engine;
-using Mahjong.Scoring;
 using Mahjong.Table;
 using Mahjong.Tiles;
 
@@ -91,11 +90,10 @@ public sealed class FanTestPanel : Component, IFanTestPieces
     /// <summary>Scores the composed hand; the fan line goes to the debug log, and to the panel when the developer opened it.</summary>
     public void test()
     {
-        calculator.test();
         // With no standing tile nothing was scored, and the line shown stays as it was.
-        if (showsFanLine && calculator.dwonCardInfos.Count > 0)
+        if (calculator.test() is { } fans && showsFanLine)
         {
-            SetFanLine(FanManager.Instance.FanToString());
+            SetFanLine(fans.FanToString());
         }
     }
 

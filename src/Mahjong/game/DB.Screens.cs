@@ -36,9 +36,9 @@ public sealed partial class DB
 
     public void showHuLeBar()
     {
-        if (huCard is not null)
+        if (huCard is not null && huFans is not null)
         {
-            On<HuLeBar>("HuLeBar")?.show(winorfail, huStr, huCard, huGroups, huCards);
+            On<HuLeBar>("HuLeBar")?.show(winorfail, huStr, huCard, huGroups, huCards, huFans);
         }
     }
 

@@ -35,14 +35,19 @@ public sealed partial class DB
     /// <summary>The winner's tiles for a special shape, else null.</summary>
     public List<CardInfo>? huCards;
 
+    /// <summary>The fans of the hand last settled, as its win evaluated them.</summary>
+    public FanResult? huFans;
+
     /// <summary>
     /// Settles the win of seat <paramref name="huid"/>, who took the tile of <paramref name="dianpaoid"/>
     /// (himself for a self-drawn win): the winner gains three times the fan total and each other
-    /// seat pays the total, the one who dealt in no more than the rest.
+    /// seat pays the total, the one who dealt in no more than the rest. <paramref name="fans"/> are
+    /// the fans the win found.
     /// </summary>
-    public void HuLe(int huid, int dianpaoid, CardInfo hucard, List<GroupInfo>? groups, List<CardInfo>? cards)
+    public void HuLe(int huid, int dianpaoid, CardInfo hucard, List<GroupInfo>? groups, List<CardInfo>? cards, FanResult fans)
     {
-        var a = FanManager.Instance.getFanBean();
+        ArgumentNullException.ThrowIfNull(fans);
+        var a = fans.getFanBean();
         var prefixes = huid == dianpaoid ? SelfDrawnPrefix : DealtInPrefix;
         var prefix = dianpaoid is >= 0 and <= 3 ? prefixes[dianpaoid] : "";
         for (var seat = 0; seat < 4; seat++)
@@ -65,6 +70,7 @@ public sealed partial class DB
         huCard = hucard;
         huGroups = groups;
         huCards = cards;
+        huFans = fans;
         showJieSuanBar(huid);
         ObjectEventDispatcher.dispatcher.dispatchEvent(new UEvent(EventTypeName.MaJiangHuShowCard), "dianpao" + Number(dianpaoid));
     }

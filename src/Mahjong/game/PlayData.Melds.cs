@@ -71,18 +71,18 @@ public sealed partial class PlayData
         }
         standing.Sort(static (a, b) => a.id.CompareTo(b.id));
         List<GroupInfo> all = [.. standGroups, .. downGroupList];
-        Win(standing, dianPaoId, hucard, gangForgangshangkaihua, () => db.HuLe(id, dianPaoId, hucard, all, null));
+        Win(standing, dianPaoId, hucard, gangForgangshangkaihua, fans => db.HuLe(id, dianPaoId, hucard, all, null, fans));
     }
 
     /// <summary>A win by a special shape of all the standing tiles; it is never a win on a kong's replacement.</summary>
     public void SpecialHu(List<CardInfo> allCards, int dianPaoId, CardInfo hucard)
     {
         ArgumentNullException.ThrowIfNull(allCards);
-        Win(allCards, dianPaoId, hucard, false, () => db.HuLe(id, dianPaoId, hucard, null, allCards));
+        Win(allCards, dianPaoId, hucard, false, fans => db.HuLe(id, dianPaoId, hucard, null, allCards, fans));
     }
 
-    /// <summary>Fills the win record, evaluates the fans and settles the hand two seconds later.</summary>
-    private void Win(List<CardInfo> standing, int dianPaoId, CardInfo hucard, bool onReplacement, Action settle)
+    /// <summary>Fills the win record, evaluates the fans and settles the hand with them two seconds later.</summary>
+    private void Win(List<CardInfo> standing, int dianPaoId, CardInfo hucard, bool onReplacement, Action<FanResult> settle)
     {
         ArgumentNullException.ThrowIfNull(hucard);
         db.ShowAction(id, WinEffect);
@@ -98,8 +98,9 @@ public sealed partial class PlayData
         {
             record.haidilaoyueBool = db.isNoCard();
         }
-        FanManager.Instance.init(standing, downGroupList, hucard, record, db.quanFeng, menFeng);
+        var fans = FanManager.Instance.init(standing, downGroupList, hucard, record, db.quanFeng, menFeng);
+        huFans = fans;
         Sound?.stopBgSound();
-        db.Later(2f, settle);
+        db.Later(2f, () => settle(fans));
     }
 }

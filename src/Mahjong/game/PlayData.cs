@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using System.Globalization;
 using Mahjong.Events;
+using Mahjong.Scoring;
 using Mahjong.Sound;
 using Mahjong.Tiles;
 
@@ -40,6 +41,9 @@ public sealed partial class PlayData
     /// <summary>Set by every meld, cleared by the next discard: a win on the draw after a kong is a win on the replacement.</summary>
     public bool gangForgangshangkaihua;
 
+    /// <summary>The fans of the seat's win in this hand, as evaluated when it won; null before.</summary>
+    public FanResult? huFans;
+
     /// <summary>The last tile drawn; null when the wall was empty.</summary>
     public CardInfo? catchCard;
 
@@ -69,6 +73,7 @@ public sealed partial class PlayData
         throwCardInfoList = [];
         downGroupList = [];
         gangForgangshangkaihua = false;
+        huFans = null;
         catchCard = null;
         throwCard = null;
         ClearEvaluation(null);

@@ -72,13 +72,14 @@ public sealed class HuLeBar : Component
     }
 
     /// <summary>
-    /// Opens with the result line and the fan list of the hand just evaluated: the emblem of a won
+    /// Opens with the result line and the fan line of the hand settled: the emblem of a won
     /// (1) or lost (2) hand, and the winner's hand by its sets, or as a row for a special shape.
     /// </summary>
-    public void show(int winorfail, string str, CardInfo hucard, List<GroupInfo>? groupInfos, List<CardInfo>? cardInfos)
+    public void show(int winorfail, string str, CardInfo hucard, List<GroupInfo>? groupInfos, List<CardInfo>? cardInfos, FanResult fans)
     {
+        ArgumentNullException.ThrowIfNull(fans);
         ScreenKit.SetText(transform.Find("TipText"), str);
-        ScreenKit.SetText(transform.Find("FanText"), FanManager.Instance.FanToString());
+        ScreenKit.SetText(transform.Find("FanText"), fans.FanToString());
         logo = winorfail switch
         {
             2 => transform.Find("Fail")?.gameObject,

@@ -4,7 +4,6 @@ using Mahjong.Engine;
 using Mahjong.Events;
 using Mahjong.Game;
 using Mahjong.Profile;
-using Mahjong.Scoring;
 using Mahjong.Screens;
 
 namespace Mahjong.Simulation;
@@ -110,8 +109,8 @@ public sealed class HandSimulation : IDisposable
     {
         var winner = Enumerable.Range(0, 4).Single(seat => WinsOf(seat) > winsAtDeal[seat]);
         var dealtIn = int.Parse(((string)evt.target!)["dianpao".Length..], CultureInfo.InvariantCulture);
-        var fans = FanManager.Instance;
-        statistics.AddWin(winner, dealtIn, fans.getFanBean(), fans.fanData.fanList.Select(f => f.fanName));
+        var fans = db.huFans!;
+        statistics.AddWin(winner, dealtIn, fans.getFanBean(), fans.fanList.Select(f => f.fanName));
         won = true;
     }
 

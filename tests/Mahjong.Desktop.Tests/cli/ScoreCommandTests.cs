@@ -1,6 +1,5 @@
 using System.CommandLine;
 using Mahjong.Desktop.Cli;
-using Mahjong.Scoring;
 
 namespace Mahjong.Desktop.Tests.Cli;
 
@@ -12,9 +11,8 @@ public class ScoreCommandTests
         var score = new ScoreCommand();
         var root = new RootCommand { score };
 
-        score.Analyse(root.Parse("score w1/w1 --chi t1 --peng b9 --chi w1 --angang d --minggang t9"));
+        var context = score.Evaluate(root.Parse("score w1/w1 --chi t1 --peng b9 --chi w1 --angang d --minggang t9"));
 
-        var context = FanManager.Instance.fanData;
         Assert.Equal(
             [("SHUN", null, 72), ("KE", null, 68), ("SHUN", null, 0), ("GANG", "ANGANG", 108), ("GANG", "MINGGANG", 104)],
             context.outGroupInfoList.Select(g => (g.typ, g.mingOrAnGang, g.cardInfoList[0].id)));

@@ -106,9 +106,10 @@ public class FanTestEvaluationTests
             calculator.press(button);
         }
 
-        var log = DebugLogCollection.Capture(calculator.test);
+        FanResult? fans = null;
+        var log = DebugLogCollection.Capture(() => fans = calculator.test());
 
-        Assert.Equal(line, FanManager.Instance.FanToString());
+        Assert.Equal(line, fans!.FanToString());
         Assert.StartsWith(line + ",", log[^1], StringComparison.Ordinal);
     }
 
@@ -120,10 +121,11 @@ public class FanTestEvaluationTests
         var standing = calculator.dwonCardInfos;
         var order = standing.Select(c => c.id).ToList();
 
+        FanResult? fans = null;
         var log = DebugLogCollection.Capture(() =>
         {
             calculator.test();
-            calculator.test();
+            fans = calculator.test();
         });
 
         // The evaluation reads the standing tiles in place: their entry order, and so the winning tile, stay.
@@ -132,7 +134,7 @@ public class FanTestEvaluationTests
         Assert.Equal(3, calculator.outGroups.Count);
         Assert.Equal(2, log.Count);
         Assert.Equal(log[0], log[1]);
-        Assert.Single(FanManager.Instance.fanData.fanList, fan => fan.fanName == "三杠");
+        Assert.Single(fans!.fanList, fan => fan.fanName == "三杠");
     }
 
     [Fact]
@@ -141,15 +143,15 @@ public class FanTestEvaluationTests
         var calculator = new FanTest();
         calculator.press("fxBtn6");
         calculator.test();
-        var before = FanManager.Instance.fanData;
         calculator.clear();
         calculator.spType = FanTest.PENG;
         calculator.spXianCheng("w1/b1");
 
-        var log = DebugLogCollection.Capture(calculator.test);
+        FanResult? fans = null;
+        var log = DebugLogCollection.Capture(() => fans = calculator.test());
 
         Assert.Empty(log);
-        Assert.Same(before, FanManager.Instance.fanData);
+        Assert.Null(fans);
         Assert.Equal(2, calculator.outGroups.Count);
     }
 }

@@ -56,7 +56,7 @@ public sealed class FanTestPanelTests : IDisposable
     {
         var alone = new FanTest();
         alone.press(button);
-        var expected = DebugLogCollection.Capture(alone.test);
+        var expected = DebugLogCollection.Capture(() => alone.test());
 
         Press("BPaiXing", button);
 

@@ -52,7 +52,7 @@ public sealed class ClaimPollTests : IDisposable
         Assert.Equal([1, 2], t.db.turnList);
         Assert.True(Settled());
 
-        var a = Mahjong.Scoring.FanManager.Instance.getFanBean();
+        var a = t.Seat(1).huFans!.getFanBean();
         Assert.True(a > 0);
         Assert.Equal($"上家点炮 下家胡{a}番 你输掉{a}分", t.db.huStr);
         Assert.Equal(2, t.db.winorfail);

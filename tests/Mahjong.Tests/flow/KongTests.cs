@@ -1,5 +1,4 @@
 using Mahjong.Events;
-using Mahjong.Scoring;
 using Mahjong.Tiles;
 
 namespace Mahjong.Tests.Flow;
@@ -36,11 +35,11 @@ public sealed class KongTests : IDisposable
         Assert.Contains(t.seats[1].draws[0], kong.cardInfoList);
         Assert.Equal(4, kong.cardInfoList.Distinct().Count());
 
-        var record = FanManager.Instance.fanData.huTypeInfo;
-        Assert.True(record.zimoBool);
-        Assert.True(record.gangshangkaihuaBool);
-        Assert.True(record.miaoshouhuichunBool);
-        Assert.Contains("杠上开花", FanManager.Instance.FanToString(), StringComparison.Ordinal);
+        // The win was self-drawn on the replacement, which was the wall's last tile.
+        var line = t.Seat(1).huFans!.FanToString();
+        Assert.Contains("杠上开花", line, StringComparison.Ordinal);
+        Assert.Contains("妙手回春", line, StringComparison.Ordinal);
+        Assert.Same(t.Seat(1).huFans, t.db.huFans);
         Assert.StartsWith("下家自摸 下家胡", t.db.huStr);
     }
 

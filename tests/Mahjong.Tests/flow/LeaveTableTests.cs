@@ -1,5 +1,4 @@
 using Mahjong.Events;
-using Mahjong.Scoring;
 using Mahjong.Screens;
 
 namespace Mahjong.Tests.Flow;
@@ -53,7 +52,7 @@ public sealed class LeaveTableTests : IDisposable
                 break;
             case "win":
                 t.Seat(0).ThrowCard(t.Tile(0, "1m"));
-                Assert.True(t.runner.RunUntil(() => FanManager.Instance.fanData.huCardInfo is { typ: 4, num: 1 }, 5));
+                Assert.True(t.runner.RunUntil(() => t.Seat(1).huFans is not null, 5));
                 break;
             case "next answer":
                 // The human passes on his pung and the poll is to go round.
@@ -112,7 +111,7 @@ public sealed class LeaveTableTests : IDisposable
         t.db.LuJu();
         var drawn = t.scene.Find("LuJuBar")!.GetComponent<LuJuBar>()!;
         Assert.True(drawn.isListeningToMask);
-        t.db.HuLe(1, 1, t.Seat(1).handCardInfoList[0], null, null);
+        t.db.HuLe(1, 1, t.Seat(1).handCardInfoList[0], null, null, Game.SettlementTests.Evaluate());
         t.db.showHuLeBar();
 
         t.db.destory();

@@ -13,12 +13,11 @@ public sealed class SettlementTests : IDisposable
 
     public void Dispose() => t.Dispose();
 
-    /// <summary>Evaluates a hand worth more than nothing and gives its fan total.</summary>
-    private static int Evaluate()
+    /// <summary>The fans of a hand worth more than nothing.</summary>
+    internal static FanResult Evaluate()
     {
         var hand = Rules.Hands.Parse("123m 456m 789m 123p 55p");
-        FanManager.Instance.init(hand, [], hand[^1], new HuTypeInfo { zimoBool = true }, 0, 0);
-        return FanManager.Instance.getFanBean();
+        return FanManager.Instance.init(hand, [], hand[^1], new HuTypeInfo { zimoBool = true }, 0, 0);
     }
 
     private int[] Coins() => [t.saveData.myCoin, t.saveData.rightPlayCoin, t.saveData.upPlayCoin, t.saveData.leftPlayCoin];
@@ -37,13 +36,14 @@ public sealed class SettlementTests : IDisposable
     public void A_win_pays_the_winner_three_times_the_fans_and_says_who_dealt_in(int huid, int dianpaoid, string text, int winorfail)
     {
         t.PlayToDeal();
-        var a = Evaluate();
+        var fans = Evaluate();
+        var a = fans.getFanBean();
         var coins = Coins();
         var wins = Wins();
         var losses = Losses();
         var tile = t.Seat(huid).handCardInfoList[0];
 
-        t.db.HuLe(huid, dianpaoid, tile, null, null);
+        t.db.HuLe(huid, dianpaoid, tile, null, null, fans);
 
         Assert.Equal(string.Format(System.Globalization.CultureInfo.InvariantCulture, text, a, 3 * a), t.db.huStr);
         Assert.Equal(winorfail, t.db.winorfail);
@@ -55,6 +55,7 @@ public sealed class SettlementTests : IDisposable
         }
         Assert.Equal(huid == 0, t.db.continuityWin);
         Assert.Same(tile, t.db.huCard);
+        Assert.Same(fans, t.db.huFans);
         Assert.Equal("dianpao" + dianpaoid, t.events.Single(e => e.eventType == EventTypeName.MaJiangHuShowCard).target);
         Assert.Equal(Coins()[0], t.Reopen().GetInt("myCoin"));
         Assert.Equal(320f, t.scene.Find("JieSuanBar")!.transform.localPosition.Y);
@@ -70,7 +71,7 @@ public sealed class SettlementTests : IDisposable
         {
             if (winner is { } w)
             {
-                t.db.HuLe(w, w, t.Seat(w).handCardInfoList[0], null, null);
+                t.db.HuLe(w, w, t.Seat(w).handCardInfoList[0], null, null, Evaluate());
             }
             else
             {
@@ -108,11 +109,11 @@ public sealed class SettlementTests : IDisposable
     public void A_level_passes_when_its_opponent_goes_below_0_coins(int left, bool passed)
     {
         t.PlayToDeal();
-        var a = Evaluate();
-        t.saveData.rightPlayCoin = a + left;
+        var fans = Evaluate();
+        t.saveData.rightPlayCoin = fans.getFanBean() + left;
         // The opposite seat is no target of level 0: its debt passes nothing.
         t.saveData.upPlayCoin = -100;
-        t.db.HuLe(0, 0, t.Seat(0).handCardInfoList[0], null, null);
+        t.db.HuLe(0, 0, t.Seat(0).handCardInfoList[0], null, null, fans);
         var deals = t.Count(EventTypeName.MaJiang_InitOk0);
 
         t.db.restart();

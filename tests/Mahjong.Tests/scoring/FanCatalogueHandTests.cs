@@ -121,11 +121,10 @@ public class FanCatalogueHandTests
     [MemberData(nameof(Edges))]
     public void A_hand_scores_the_fans_of_the_rules(string standing, string melds, string win, int men, string expected)
     {
-        var manager = Scoring.Evaluate(standing, melds, win, quan: 0, men: men);
+        var fans = Scoring.Evaluate(standing, melds, win, quan: 0, men: men).Result;
 
-        Assert.Equal(expected, manager.Fans());
+        Assert.Equal(expected, fans.Fans());
         var total = expected.Split(", ").Sum(f => int.Parse(f[(f.LastIndexOf(' ') + 1)..], System.Globalization.CultureInfo.InvariantCulture));
-        Assert.Equal(total, manager.getFanBean());
-        Assert.Equal(total, manager.fanData.fanNum);
+        Assert.Equal(total, fans.getFanBean());
     }
 }

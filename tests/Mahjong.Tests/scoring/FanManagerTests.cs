@@ -12,28 +12,27 @@ public class FanManagerTests
     [InlineData("777z 234m 5p 5p", "555z 666z", "", "大三元  88   缺一门 1   单调将 1   ", 90)]
     public void The_fan_line_puts_three_spaces_after_every_fan(string standing, string melds, string win, string line, int total)
     {
-        var manager = Scoring.Evaluate(standing, melds, win);
-        Assert.Equal(line, manager.FanToString());
-        Assert.Equal(line, manager.FanToString());
-        Assert.Equal(total, manager.getFanBean());
+        var fans = Scoring.Evaluate(standing, melds, win).Result;
+        Assert.Equal(line, fans.FanToString());
+        Assert.Equal(line, fans.FanToString());
+        Assert.Equal(total, fans.getFanBean());
     }
 
     [Fact]
     public void A_fan_found_stops_later_detectors_that_would_fire_but_never_undoes_one_found()
     {
-        var manager = Scoring.Evaluate("111z 222z 333z 444z 5z 5z");
-        var data = manager.fanData;
+        var data = Scoring.Evaluate("111z 222z 333z 444z 5z 5z");
 
-        Assert.Equal("四风会 88, 字一色 64, 四暗刻 64, 单调将 1", manager.Fans());
+        Assert.Equal("四风会 88, 字一色 64, 四暗刻 64, 单调将 1", data.Fans());
         Assert.True(data.pengPengHu());
         Assert.True(data.quanFengKe());
         Assert.True(data.menFengKe());
-        Assert.True(data.xuanJiuKe());
+        Assert.True(data.xuanJiuKe() > 0);
         Assert.False(data.sanFengKe()); // exactly three wind pungs: never beside four
-        Assert.False(Utils.pengPengHuBoolean);
-        Assert.False(Utils.xuanJiuKeBoolean);
-        Assert.False(Utils.menQianQingBoolean);
-        Assert.True(Utils.siFengHuiBoolean);
+        Assert.False(data.IsOn(FanId.pengPengHu));
+        Assert.False(data.IsOn(FanId.xuanJiuKe));
+        Assert.False(data.IsOn(FanId.menQianQing));
+        Assert.True(data.IsOn(FanId.siFengHui));
     }
 
     [Fact]
@@ -42,10 +41,7 @@ public class FanManagerTests
         var (stand, melds) = Scoring.Read("123p 55s 9m 9m 9m", "a1111z 867m");
         var (kong, chow) = (melds[0], melds[1]);
         (kong.cardInfoList[0], kong.cardInfoList[3]) = (kong.cardInfoList[3], kong.cardInfoList[0]);
-        var manager = new FanManager();
-
-        manager.init(stand, melds, stand[^1], new HuTypeInfo(), 0, 0);
-        var data = manager.fanData;
+        var data = FanManager.Instance.Evaluate(stand, melds, stand[^1], new HuTypeInfo(), 0, 0);
 
         Assert.Same(stand, data.standCardInfos);
         Assert.Same(melds, data.outGroupInfoList);
@@ -64,78 +60,66 @@ public class FanManagerTests
     [Fact]
     public void Standing_tiles_that_do_not_split_leave_every_group_list_empty_melds_included()
     {
-        var manager = Scoring.Evaluate("147m 258p 369s 1p", "111z");
-        var data = manager.fanData;
+        var data = Scoring.Evaluate("147m 258p 369s 1p", "111z");
 
         Assert.Empty(data.standGroupInfoList);
         Assert.Empty(data.allGroupInfoList);
         Assert.Empty(data.feiZiPaiGroupList);
         Assert.Equal(13, data.allCardInfoList.Count);
         Assert.Equal(10, data.feiZiPaiCardInfoList.Count);
-        Assert.Equal(0, manager.JIANG);
     }
 
     [Fact]
     public void The_knitted_straight_appends_the_split_of_its_remainder_to_the_standing_groups()
     {
-        var manager = Scoring.Evaluate("147m 258p 369s 111p 1z 1z");
+        var data = Scoring.Evaluate("147m 258p 369s 111p 1z 1z");
 
-        Assert.Equal("组合龙 12", manager.Fans());
-        Assert.Equal(["KE", "JIANG"], manager.fanData.standGroupInfoList.Select(g => g.typ));
-        Assert.Empty(manager.fanData.allGroupInfoList);
-        Assert.Equal(0, manager.JIANG);
+        Assert.Equal("组合龙 12", data.Fans());
+        Assert.Equal(["KE", "JIANG"], data.standGroupInfoList.Select(g => g.typ));
+        Assert.Empty(data.allGroupInfoList);
     }
 
     [Fact]
     public void IsHu_appends_to_the_standing_groups_without_clearing_them()
     {
-        var manager = Scoring.Evaluate("123m 456m 789m 123p 5s 5s");
-        var before = manager.fanData.standGroupInfoList.Count;
+        var groups = Scoring.Evaluate("123m 456m 789m 123p 5s 5s").standGroupInfoList;
+        var before = groups.Count;
 
-        Assert.True(manager.isHu(Hands.Parse("222p 3s 3s")));
-        Assert.False(manager.isHu(Hands.Parse("222p 34s")));
+        Assert.True(FanManager.isHu(Hands.Parse("222p 3s 3s"), groups));
+        Assert.False(FanManager.isHu(Hands.Parse("222p 34s"), groups));
+        // the pair flag is back at 0 after either answer, so a second pair is found again
+        Assert.True(FanManager.isHu(Hands.Parse("4s 4s"), groups));
 
-        Assert.Equal(before + 2, manager.fanData.standGroupInfoList.Count);
-        Assert.Equal(0, manager.JIANG);
+        Assert.Equal(before + 3, groups.Count);
     }
 
     [Fact]
     public void A_second_evaluation_keeps_nothing_of_the_first()
     {
-        var manager = new FanManager();
+        var manager = FanManager.Instance;
         var first = Hands.Parse("111z 222z 333z 444z 5z 5z");
-        manager.init(first, [], first[^1], Scoring.Record("zimo"), 0, 0);
-        var firstList = manager.fanData.fanList;
+        var firstFans = manager.init(first, [], first[^1], Scoring.Record("zimo"), 0, 0);
+        var firstLine = firstFans.FanToString();
 
         var (second, melds) = Scoring.Read("11z 123s 67s 8s", "234m 567p");
-        manager.init(second, melds, second[^1], new HuTypeInfo(), 1, 2);
+        var data = manager.Evaluate(second, melds, second[^1], new HuTypeInfo(), 1, 2);
 
-        Assert.Equal("无番和 8", manager.Fans());
-        Assert.Equal(8, manager.getFanBean());
-        Assert.Equal(5, firstList.Count);
-        Assert.Equal((1, 2), (manager.fanData.quanFeng, manager.fanData.menFeng));
-        Assert.Equal(14, manager.fanData.allCardInfoList.Count);
+        Assert.Equal("无番和 8", data.Fans());
+        Assert.Equal(8, data.Result.getFanBean());
+        Assert.Equal(5, firstFans.fanList.Count);
+        Assert.Equal(firstLine, firstFans.FanToString());
+        Assert.Equal((1, 2), (data.quanFeng, data.menFeng));
+        Assert.Equal(14, data.allCardInfoList.Count);
     }
 
     [Fact]
     public void Melds_without_a_standing_tile_still_score()
     {
         var (_, melds) = Scoring.Read("", "123m 456m 789m 111z");
-        var manager = new FanManager();
-
-        manager.init([], melds, melds[0].cardInfoList[0], new HuTypeInfo(), 0, 0);
+        var fans = FanManager.Instance.init([], melds, melds[0].cardInfoList[0], new HuTypeInfo(), 0, 0);
 
         // no split, so no group fans; the tile and meld fans still apply
-        Assert.Equal("混一色 6, 全求人 6", manager.Fans());
-    }
-
-    [Fact]
-    public void Before_any_evaluation_there_is_no_fan()
-    {
-        var manager = new FanManager();
-        Assert.Equal(0, manager.getFanBean());
-        Assert.Equal("", manager.FanToString());
-        Assert.Same(FanManager.Instance, FanManager.Instance);
+        Assert.Equal("混一色 6, 全求人 6", fans.Fans());
     }
 
     private static string Name(GroupInfo g) => Hands.Face(g.cardInfoList[0]);

@@ -31,15 +31,14 @@ public class FanPropertyTests
     {
         Hands.Sample(hand =>
         {
-            var manager = new FanManager();
-            manager.init(hand.Standing, hand.Melds, hand.Standing[^1], new HuTypeInfo { zimoBool = hand.Standing.Count % 2 == 0 }, 0, 1);
-            var fans = manager.fanData.fanList.Select(f => (f.fanName, f.num)).ToList();
-            var text = manager.FanToString();
+            var manager = FanManager.Instance;
+            var result = manager.init(hand.Standing, hand.Melds, hand.Standing[^1], new HuTypeInfo { zimoBool = hand.Standing.Count % 2 == 0 }, 0, 1);
+            var fans = result.fanList.Select(f => (f.fanName, f.num)).ToList();
+            var text = result.FanToString();
 
             Assert.NotEmpty(fans);
             Assert.All(fans, f => Assert.True(f.num > 0));
-            Assert.Equal(fans.Sum(f => f.num), manager.getFanBean());
-            Assert.Equal(manager.getFanBean(), manager.fanData.fanNum);
+            Assert.Equal(fans.Sum(f => f.num), result.getFanBean());
             Assert.EndsWith("   ", text);
             Assert.DoesNotContain(fans, f => f.fanName == "抢杠和");
             var orders = fans.Select(f => FanCatalogue.Rules.Single(r => r.Name == f.fanName).Order).ToList();
@@ -48,8 +47,9 @@ public class FanPropertyTests
 
             var other = Scoring.Read("111z 222z 333z 444z 5z 5z");
             manager.init(other.Standing, other.Melds, other.Standing[^1], new HuTypeInfo(), 0, 0);
-            manager.init(hand.Standing, hand.Melds, hand.Standing[^1], new HuTypeInfo { zimoBool = hand.Standing.Count % 2 == 0 }, 0, 1);
-            Assert.Equal(text, manager.FanToString());
+            Assert.Equal(text, result.FanToString());
+            var again = manager.init(hand.Standing, hand.Melds, hand.Standing[^1], new HuTypeInfo { zimoBool = hand.Standing.Count % 2 == 0 }, 0, 1);
+            Assert.Equal(text, again.FanToString());
         }, iter: 3000);
     }
 

@@ -4,7 +4,7 @@ using Mahjong.Tiles;
 
 namespace Mahjong.Tests.Scoring;
 
-/// <summary>Reads a whole hand in the shared hand notation and evaluates it on a fresh evaluator.</summary>
+/// <summary>Reads a whole hand in the shared hand notation and evaluates it.</summary>
 internal static class Scoring
 {
     /// <summary>
@@ -32,12 +32,10 @@ internal static class Scoring
     /// <paramref name="win"/> lists the win record's flags by name: zimo, juezhang, gangshang,
     /// miaoshou, haidi. The last standing tile is the winning tile.
     /// </summary>
-    public static FanManager Evaluate(string standing, string melds = "", string win = "", int quan = 0, int men = 0)
+    public static FanData Evaluate(string standing, string melds = "", string win = "", int quan = 0, int men = 0)
     {
         var (stand, outGroups) = Read(standing, melds);
-        var manager = new FanManager();
-        manager.init(stand, outGroups, stand[^1], Record(win), quan, men);
-        return manager;
+        return FanManager.Instance.Evaluate(stand, outGroups, stand[^1], Record(win), quan, men);
     }
 
     public static HuTypeInfo Record(string win)
@@ -59,8 +57,10 @@ internal static class Scoring
     }
 
     /// <summary>The fans found, written "name value" and joined by ", ".</summary>
-    public static string Fans(this FanManager manager) =>
-        string.Join(", ", manager.fanData.fanList.Select(f => $"{f.fanName.TrimEnd()} {f.num}"));
+    public static string Fans(this FanData data) => data.Result.Fans();
+
+    public static string Fans(this FanResult result) =>
+        string.Join(", ", result.fanList.Select(f => $"{f.fanName.TrimEnd()} {f.num}"));
 
     private static GroupInfo Meld(List<CardInfo> tiles, bool concealed)
     {

@@ -40,10 +40,9 @@ public class FanReferenceTests
         var situation = new HuTypeInfo();
         entry.Situation?.Invoke(situation);
 
-        var fans = new FanManager();
-        fans.init(hand.dwonCardInfos, hand.outGroups, hand.dwonCardInfos[^1], situation, 0, 0);
+        var fans = FanManager.Instance.init(hand.dwonCardInfos, hand.outGroups, hand.dwonCardInfos[^1], situation, 0, 0);
 
-        var names = fans.fanData.fanList.Select(f => f.fanName).ToList();
+        var names = fans.fanList.Select(f => f.fanName).ToList();
         // A pung is never extended to a kong, so nothing ever robs one.
         if (entry.Rule.Id == FanId.qiangGanHu)
         {

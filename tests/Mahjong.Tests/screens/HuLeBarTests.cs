@@ -1,5 +1,6 @@
 using System.Numerics;
 using Mahjong.Engine;
+using Mahjong.Scoring;
 using Mahjong.Screens;
 using Mahjong.Table;
 using Mahjong.Tests.Game;
@@ -28,7 +29,9 @@ public sealed class HuLeBarTests : IDisposable
 
     private static GroupInfo Group(string typ, params CardInfo[] tiles) => new() { typ = typ, cardInfoList = [.. tiles] };
 
-    private void ShowWin() => bar.show(1, "自摸 恭喜你胡10番 赢分数30个", HuCard, Groups(), null);
+    private static readonly FanResult Fans = new([new FanInfo("平和", 2), new FanInfo("自摸", 1)], 3);
+
+    private void ShowWin() => bar.show(1, "自摸 恭喜你胡10番 赢分数30个", HuCard, Groups(), null, Fans);
 
     private void Close() => game.runner.Click(game.Child("HuLeBar", "btn").gameObject);
 
@@ -42,6 +45,7 @@ public sealed class HuLeBarTests : IDisposable
 
         AssertAt(game.canvasWidth / 2f, 320f, bar.transform);
         Assert.Equal("自摸 恭喜你胡10番 赢分数30个", game.Child("HuLeBar", "TipText").gameObject.GetComponent<Text>()!.text);
+        Assert.Equal("平和 2   自摸 1   ", game.Child("HuLeBar", "FanText").gameObject.GetComponent<Text>()!.text);
         Assert.Same(game.Child("HuLeBar", "Win").gameObject, bar.logo);
         Assert.True(bar.logoMove && bar.btnMove && bar.cardsMove);
         Assert.False(bar.personMove);
@@ -50,7 +54,7 @@ public sealed class HuLeBarTests : IDisposable
     [Fact]
     public void The_emblem_the_button_and_the_hand_close_a_fifth_of_the_way_per_second_and_settle_on_their_targets()
     {
-        bar.show(2, "下家自摸 下家胡8番 你输掉8分", HuCard, Groups(), null);
+        bar.show(2, "下家自摸 下家胡8番 你输掉8分", HuCard, Groups(), null, Fans);
         var fail = game.Child("HuLeBar", "Fail");
         Assert.Same(fail.gameObject, bar.logo);
         AssertAt(game.canvasWidth, 0f, bar.cards!.transform);
@@ -87,11 +91,11 @@ public sealed class HuLeBarTests : IDisposable
     public void A_special_shape_is_shown_as_a_row_and_no_hand_leaves_the_display_out()
     {
         List<CardInfo> row = [new(0, 1, 1), new(32, 1, 9), HuCard];
-        bar.show(1, "", HuCard, null, row);
+        bar.show(1, "", HuCard, null, row, Fans);
         Assert.Equal(row.Count, bar.cards!.transform.childCount);
 
         bar.layout();
-        bar.show(1, "", HuCard, null, null);
+        bar.show(1, "", HuCard, null, null, Fans);
 
         Assert.Null(bar.cards);
         Assert.False(bar.cardsMove);
