@@ -1,4 +1,3 @@
-using System.Numerics;
 using Mahjong.Events;
 
 namespace Mahjong.Tiles;
@@ -23,10 +22,6 @@ public sealed class CardInfo : IComparable
 
     /// <summary>Set on a discard that a chow offer uses, so the action bar can shade it.</summary>
     public bool shadowForChi;
-
-    public Vector2 moveStartPoint;
-
-    public Vector2 moveTargetPoint;
 
     public CardInfo(int idd, int typp, int numm)
     {

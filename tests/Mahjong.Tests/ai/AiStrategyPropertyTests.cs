@@ -1,4 +1,3 @@
-using System.Numerics;
 using CsCheck;
 using Mahjong.Ai;
 using Mahjong.Tiles;
@@ -24,8 +23,6 @@ public class AiStrategyPropertyTests
         var card = TileCode.FromId(id);
         card.pool = flag;
         card.shadowForChi = !flag;
-        card.moveStartPoint = new Vector2(id, 1);
-        card.moveTargetPoint = new Vector2(2, id);
         return card;
     }
 
@@ -85,8 +82,8 @@ public class AiStrategyPropertyTests
 
     private static int[]? Ids(GroupInfo? group) => group?.cardInfoList.Select(card => card.id).ToArray();
 
-    private static List<(int, int, int, bool, bool, Vector2, Vector2)> Snapshot(IEnumerable<CardInfo> cards) =>
-        [.. cards.Select(c => (c.id, c.typ, c.num, c.pool, c.shadowForChi, c.moveStartPoint, c.moveTargetPoint))];
+    private static List<(int, int, int, bool, bool)> Snapshot(IEnumerable<CardInfo> cards) =>
+        [.. cards.Select(c => (c.id, c.typ, c.num, c.pool, c.shadowForChi))];
 
     /// <summary>
     /// Group tiles come in id order; each hand tile is a copy found again in the hand by id, and

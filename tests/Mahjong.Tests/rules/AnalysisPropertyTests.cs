@@ -40,8 +40,6 @@ internal static class RandomHands
         var card = TileCode.FromId(id);
         card.pool = (flags & 1) != 0;
         card.shadowForChi = (flags & 2) != 0;
-        card.moveStartPoint = new(id, flags);
-        card.moveTargetPoint = new(flags, id);
         return card;
     }
 
@@ -126,7 +124,7 @@ public class AnalysisPropertyTests
         }, iter: 400);
     }
 
-    private static TileState Snapshot(CardInfo c) => new(c, c.id, c.typ, c.num, c.pool, c.shadowForChi, c.moveStartPoint, c.moveTargetPoint);
+    private static TileState Snapshot(CardInfo c) => new(c, c.id, c.typ, c.num, c.pool, c.shadowForChi);
 
     private static IOrderedEnumerable<int> Kinds(IEnumerable<CardInfo> tiles) => tiles.Select(c => c.Kind).Order();
 
@@ -258,7 +256,7 @@ public class AnalysisPropertyTests
         return chow;
     }
 
-    private sealed record TileState(CardInfo Tile, int Id, int Typ, int Num, bool Pool, bool Shadow, System.Numerics.Vector2 Start, System.Numerics.Vector2 Target);
+    private sealed record TileState(CardInfo Tile, int Id, int Typ, int Num, bool Pool, bool Shadow);
 }
 
 [Collection(DebugLogCollection.Name)]
