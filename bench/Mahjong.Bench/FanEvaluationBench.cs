@@ -28,8 +28,20 @@ public class FanEvaluationBench
         new() { typ = GroupInfo.GANG, mingOrAnGang = GroupInfo.MINGGANG, cardInfoList = Tiles(56, 57, 58, 59) },
     ];
 
+    // 456p 678s EE beside an exposed chow of 1-2-3 bamboo and an exposed pung of 9m, won on the East.
+    private readonly List<CardInfo> meldStanding = Tiles(48, 52, 56, 92, 96, 100, 108, 109);
+
+    private readonly List<GroupInfo> melds =
+    [
+        new() { typ = GroupInfo.SHUN, cardInfoList = Tiles(72, 76, 80) },
+        new() { typ = GroupInfo.KE, cardInfoList = Tiles(32, 33, 34) },
+    ];
+
     [Benchmark]
     public int Standard() => Evaluate(standard, []);
+
+    [Benchmark]
+    public int WithMelds() => Evaluate(meldStanding, melds);
 
     [Benchmark]
     public int SevenPairs() => Evaluate(sevenPairs, []);

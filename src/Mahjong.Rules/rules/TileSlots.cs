@@ -14,10 +14,11 @@ internal static class TileSlots
     public const int LastSuited = 26;
 
     /// <summary>The slot of a tile, or −1 for a record that is no tile at all.</summary>
-    public static int SlotOf(CardInfo card)
+    public static int SlotOf(CardInfo card) => SlotOf(card.typ, card.num);
+
+    /// <summary>The slot of a suit and face, or −1 when there is no such tile.</summary>
+    public static int SlotOf(int typ, int num)
     {
-        var typ = card.typ;
-        var num = card.num;
         var faces = typ == 4 ? 7 : 9;
         return (uint)(typ - 1) < 4 && (uint)(num - 1) < (uint)faces ? TileCode.KindOf(typ, num) : -1;
     }

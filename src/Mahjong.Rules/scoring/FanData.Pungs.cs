@@ -62,7 +62,7 @@ public sealed partial class FanData
         foreach (var group in allGroupInfoList)
         {
             var first = group.cardInfoList[0];
-            if ((Utils.isKe(group) || Utils.isJiang(group)) && Utils.haveMouPaiNum(allCardInfoList, first.typ, first.num) == 4)
+            if ((Utils.isKe(group) || Utils.isJiang(group)) && Held(first.typ, first.num) == 4)
             {
                 count++;
             }

@@ -8,9 +8,9 @@ namespace Mahjong.Scoring;
 // each pair in both orders halves its count.
 public sealed partial class FanData
 {
-    private List<GroupInfo>? suitedChows;
+    private Set[]? suitedChows;
 
-    private List<GroupInfo>? suitedPungs;
+    private Set[]? suitedPungs;
 
     public bool yiSeSanTongShun() => AnyTriple(SuitedChows, isYiSeSanTongShun);
 
@@ -34,7 +34,7 @@ public sealed partial class FanData
     public bool yiSeSiJieGao()
     {
         var pungs = SuitedPungs;
-        if (pungs.Count != 4)
+        if (pungs.Length != 4)
         {
             return false;
         }
@@ -75,7 +75,7 @@ public sealed partial class FanData
         var typ = allCardInfoList[0].typ;
         foreach (var face in (ReadOnlySpan<int>)[1, 2, 3, 5, 7, 8, 9])
         {
-            if (Utils.haveMouPaiNum(allCardInfoList, typ, face) != 2)
+            if (Held(typ, face) != 2)
             {
                 return false;
             }
@@ -93,24 +93,53 @@ public sealed partial class FanData
         {
             return false;
         }
-        var rest = new List<CardInfo>(allCardInfoList);
-        var chows = new List<CardInfo>[4];
+        Span<byte> rest = stackalloc byte[TileCode.KindCount];
+        ((ReadOnlySpan<byte>)held).CopyTo(rest);
+        var left = allCardInfoList.Count;
+        var first = -1;
         for (var k = 0; k < 4; k++)
         {
-            if (rest.Count < 4 || Utils.getJuziAndDel(rest, rest[0]) is not { } chow)
+            var low = rest.IndexOfAnyExcept((byte)0);
+            if (left < 4 || low < 0 || !TakeChow(rest, low) || (first >= 0 && low != first))
             {
                 return false;
             }
-            chows[k] = chow;
+            first = low;
+            left -= 3;
         }
-        return IsKind(chows[1][0], chows[0][0]) && IsKind(chows[2][0], chows[0][0]) && IsKind(chows[3][0], chows[0][0]);
+        return true;
+    }
+
+    /// <summary>
+    /// Takes the run of three faces that starts at the slot, honours included, as far as the tiles
+    /// are there; true when all three were.
+    /// </summary>
+    private static bool TakeChow(Span<byte> counts, int slot)
+    {
+        var faces = slot >= 27 ? 7 : 9;
+        var face = slot >= 27 ? slot - 27 : slot % 9;
+        counts[slot]--;
+        var whole = true;
+        for (var next = 1; next <= 2; next++)
+        {
+            if (face + next < faces && counts[slot + next] > 0)
+            {
+                counts[slot + next]--;
+            }
+            else
+            {
+                whole = false;
+            }
+        }
+        return whole;
     }
 
     /// <summary>Exactly four chows in group order, one suit, stepping by two or by one.</summary>
     public bool yiSeSiBuGao()
     {
-        var chows = allGroupInfoList.FindAll(IsChow);
-        if (chows.Count != 4 || !Utils.isTongHuaSe(chows))
+        // The chows are all suited, so the suited ones in group order are all of them.
+        var chows = SuitedChows;
+        if (chows.Length != 4 || Suit(chows[1]) != Suit(chows[0]) || Suit(chows[2]) != Suit(chows[0]) || Suit(chows[3]) != Suit(chows[0]))
         {
             return false;
         }
@@ -153,17 +182,42 @@ public sealed partial class FanData
 
     // Every combination test asks for chows only or for pungs only, so the orders are tried over
     // those groups alone: a triple or pair holding any other group could not pass.
-    private List<GroupInfo> SuitedChows => suitedChows ??= feiZiPaiGroupList.FindAll(IsChow);
+    private Set[] SuitedChows => suitedChows ??= Sets(feiZiPaiGroupList, IsChow);
 
-    private List<GroupInfo> SuitedPungs => suitedPungs ??= feiZiPaiGroupList.FindAll(IsPung);
+    private Set[] SuitedPungs => suitedPungs ??= Sets(feiZiPaiGroupList, IsPung);
 
-    private static bool AnyTriple(List<GroupInfo> groups, Func<GroupInfo, GroupInfo, GroupInfo, bool> test)
+    /// <summary>A suited chow or pung as the combination fans read it, taken from its group once.</summary>
+    private readonly record struct Set(bool Chow, bool Pung, int Suit, int Face);
+
+    private static Set[] Sets(List<GroupInfo> groups, Func<GroupInfo, bool> test)
     {
-        for (var a = 0; a < groups.Count; a++)
+        var sets = new Set[Count(groups, test)];
+        var n = 0;
+        foreach (var group in groups)
         {
-            for (var b = 0; b < groups.Count; b++)
+            if (test(group))
             {
-                for (var c = 0; c < groups.Count; c++)
+                sets[n++] = new Set(IsChow(group), IsPung(group), Suit(group), Face(group));
+            }
+        }
+        return sets;
+    }
+
+    private static bool IsChow(Set s) => s.Chow;
+
+    private static bool IsPung(Set s) => s.Pung;
+
+    private static int Suit(Set s) => s.Suit;
+
+    private static int Face(Set s) => s.Face;
+
+    private static bool AnyTriple(Set[] groups, Func<Set, Set, Set, bool> test)
+    {
+        for (var a = 0; a < groups.Length; a++)
+        {
+            for (var b = 0; b < groups.Length; b++)
+            {
+                for (var c = 0; c < groups.Length; c++)
                 {
                     if (a != b && b != c && a != c && test(groups[a], groups[b], groups[c]))
                     {
@@ -175,12 +229,12 @@ public sealed partial class FanData
         return false;
     }
 
-    private static int CountPairs(List<GroupInfo> groups, Func<GroupInfo, GroupInfo, bool> test)
+    private static int CountPairs(Set[] groups, Func<Set, Set, bool> test)
     {
         var count = 0;
-        for (var a = 0; a < groups.Count; a++)
+        for (var a = 0; a < groups.Length; a++)
         {
-            for (var b = 0; b < groups.Count; b++)
+            for (var b = 0; b < groups.Length; b++)
             {
                 if (a != b && test(groups[a], groups[b]))
                 {
@@ -191,62 +245,62 @@ public sealed partial class FanData
         return count;
     }
 
-    private static bool Chows(GroupInfo g0, GroupInfo g1, GroupInfo g2) => IsChow(g0) && IsChow(g1) && IsChow(g2);
+    private static bool Chows(Set g0, Set g1, Set g2) => IsChow(g0) && IsChow(g1) && IsChow(g2);
 
-    private static bool Pungs(GroupInfo g0, GroupInfo g1, GroupInfo g2) => IsPung(g0) && IsPung(g1) && IsPung(g2);
+    private static bool Pungs(Set g0, Set g1, Set g2) => IsPung(g0) && IsPung(g1) && IsPung(g2);
 
-    private static bool OneSuit(GroupInfo g0, GroupInfo g1, GroupInfo g2) => Suit(g0) == Suit(g1) && Suit(g1) == Suit(g2);
+    private static bool OneSuit(Set g0, Set g1, Set g2) => Suit(g0) == Suit(g1) && Suit(g1) == Suit(g2);
 
-    private static bool ThreeSuits(GroupInfo g0, GroupInfo g1, GroupInfo g2) =>
+    private static bool ThreeSuits(Set g0, Set g1, Set g2) =>
         Suit(g0) != Suit(g1) && Suit(g1) != Suit(g2) && Suit(g0) != Suit(g2);
 
-    private static bool SameFace(GroupInfo g0, GroupInfo g1, GroupInfo g2) => Face(g0) == Face(g1) && Face(g1) == Face(g2);
+    private static bool SameFace(Set g0, Set g1, Set g2) => Face(g0) == Face(g1) && Face(g1) == Face(g2);
 
-    private static bool Steps(GroupInfo g0, GroupInfo g1, GroupInfo g2, int step) =>
+    private static bool Steps(Set g0, Set g1, Set g2, int step) =>
         Face(g1) == Face(g0) + step && Face(g2) == Face(g0) + 2 * step;
 
-    private static bool Straight(GroupInfo g0, GroupInfo g1, GroupInfo g2) => Face(g0) == 1 && Face(g1) == 4 && Face(g2) == 7;
+    private static bool Straight(Set g0, Set g1, Set g2) => Face(g0) == 1 && Face(g1) == 4 && Face(g2) == 7;
 
-    private static bool isYiSeSanTongShun(GroupInfo g0, GroupInfo g1, GroupInfo g2) =>
+    private static bool isYiSeSanTongShun(Set g0, Set g1, Set g2) =>
         Chows(g0, g1, g2) && OneSuit(g0, g1, g2) && SameFace(g0, g1, g2);
 
-    private static bool isYiSeSanBuGao(GroupInfo g0, GroupInfo g1, GroupInfo g2) =>
+    private static bool isYiSeSanBuGao(Set g0, Set g1, Set g2) =>
         Chows(g0, g1, g2) && OneSuit(g0, g1, g2) && (Steps(g0, g1, g2, 2) || Steps(g0, g1, g2, 1));
 
-    private static bool isQingLong(GroupInfo g0, GroupInfo g1, GroupInfo g2) =>
+    private static bool isQingLong(Set g0, Set g1, Set g2) =>
         Chows(g0, g1, g2) && OneSuit(g0, g1, g2) && Straight(g0, g1, g2);
 
-    private static bool isSanSeSanTongShun(GroupInfo g0, GroupInfo g1, GroupInfo g2) =>
+    private static bool isSanSeSanTongShun(Set g0, Set g1, Set g2) =>
         Chows(g0, g1, g2) && ThreeSuits(g0, g1, g2) && SameFace(g0, g1, g2);
 
-    private static bool isHuaLong(GroupInfo g0, GroupInfo g1, GroupInfo g2) =>
+    private static bool isHuaLong(Set g0, Set g1, Set g2) =>
         Chows(g0, g1, g2) && Straight(g0, g1, g2) && ThreeSuits(g0, g1, g2);
 
-    private static bool isSanSeSanBuGao(GroupInfo g0, GroupInfo g1, GroupInfo g2) =>
+    private static bool isSanSeSanBuGao(Set g0, Set g1, Set g2) =>
         Chows(g0, g1, g2) && ThreeSuits(g0, g1, g2) && Steps(g0, g1, g2, 1);
 
-    private static bool isYiSeSanJieGao(GroupInfo g0, GroupInfo g1, GroupInfo g2) =>
+    private static bool isYiSeSanJieGao(Set g0, Set g1, Set g2) =>
         OneSuit(g0, g1, g2) && Pungs(g0, g1, g2) && Steps(g0, g1, g2, 1);
 
-    private static bool isSanTongKe(GroupInfo g0, GroupInfo g1, GroupInfo g2) => Pungs(g0, g1, g2) && SameFace(g0, g1, g2);
+    private static bool isSanTongKe(Set g0, Set g1, Set g2) => Pungs(g0, g1, g2) && SameFace(g0, g1, g2);
 
-    private static bool isSanSeSanJieGao(GroupInfo g0, GroupInfo g1, GroupInfo g2) =>
+    private static bool isSanSeSanJieGao(Set g0, Set g1, Set g2) =>
         Pungs(g0, g1, g2) && ThreeSuits(g0, g1, g2) && Steps(g0, g1, g2, -1);
 
-    private static bool isYiSeSiJieGao(GroupInfo g0, GroupInfo g1, GroupInfo g2, GroupInfo g3) =>
+    private static bool isYiSeSiJieGao(Set g0, Set g1, Set g2, Set g3) =>
         OneSuit(g0, g1, g2) && Suit(g2) == Suit(g3) && Steps(g0, g1, g2, 1) && Face(g3) == Face(g0) + 3;
 
-    private static bool isYiBanGao(GroupInfo g0, GroupInfo g1) =>
+    private static bool isYiBanGao(Set g0, Set g1) =>
         IsChow(g0) && IsChow(g1) && Suit(g0) == Suit(g1) && Face(g0) == Face(g1);
 
-    private static bool isXiXiangFeng(GroupInfo g0, GroupInfo g1) =>
+    private static bool isXiXiangFeng(Set g0, Set g1) =>
         IsChow(g0) && IsChow(g1) && Suit(g0) != Suit(g1) && Face(g0) == Face(g1);
 
-    private static bool isLianLiu(GroupInfo g0, GroupInfo g1) =>
+    private static bool isLianLiu(Set g0, Set g1) =>
         IsChow(g0) && IsChow(g1) && Suit(g0) == Suit(g1) && Face(g1) == Face(g0) + 3;
 
-    private static bool isLaoShaoFu(GroupInfo g0, GroupInfo g1) =>
+    private static bool isLaoShaoFu(Set g0, Set g1) =>
         IsChow(g0) && IsChow(g1) && Suit(g0) == Suit(g1) && Face(g0) == 1 && Face(g1) == 7;
 
-    private static bool isShuangTongKe(GroupInfo g0, GroupInfo g1) => IsPung(g0) && IsPung(g1) && Face(g0) == Face(g1);
+    private static bool isShuangTongKe(Set g0, Set g1) => IsPung(g0) && IsPung(g1) && Face(g0) == Face(g1);
 }

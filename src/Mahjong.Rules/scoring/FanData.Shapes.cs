@@ -18,7 +18,7 @@ public sealed partial class FanData
         var low = tiles[0].num;
         for (var k = 0; k < 7; k++)
         {
-            if (Utils.haveMouPaiNum(tiles, tiles[0].typ, low + k) != 2)
+            if (Held(tiles[0].typ, low + k) != 2)
             {
                 return false;
             }
@@ -57,12 +57,12 @@ public sealed partial class FanData
         var total = 0;
         foreach (var kind in OrphanKinds)
         {
-            var held = Utils.haveMouPaiNum(allCardInfoList, TileCode.TypOfKind(kind), TileCode.NumOfKind(kind));
-            if (held == 0)
+            var count = held[kind];
+            if (count == 0)
             {
                 return false;
             }
-            total += held;
+            total += count;
         }
         return total == 14;
     }
@@ -72,7 +72,7 @@ public sealed partial class FanData
     {
         for (var num = 1; num <= 7; num++)
         {
-            if (Utils.haveMouPaiNum(allCardInfoList, 4, num) != 1)
+            if (Held(4, num) != 1)
             {
                 return false;
             }
@@ -97,12 +97,12 @@ public sealed partial class FanData
         var honours = 0;
         for (var num = 1; num <= 7; num++)
         {
-            var held = Utils.haveMouPaiNum(allCardInfoList, 4, num);
-            if (held > 1)
+            var honour = Held(4, num);
+            if (honour > 1)
             {
                 return false;
             }
-            honours += held;
+            honours += honour;
         }
         return Found(picks) + honours == 14;
     }

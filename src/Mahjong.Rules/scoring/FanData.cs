@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+using Mahjong.Rules;
 using Mahjong.Tiles;
 
 namespace Mahjong.Scoring;
@@ -12,11 +14,25 @@ public sealed partial class FanData
 {
     private FanFlags switchedOff;
 
+    private KindCounts held;
+
     /// <summary>What the evaluation found, once its detectors have run.</summary>
     public FanResult Result { get; internal set; } = null!;
 
     /// <summary>Whether the fan may still be found: no fan found so far makes it redundant.</summary>
     public bool IsOn(FanId fan) => !switchedOff[(int)fan];
+
+    /// <summary>Counts the tiles of <see cref="allCardInfoList"/> by kind, once it is complete.</summary>
+    internal void CountTiles()
+    {
+        foreach (var card in allCardInfoList)
+        {
+            if (TileSlots.SlotOf(card) is var slot and >= 0)
+            {
+                held[slot]++;
+            }
+        }
+    }
 
     internal void SwitchOff(FanId[] fans)
     {
@@ -57,6 +73,15 @@ public sealed partial class FanData
 
     /// <summary>The groups of <see cref="allGroupInfoList"/> whose first tile is suited.</summary>
     public List<GroupInfo> feiZiPaiGroupList = [];
+
+    /// <summary>How many tiles of the suit and face the hand holds; none of a face the suit lacks.</summary>
+    private int Held(int typ, int num) => TileSlots.SlotOf(typ, num) is var slot and >= 0 ? held[slot] : 0;
+
+    [InlineArray(TileCode.KindCount)]
+    private struct KindCounts
+    {
+        private byte count;
+    }
 
     private static bool IsPung(GroupInfo g) => Utils.isKe(g) || Utils.isGang(g);
 

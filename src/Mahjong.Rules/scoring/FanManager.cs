@@ -42,6 +42,7 @@ public sealed class FanManager
             data.allCardInfoList.AddRange(group.cardInfoList);
         }
         TileOrder.Tiles(data.allCardInfoList);
+        data.CountTiles();
         foreach (var card in data.allCardInfoList)
         {
             if (card.typ <= 3)
@@ -109,13 +110,25 @@ public sealed class FanManager
     // caller's melds included, is put in tile order, and so are the groups.
     private static void GroupTheSplit(FanData data, List<CardInfo> standCards, List<GroupInfo> outGroups)
     {
-        // Lending only reads a tile and takes it out of the list, so a copy of the list will do.
-        var lenders = new List<CardInfo>(standCards);
+        // A tile of a kind borrows from the first standing tile of that kind not yet lent, so each
+        // kind only ever looks further down the list.
+        Span<int> nextLender = stackalloc int[TileSlots.Count];
         foreach (var group in data.standGroupInfoList)
         {
             foreach (var card in group.cardInfoList)
             {
-                Utils.setId(lenders, card);
+                var slot = TileSlots.SlotOf(card);
+                var i = nextLender[slot];
+                while (i < standCards.Count && TileSlots.SlotOf(standCards[i]) != slot)
+                {
+                    i++;
+                }
+                if (i < standCards.Count)
+                {
+                    card.id = standCards[i].id;
+                    i++;
+                }
+                nextLender[slot] = i;
             }
         }
         data.allGroupInfoList.AddRange(data.standGroupInfoList);

@@ -98,21 +98,6 @@ public static class Utils
     public static List<CardInfo> getCopyCardInfoList(List<CardInfo> list) => list.ConvertAll(c => new CardInfo(c.id, c.typ, c.num));
 
     /// <summary>
-    /// Gives <paramref name="c"/> the id of the first tile of <paramref name="arr"/> with its face and
-    /// takes that tile out of <paramref name="arr"/>; nothing happens when the face is absent.
-    /// </summary>
-    public static void setId(List<CardInfo> arr, CardInfo c)
-    {
-        var index = IndexOf(arr, c.typ, c.num);
-        if (index < 0)
-        {
-            return;
-        }
-        c.id = arr[index].id;
-        arr.RemoveAt(index);
-    }
-
-    /// <summary>
     /// Takes the chow that starts at <paramref name="cc"/> out of <paramref name="lis"/> and returns its
     /// three tiles, or null. Only suit and face are compared, so honours can form such a chow. Tiles
     /// taken before a null result stay taken: the caller works on a copy and gives up on null.
