@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Mahjong.Tiles;
 
 namespace Mahjong.Scoring;
@@ -119,19 +120,20 @@ public sealed partial class FanData
 
     private static readonly int[] OrphanKinds = [0, 8, 9, 17, 18, 26, 27, 28, 29, 30, 31, 32, 33];
 
-    private CardInfo?[]? knittedPicks;
+    private FacePicks knittedPicks;
+
+    private bool picked;
 
     /// <summary>
     /// The knitted pick (<see cref="Utils.getCardInfoForQxbk"/>) of every face 1–9 in the tiles of the
     /// hand, index face − 1; null where the face is not held.
     /// </summary>
-    private CardInfo?[] KnittedPicks
+    private ReadOnlySpan<CardInfo?> KnittedPicks
     {
         get
         {
-            if (knittedPicks is null)
+            if (!picked)
             {
-                knittedPicks = new CardInfo?[9];
                 foreach (var card in allCardInfoList)
                 {
                     if (!IsHonour(card))
@@ -139,12 +141,19 @@ public sealed partial class FanData
                         knittedPicks[card.num - 1] ??= card;
                     }
                 }
+                picked = true;
             }
             return knittedPicks;
         }
     }
 
-    private static int Found(CardInfo?[] picks)
+    [InlineArray(9)]
+    private struct FacePicks
+    {
+        private CardInfo? pick;
+    }
+
+    private static int Found(ReadOnlySpan<CardInfo?> picks)
     {
         var found = 0;
         foreach (var pick in picks)
@@ -158,7 +167,7 @@ public sealed partial class FanData
     }
 
     /// <summary>Each knitted group has one suit among its found picks, and the three suits differ.</summary>
-    private static bool KnittedSuitsDiffer(CardInfo?[] picks)
+    private static bool KnittedSuitsDiffer(ReadOnlySpan<CardInfo?> picks)
     {
         Span<int> suits = stackalloc int[3];
         for (var start = 0; start < 3; start++)
@@ -187,7 +196,7 @@ public sealed partial class FanData
     /// A copy of the tiles without any tile of a picked kind, every copy of it. Picks differ in face,
     /// so the only pick a tile can equal is the one of its own face.
     /// </summary>
-    private static List<CardInfo> WithoutPicks(List<CardInfo> tiles, CardInfo?[] picks)
+    private static List<CardInfo> WithoutPicks(List<CardInfo> tiles, ReadOnlySpan<CardInfo?> picks)
     {
         var rest = new List<CardInfo>(tiles.Count);
         foreach (var card in tiles)

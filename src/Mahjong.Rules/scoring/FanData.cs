@@ -16,6 +16,24 @@ public sealed partial class FanData
 
     private KindCounts held;
 
+    // Every list is made to the size a hand needs, so none grows while the context is built.
+    internal FanData(List<CardInfo> standCards, List<GroupInfo> outGroups, CardInfo hucard, HuTypeInfo huTypeInfo, int quanFeng, int menFeng)
+    {
+        standCardInfos = standCards;
+        outGroupInfoList = outGroups;
+        huCardInfo = hucard;
+        this.huTypeInfo = huTypeInfo;
+        this.quanFeng = quanFeng;
+        this.menFeng = menFeng;
+        var tiles = standCards.Count + 4 * outGroups.Count;
+        allCardInfoList = new List<CardInfo>(tiles);
+        feiZiPaiCardInfoList = new List<CardInfo>(tiles);
+        var groups = standCards.Count / 3 + 1;
+        standGroupInfoList = new List<GroupInfo>(groups);
+        allGroupInfoList = new List<GroupInfo>(groups + outGroups.Count);
+        feiZiPaiGroupList = new List<GroupInfo>(groups + outGroups.Count);
+    }
+
     /// <summary>What the evaluation found, once its detectors have run.</summary>
     public FanResult Result { get; internal set; } = null!;
 
@@ -48,31 +66,31 @@ public sealed partial class FanData
     /// <summary>The winner's seat wind, encoded as <see cref="quanFeng"/>.</summary>
     public int menFeng;
 
-    public HuTypeInfo huTypeInfo = new();
+    public HuTypeInfo huTypeInfo;
 
-    /// <summary>The winning tile; none before the first evaluation.</summary>
+    /// <summary>The winning tile.</summary>
     public CardInfo? huCardInfo;
 
     /// <summary>The standing tiles as the caller passed them, the winning tile among them.</summary>
-    public List<CardInfo> standCardInfos = [];
+    public List<CardInfo> standCardInfos;
 
     /// <summary>The exposed melds and declared kongs as the caller passed them.</summary>
-    public List<GroupInfo> outGroupInfoList = [];
+    public List<GroupInfo> outGroupInfoList;
 
     /// <summary>Every tile of the hand, standing and melded, in tile order.</summary>
-    public List<CardInfo> allCardInfoList = [];
+    public List<CardInfo> allCardInfoList;
 
     /// <summary>The suited tiles of <see cref="allCardInfoList"/>, in tile order.</summary>
-    public List<CardInfo> feiZiPaiCardInfoList = [];
+    public List<CardInfo> feiZiPaiCardInfoList;
 
     /// <summary>The split of the standing tiles in the order the search built it; empty when they do not split.</summary>
-    public List<GroupInfo> standGroupInfoList = [];
+    public List<GroupInfo> standGroupInfoList;
 
     /// <summary>The standing groups and the melds, in group order; empty, melds included, when the standing tiles do not split.</summary>
-    public List<GroupInfo> allGroupInfoList = [];
+    public List<GroupInfo> allGroupInfoList;
 
     /// <summary>The groups of <see cref="allGroupInfoList"/> whose first tile is suited.</summary>
-    public List<GroupInfo> feiZiPaiGroupList = [];
+    public List<GroupInfo> feiZiPaiGroupList;
 
     /// <summary>How many tiles of the suit and face the hand holds; none of a face the suit lacks.</summary>
     private int Held(int typ, int num) => TileSlots.SlotOf(typ, num) is var slot and >= 0 ? held[slot] : 0;

@@ -25,17 +25,7 @@ public sealed class FanManager
     /// <summary>The whole context of one evaluation, its result included, for a look inside it.</summary>
     internal FanData Evaluate(List<CardInfo> standCards, List<GroupInfo> outGroups, CardInfo hucard, HuTypeInfo huTypeInfo, int quanfeng, int menfeng)
     {
-        var data = new FanData
-        {
-            standCardInfos = standCards,
-            outGroupInfoList = outGroups,
-            huCardInfo = hucard,
-            huTypeInfo = huTypeInfo,
-            quanFeng = quanfeng,
-            menFeng = menfeng,
-        };
-
-        data.allCardInfoList.Capacity = standCards.Count + 4 * outGroups.Count;
+        var data = new FanData(standCards, outGroups, hucard, huTypeInfo, quanfeng, menfeng);
         data.allCardInfoList.AddRange(standCards);
         foreach (var group in outGroups)
         {
@@ -67,7 +57,7 @@ public sealed class FanManager
     /// <summary>Runs the detectors over a context in catalogue order and keeps what they find in it.</summary>
     private static void lookupFans(FanData data)
     {
-        var fans = new List<FanInfo>();
+        var fans = new List<FanInfo>(8);
         var total = 0;
         foreach (var rule in FanCatalogue.rules)
         {
