@@ -66,6 +66,14 @@ internal ref struct HuSearch
     /// </summary>
     public static List<GroupInfo>? Split(Span<int> counts, int tiles, List<GroupInfo>? groups)
     {
+        var fresh = default(NewTiles);
+        return Split(counts, tiles, groups, ref fresh);
+    }
+
+    /// <summary>As <see cref="Split(Span{int}, int, List{GroupInfo}?)"/>, with the groups' tiles taken from <paramref name="source"/>.</summary>
+    public static List<GroupInfo>? Split<T>(Span<int> counts, int tiles, List<GroupInfo>? groups, ref T source)
+        where T : ITileSource, allows ref struct
+    {
         var record = tiles <= StackTiles ? stackalloc byte[StackDepth] : new byte[DepthFor(tiles)];
         var search = new HuSearch(counts, tiles, record);
         if (!search.commonHuBoolean1())
@@ -75,12 +83,24 @@ internal ref struct HuSearch
         groups ??= new List<GroupInfo>(search.Groups);
         for (var g = 0; g < search.Groups; g++)
         {
-            groups.Add(Group(search.SlotOf(g), search.KindOf(g)));
+            groups.Add(Group(search.SlotOf(g), search.KindOf(g), ref source));
         }
         return groups;
     }
 
-    private static GroupInfo Group(int slot, int kind)
+    /// <summary>Where the tiles of a split's groups come from, one slot at a time in group order.</summary>
+    public interface ITileSource
+    {
+        CardInfo Tile(int slot);
+    }
+
+    private readonly struct NewTiles : ITileSource
+    {
+        public CardInfo Tile(int slot) => HuHandle.transitionInfo(slot);
+    }
+
+    private static GroupInfo Group<T>(int slot, int kind, ref T source)
+        where T : ITileSource, allows ref struct
     {
         var group = new GroupInfo();
         var tiles = group.cardInfoList;
@@ -88,31 +108,32 @@ internal ref struct HuSearch
         {
             case Gang:
                 group.typ = GroupInfo.GANG;
-                Repeat(tiles, slot, 4);
+                Repeat(tiles, slot, 4, ref source);
                 break;
             case Ke:
                 group.typ = GroupInfo.KE;
-                Repeat(tiles, slot, 3);
+                Repeat(tiles, slot, 3, ref source);
                 break;
             case Jiang:
                 group.typ = GroupInfo.JIANG;
-                Repeat(tiles, slot, 2);
+                Repeat(tiles, slot, 2, ref source);
                 break;
             default:
                 group.typ = GroupInfo.SHUN;
-                tiles.Add(HuHandle.transitionInfo(slot));
-                tiles.Add(HuHandle.transitionInfo(slot + 1));
-                tiles.Add(HuHandle.transitionInfo(slot + 2));
+                tiles.Add(source.Tile(slot));
+                tiles.Add(source.Tile(slot + 1));
+                tiles.Add(source.Tile(slot + 2));
                 break;
         }
         return group;
     }
 
-    private static void Repeat(List<CardInfo> tiles, int slot, int n)
+    private static void Repeat<T>(List<CardInfo> tiles, int slot, int n, ref T source)
+        where T : ITileSource, allows ref struct
     {
         for (var k = 0; k < n; k++)
         {
-            tiles.Add(HuHandle.transitionInfo(slot));
+            tiles.Add(source.Tile(slot));
         }
     }
 

@@ -41,9 +41,9 @@ public sealed class FanManager
             }
         }
 
-        if (isHu(standCards, data.standGroupInfoList))
+        if (SplitStanding(standCards, data.standGroupInfoList))
         {
-            GroupTheSplit(data, standCards, outGroups);
+            GroupTheSplit(data, outGroups);
         }
         else
         {
@@ -96,31 +96,50 @@ public sealed class FanManager
         return TileSlots.Add(lis, counts) == 0 && HuSearch.Split(counts, lis.Count, groups) is not null;
     }
 
-    // Each split tile borrows the id of one standing tile of its kind; then every group, the
-    // caller's melds included, is put in tile order, and so are the groups.
-    private static void GroupTheSplit(FanData data, List<CardInfo> standCards, List<GroupInfo> outGroups)
+    /// <summary>
+    /// The split of the standing tiles, as <see cref="isHu"/> finds it, but made of the standing
+    /// tiles themselves: each kind's tiles go to its groups in the order they stand.
+    /// </summary>
+    private static bool SplitStanding(List<CardInfo> standCards, List<GroupInfo> groups)
     {
-        // A tile of a kind borrows from the first standing tile of that kind not yet lent, so each
-        // kind only ever looks further down the list.
-        Span<int> nextLender = stackalloc int[TileSlots.Count];
-        foreach (var group in data.standGroupInfoList)
+        Span<int> counts = stackalloc int[TileSlots.Count];
+        if (TileSlots.Add(standCards, counts) != 0)
         {
-            foreach (var card in group.cardInfoList)
-            {
-                var slot = TileSlots.SlotOf(card);
-                var i = nextLender[slot];
-                while (i < standCards.Count && TileSlots.SlotOf(standCards[i]) != slot)
-                {
-                    i++;
-                }
-                if (i < standCards.Count)
-                {
-                    card.id = standCards[i].id;
-                    i++;
-                }
-                nextLender[slot] = i;
-            }
+            return false;
         }
+        Span<int> next = stackalloc int[TileSlots.Count];
+        var tiles = new StandingTiles(standCards, next);
+        return HuSearch.Split(counts, standCards.Count, groups, ref tiles) is not null;
+    }
+
+    private ref struct StandingTiles : HuSearch.ITileSource
+    {
+        private readonly List<CardInfo> standing;
+
+        private readonly Span<int> next;
+
+        public StandingTiles(List<CardInfo> standing, Span<int> next)
+        {
+            this.standing = standing;
+            this.next = next;
+        }
+
+        public readonly CardInfo Tile(int slot)
+        {
+            // The split holds exactly the standing tiles, so a tile of the kind is always left.
+            var i = next[slot];
+            while (TileSlots.SlotOf(standing[i]) != slot)
+            {
+                i++;
+            }
+            next[slot] = i + 1;
+            return standing[i];
+        }
+    }
+
+    // Every group, the caller's melds included, is put in tile order, and so are the groups.
+    private static void GroupTheSplit(FanData data, List<GroupInfo> outGroups)
+    {
         data.allGroupInfoList.AddRange(data.standGroupInfoList);
         data.allGroupInfoList.AddRange(outGroups);
         foreach (var group in data.allGroupInfoList)
