@@ -8,14 +8,14 @@ namespace Mahjong.Scoring;
 /// </summary>
 public static class Utils
 {
-    public static bool isJuZi(GroupInfo g) => g.typ == GroupInfo.SHUN;
+    public static bool isJuZi(GroupInfo g) => g.Set == SetKind.Shun;
 
-    public static bool isKe(GroupInfo g) => g.typ == GroupInfo.KE;
+    public static bool isKe(GroupInfo g) => g.Set == SetKind.Ke;
 
     /// <summary>Also accepts the kong kinds as a type, which play never stores there.</summary>
-    public static bool isGang(GroupInfo g) => g.typ is GroupInfo.GANG or GroupInfo.ANGANG or GroupInfo.MINGGANG;
+    public static bool isGang(GroupInfo g) => g.Set == SetKind.Gang;
 
-    public static bool isJiang(GroupInfo g) => g.typ == GroupInfo.JIANG;
+    public static bool isJiang(GroupInfo g) => g.Set == SetKind.Jiang;
 
     public static bool isZi(GroupInfo g) => g.cardInfoList[0].typ == 4;
 

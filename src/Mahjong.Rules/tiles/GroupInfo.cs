@@ -16,7 +16,29 @@ public sealed class GroupInfo : IComparable
     public const string MINGGANG = "MINGGANG";
     public const string ANGANG = "ANGANG";
 
-    public string typ = "";
+    private string kind = "";
+
+    /// <summary>What the group is: one of the names above.</summary>
+    public string typ
+    {
+        get => kind;
+        set
+        {
+            kind = value;
+            Set = value switch
+            {
+                JIANG => SetKind.Jiang,
+                KE => SetKind.Ke,
+                SHUN => SetKind.Shun,
+                GANG or ANGANG or MINGGANG => SetKind.Gang,
+                _ => SetKind.None,
+            };
+        }
+    }
+
+    /// <summary>What <see cref="typ"/> names as a set, kept beside it so that the scoring, which asks
+    /// it for every group again and again, compares a number instead of a name.</summary>
+    internal SetKind Set { get; private set; }
 
     /// <summary>Sort key; after <see cref="readySort"/> the id of the lowest tile.</summary>
     public int id;
