@@ -50,7 +50,14 @@ public static class Utils
             return false;
         }
         var typ = list[0].cardInfoList[0].typ;
-        return list.TrueForAll(g => g.cardInfoList[0].typ == typ);
+        foreach (var g in list)
+        {
+            if (g.cardInfoList[0].typ != typ)
+            {
+                return false;
+            }
+        }
+        return true;
     }
 
     /// <summary>Some suited tile shows face <paramref name="v"/>; honours never match.</summary>
@@ -72,12 +79,17 @@ public static class Utils
         return count;
     }
 
-    public static bool haveHaSe(List<CardInfo> list, int t) => list.Exists(c => c.typ == t);
-
-    /// <summary>True when the list is not empty and holds no honour.</summary>
-    public static bool isXuShuPai1(List<CardInfo> list) => list.Count > 0 && !list.Exists(c => c.typ == 4);
-
-    public static bool isXuShuPai1(CardInfo card) => card.typ != 4;
+    public static bool haveHaSe(List<CardInfo> list, int t)
+    {
+        foreach (var card in list)
+        {
+            if (card.typ == t)
+            {
+                return true;
+            }
+        }
+        return false;
+    }
 
     /// <summary>
     /// The first suited tile of the list with face <paramref name="num"/>; on an ordered list, the
