@@ -130,7 +130,7 @@ public sealed class AutoPlayer : Component
         {
             return OnTable(mask);
         }
-        if (DB.Instance is not { playDataList.Count: 4 } db || human is not { } me)
+        if (DB.Of(scene) is not { playDataList.Count: 4 } db || human is not { } me)
         {
             return null;
         }

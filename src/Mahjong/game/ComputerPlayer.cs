@@ -45,15 +45,15 @@ public abstract class ComputerPlayer : SeatPlayer
     protected override void Awake()
     {
         base.Awake();
-        ObjectEventDispatcher.dispatcher.addEventListener(EventTypeName.MaJiangHuShowCard, MaJiangHuShowCard);
+        ObjectEventDispatcher.dispatcher(scene).addEventListener(EventTypeName.MaJiangHuShowCard, MaJiangHuShowCard);
     }
 
     protected override GameObject MakeMeld(GroupInfo group) =>
-        ipadMode ? Assets.GetChiGangKeForAiPlayIpadMode(group) : Assets.GetChiGangKeForAiPlay(group);
+        ipadMode ? assets.GetChiGangKeForAiPlayIpadMode(group) : assets.GetChiGangKeForAiPlay(group);
 
-    protected override Vector2 PoolPlace(int i) => layout.pool(i);
+    protected override Vector2 PoolPlace(int i) => layout.pool(scene, i);
 
-    protected override Vector2 MeldPlace(int k) => layout.meld(k);
+    protected override Vector2 MeldPlace(int k) => layout.meld(scene, k);
 
     protected override void PlaceInHand(ControlCard card, int num, int i, bool besideMelds) =>
         (besideMelds ? layout.handBesideMelds : layout.hand)(card, num, i);
@@ -128,7 +128,7 @@ public abstract class ComputerPlayer : SeatPlayer
         RemoveHandObject(tile.id);
         SortHand();
         PlaceHand(besideMelds: false);
-        ShowDiscard(tile, layout.flightStart());
+        ShowDiscard(tile, layout.flightStart(scene));
         if (!seat.IsTing && TingHandle.IsAiTing(seat.handCardInfoList))
         {
             seat.IsTing = true;

@@ -106,7 +106,7 @@ public sealed partial class DB
                 quanFeng = (quanFeng + 1) % 4;
             }
         }
-        SetText("WindCircleText", getfengquanstring());
+        SetText(table.windText, getfengquanstring());
         poolCardInfoList = [];
         faPaiCardInfoList = [];
         Heads?.init();
@@ -165,7 +165,7 @@ public sealed partial class DB
     {
         if (DealNum++ == 3)
         {
-            ObjectEventDispatcher.dispatcher.dispatchEvent(new UEvent(EventTypeName.MaJiang_AllDeal), "");
+            bus.dispatchEvent(new UEvent(EventTypeName.MaJiang_AllDeal), "");
             Dic?.play();
         }
     }
@@ -178,7 +178,7 @@ public sealed partial class DB
             Debuger.Log("剩余牌量", 0, "结束");
             return null;
         }
-        SetText("RemainCardText", faPaiCardInfoList.Count.ToString(CultureInfo.InvariantCulture));
+        SetText(table.remainText, faPaiCardInfoList.Count.ToString(CultureInfo.InvariantCulture));
         return TakeFromWall();
     }
 

@@ -114,7 +114,7 @@ public sealed partial class PlayData
             db.BuYao(0);
             return;
         }
-        ObjectEventDispatcher.dispatcher.dispatchEvent(new UEvent(EventTypeName.MaJiang_OtherThrow_Answer, ""), this);
+        db.bus.dispatchEvent(new UEvent(EventTypeName.MaJiang_OtherThrow_Answer, ""), this);
     }
 
     /// <summary>

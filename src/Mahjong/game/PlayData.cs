@@ -57,7 +57,7 @@ public sealed partial class PlayData
     /// <summary>The card speed: the higher, the shorter the discard and claim delays.</summary>
     private float speed => db.saveData.cardSpeedNum;
 
-    private static SoundManager? Sound => SoundManager.Instance;
+    private SoundManager? Sound => db.table.sound;
 
     private int sex => db.getUserSex(id);
 
@@ -137,5 +137,5 @@ public sealed partial class PlayData
     public CardInfo? getCardByHand(int t, int n) => handCardInfoList.Find(c => c.typ == t && c.num == n);
 
     private void Send(string family, object? payload = null) =>
-        ObjectEventDispatcher.dispatcher.dispatchEvent(new UEvent(family + id.ToString(CultureInfo.InvariantCulture), payload), this);
+        db.bus.dispatchEvent(new UEvent(family + id.ToString(CultureInfo.InvariantCulture), payload), this);
 }

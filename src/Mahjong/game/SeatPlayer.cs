@@ -2,7 +2,6 @@ using System.Globalization;
 using System.Numerics;
 using Mahjong.Engine;
 using Mahjong.Events;
-using Mahjong.Screens;
 using Mahjong.Sound;
 using Mahjong.Table;
 using Mahjong.Tiles;
@@ -22,8 +21,6 @@ public abstract class SeatPlayer : Component
     public const float FlightSeconds = 0.2f;
 
     private readonly List<GameObject> flights = [];
-    private MoveEffect? moveEffectFound;
-    private HeadBar? headBarFound;
 
     protected SeatPlayer(int seatId) => this.seatId = seatId;
 
@@ -39,24 +36,29 @@ public abstract class SeatPlayer : Component
     /// <summary>One object per meld, in the order made.</summary>
     public List<GameObject> meldObjects { get; } = [];
 
-    protected static DB db => DB.Instance ?? throw new InvalidOperationException("The scene has no table controller.");
+    /// <summary>The table this seat sits at.</summary>
+    protected TableContext table => TableContext.Of(scene);
+
+    protected DB db => table.db ?? throw new InvalidOperationException("The scene has no table controller.");
+
+    protected Assets assets => table.assets;
 
     protected PlayData seat => db.playDataList[seatId];
 
-    protected static bool ipadMode => db.ipadMode;
+    protected bool ipadMode => table.ipadMode;
 
     protected int sex => db.getUserSex(seatId);
 
-    protected MoveEffect? moveEffect => this.Kept(ref moveEffectFound, "MoveEffect");
+    protected MoveEffect? moveEffect => table.moveEffect;
 
-    protected static SoundManager? sound => SoundManager.Instance;
+    protected SoundManager? sound => table.sound;
 
     private string digit => seatId.ToString(CultureInfo.InvariantCulture);
 
     protected override void Awake()
     {
         transform.localPosition = Vector3.Zero;
-        var bus = ObjectEventDispatcher.dispatcher;
+        var bus = ObjectEventDispatcher.dispatcher(scene);
         bus.addEventListener(EventTypeName.MaJiang_InitOk + digit, MaJiang_InitOk);
         bus.addEventListener(EventTypeName.MaJiang_AllDeal, MaJiang_AllDeal);
         bus.addEventListener(EventTypeName.MaJiang_AllBuYao + digit, MaJiang_AllBuYao);
@@ -119,7 +121,7 @@ public abstract class SeatPlayer : Component
         var generation = db.tableGeneration;
         Invoke(() =>
         {
-            if (DB.Instance is { } table && table.tableGeneration == generation)
+            if (db.tableGeneration == generation)
             {
                 step();
             }
@@ -198,9 +200,9 @@ public abstract class SeatPlayer : Component
         });
     }
 
-    private static GameObject PoolTile(CardInfo tile, MoveEffect effect, Vector2 at, float scale)
+    private GameObject PoolTile(CardInfo tile, MoveEffect effect, Vector2 at, float scale)
     {
-        var obj = Assets.GetMidCard(tile);
+        var obj = assets.GetMidCard(tile);
         obj.transform.SetParent(effect.transform);
         obj.transform.localPosition = new Vector3(at, 0f);
         obj.transform.localScale = new Vector3(scale, scale, 1f);
@@ -246,7 +248,7 @@ public abstract class SeatPlayer : Component
     }
 
     /// <summary>The seat's ready mark on the head bar.</summary>
-    protected void MarkReady() => this.Kept(ref headBarFound, "Heads")?.SetTing(seatId);
+    protected void MarkReady() => table.heads?.SetTing(seatId);
 
     /// <summary>The table is reset: every tile object of the seat goes and nothing it had pending happens.</summary>
     protected virtual void Restart(UEvent evt)

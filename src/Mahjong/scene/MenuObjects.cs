@@ -40,7 +40,7 @@ internal static class MenuObjects
     {
         var down = SceneKit.Child(parts.canvasZero, "DownBtn", parts.canvasWidth - 46f, 594f);
         SceneKit.Button(down.transform, "Button", "btn/menu", new Vector2(64f, 64f), 0f, 0f);
-        down.AddComponent<DownBtn>();
+        parts.context.downBtn = down.AddComponent<DownBtn>();
     }
 
     private static void BuildDownMenu(GameSceneParts parts)

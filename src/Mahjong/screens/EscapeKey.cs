@@ -1,6 +1,6 @@
 using Mahjong.Engine;
 using Mahjong.Events;
-using Mahjong.Table;
+using Mahjong.Game;
 
 namespace Mahjong.Screens;
 
@@ -26,11 +26,11 @@ public static class EscapeKey
         {
             return;
         }
-        if (scene.Find("UIMask")?.GetComponent<UIMask>() is { } mask && mask.transform.localPosition.Y > 0f)
+        if (TableContext.Of(scene).uiMask is { } mask && mask.transform.localPosition.Y > 0f)
         {
-            ObjectEventDispatcher.dispatcher.dispatchEvent(new UEvent(EventTypeName.Mask_Click, ""), mask);
+            ObjectEventDispatcher.dispatcher(scene).dispatchEvent(new UEvent(EventTypeName.Mask_Click, ""), mask);
             return;
         }
-        scene.Find("DownBtn")?.GetComponent<DownBtn>()?.ClickHandler();
+        TableContext.Of(scene).downBtn?.ClickHandler();
     }
 }

@@ -37,7 +37,7 @@ public sealed class HandSimulation : IDisposable
         runner = new HeadlessRunner() { fastForward = true };
         db = GameTable.Build(runner.scene, new DesktopHost(), ProfileStore.Open(directory, _ => { }), new Rng(seed));
         luJu = runner.scene.Find("LuJuBar")!.GetComponent<LuJuBar>()!;
-        var bus = ObjectEventDispatcher.dispatcher;
+        var bus = db.bus;
         bus.addEventListener(EventTypeName.MaJiang_InitOk0, _ => Dealt());
         bus.addEventListener(EventTypeName.MaJiangHuShowCard, Won);
         var player = new GameObject(runner.scene, "AutoPlayer").AddComponent<AutoPlayer>();

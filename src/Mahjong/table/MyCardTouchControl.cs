@@ -61,6 +61,6 @@ public sealed class MyCardTouchControl : Component
     private void Throw()
     {
         var card = GetComponent<ControlCard>()?.cardInfo;
-        ObjectEventDispatcher.dispatcher.dispatchEvent(new UEvent(EventTypeName.MaJiang_MyThrowCard, card), this);
+        ObjectEventDispatcher.dispatcher(scene).dispatchEvent(new UEvent(EventTypeName.MaJiang_MyThrowCard, card), this);
     }
 }

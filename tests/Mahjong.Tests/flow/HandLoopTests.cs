@@ -13,7 +13,7 @@ public sealed class HandLoopTests
     public void Every_hand_ends_with_each_tile_in_exactly_one_place(int seed, int hands)
     {
         using var t = new FlowTable(seed);
-        t.seats[0].answer = ClaimLikeAComputer;
+        t.seats[0].answer = seat => ClaimLikeAComputer(t.db, seat);
         var ends = new List<string>();
         t.db.play();
         for (var hand = 0; hand < hands; hand++)
@@ -37,9 +37,8 @@ public sealed class HandLoopTests
     }
 
     /// <summary>The human takes a win, else a usable kong or pung, else a usable chow, else passes.</summary>
-    internal static void ClaimLikeAComputer(Mahjong.Game.PlayData seat)
+    internal static void ClaimLikeAComputer(Mahjong.Game.DB db, Mahjong.Game.PlayData seat)
     {
-        var db = Mahjong.Game.DB.Instance!;
         if (seat.huGroupList is { } split)
         {
             seat.Hu(split, db.throwPlayDataId, seat.otherThrowCard!);

@@ -126,7 +126,7 @@ public sealed class HumanSeatTests
             table.Rig(["3m1m1m5m7m9m2p4p6p8p3s6z6z", "3m3m3m2m2m4m6m8m1p5p7p9p2s", Up, Left], "1z1z2z6z7z");
         }
         var laidOut = double.NaN;
-        ObjectEventDispatcher.dispatcher.addEventListener(EventTypeName.MaJiang_ChiKeGangOk + kongSeat, _ => laidOut = table.runner.time);
+        ObjectEventDispatcher.dispatcher(table.scene).addEventListener(EventTypeName.MaJiang_ChiKeGangOk + kongSeat, _ => laidOut = table.runner.time);
         table.Until(() => table.me.handCardInfoList.Count == 14, 10, "the first draw");
         if (kongSeat == 0)
         {

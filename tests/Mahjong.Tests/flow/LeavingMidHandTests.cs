@@ -40,7 +40,7 @@ public sealed class LeavingMidHandTests
     {
         using var table = new PlayedTable(seed, autoplay: true);
         var seen = false;
-        var bus = ObjectEventDispatcher.dispatcher;
+        var bus = ObjectEventDispatcher.dispatcher(table.scene);
         var names = SeatEvents.SelectMany(f => Enumerable.Range(0, 4).Select(id => f + id))
             .Concat([EventTypeName.MaJiang_AllDeal, EventTypeName.MaJiangHuShowCard, EventTypeName.MaJiang_OtherThrow_Answer,
                 EventTypeName.MaJiang_MyThrowCard]);

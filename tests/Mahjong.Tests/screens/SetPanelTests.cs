@@ -31,7 +31,7 @@ public sealed class SetPanelTests : IDisposable
 
     private Toggle Toggle(string name) => game.Child("SetPanel", name).gameObject.GetComponent<Toggle>()!;
 
-    private SoundManager sound => SoundManager.Instance!;
+    private SoundManager sound => SoundManager.Of(game.scene)!;
 
     private void Open()
     {

@@ -138,7 +138,7 @@ public sealed class SoundManagerTests : IDisposable
         var second = new GameObject(table.scene, "Other").AddComponent<SoundManager>();
         table.runner.Step();
 
-        Assert.Same(sound, SoundManager.Instance);
+        Assert.Same(sound, SoundManager.Of(table.scene));
         Assert.True(second.isDestroyed);
         Assert.False(sound.isDestroyed);
     }
