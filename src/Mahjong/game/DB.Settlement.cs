@@ -146,7 +146,7 @@ public sealed partial class DB
     /// </summary>
     public void destory()
     {
-        tableGeneration++;
+        NewHand();
         ClearPoll();
         ResetSeats();
         ParkEndScreens();

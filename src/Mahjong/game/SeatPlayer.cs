@@ -12,8 +12,7 @@ namespace Mahjong.Game;
 /// What the four seat controllers share: the seat's tiles on the table (hand, discard row,
 /// melds), the draw when the seat's turn comes, the discard's flight into the row, the laying
 /// out of a meld, and the reset of the seat. Every delayed step belongs to the controller and to
-/// the table of the moment: a reset ends it, and one that finds the table set up anew since it
-/// was started does nothing.
+/// the hand in play: a reset of the seat ends it, and so does the end of the hand.
 /// </summary>
 public abstract class SeatPlayer : Component
 {
@@ -115,18 +114,8 @@ public abstract class SeatPlayer : Component
         CatchCardOk(tile);
     }
 
-    /// <summary>Runs <paramref name="step"/> later, unless the seat was reset or the table set up anew meanwhile.</summary>
-    protected void Later(float seconds, Action step)
-    {
-        var generation = db.tableGeneration;
-        Invoke(() =>
-        {
-            if (db.tableGeneration == generation)
-            {
-                step();
-            }
-        }, seconds);
-    }
+    /// <summary>Runs <paramref name="step"/> later as a step of the hand in play: a reset of the seat or a new hand ends it.</summary>
+    protected void Later(float seconds, Action step) => db.handSteps.Later(this, seconds, step);
 
     /// <summary>Puts a new tile object under the controller at the end of the hand.</summary>
     protected ControlCard AddHandObject(GameObject tile)

@@ -41,7 +41,7 @@ public sealed class HomeTests
 
         // Hidden, it cannot be pressed.
         game.runner.Click(start);
-        Assert.Equal(0, game.db.tableGeneration);
+        Assert.Empty(game.db.playDataList);
 
         game.host.relay!(DB.SignedInMessage);
         Assert.True(start.activeSelf);
@@ -49,8 +49,8 @@ public sealed class HomeTests
 
         AssertAt(game.canvasWidth / 2f, -640f, game.scene.Find("Home")!.transform);
         Assert.False(game.Screen<Home>("Home").isShown);
-        Assert.Equal(1, game.db.tableGeneration);
         Assert.Equal(4, game.db.playDataList.Count);
+        Assert.Equal(1, game.db.handSteps.pendingCount);
     }
 
     [Theory]
