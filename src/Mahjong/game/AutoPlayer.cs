@@ -150,7 +150,6 @@ public sealed class AutoPlayer : Component
             .Where(b => b.GetComponent<GameBarItem>()?.groupInfo is not null)
             .ToList();
         GameObject? Of(string typ) => buttons.Find(b => Option(b).typ == typ);
-        GameObject? Usable(string typ) => buttons.Find(b => Option(b) is { CanBeUsed: true } o && o.typ == typ);
         if (Of(GroupInfo.HU) is { } win)
         {
             return win;
@@ -158,28 +157,15 @@ public sealed class AutoPlayer : Component
         var hand = seat.handCardInfoList;
         if (buttons.Count > 0 && Option(buttons[0]).IsPolling)
         {
+            // The melds it would take are the strategy's, among those the bar offers.
             var discard = seat.otherThrowCard!;
-            if (Usable(GroupInfo.GANG) is { } kong && AiYaoCardStrategy.AiGangForThrow(discard, hand) is not null)
-            {
-                return kong;
-            }
-            if (Usable(GroupInfo.KE) is { } pung && AiYaoCardStrategy.AiKe(discard, hand) is not null)
-            {
-                return pung;
-            }
-            if (AiYaoCardStrategy.AiChi(discard, hand) is { } chow)
-            {
-                var ids = chow.cardInfoList.Select(c => c.id).Order().ToList();
-                var match = buttons.Find(b => Option(b) is { typ: GroupInfo.SHUN, CanBeUsed: true } o
-                    && o.cardInfoList.Select(c => c.id).Order().SequenceEqual(ids));
-                if (match is not null)
-                {
-                    return match;
-                }
-            }
-            return Of(GroupInfo.GUO);
+            var answer = ClaimAnswer.For(db, seat.id, win: false,
+                Of(GroupInfo.GANG) is null ? null : AiYaoCardStrategy.AiGangForThrow(discard, hand),
+                Of(GroupInfo.KE) is null ? null : AiYaoCardStrategy.AiKe(discard, hand),
+                AiYaoCardStrategy.AiChi(discard, hand));
+            return answer.meld is { } meld ? MeldButton(buttons, meld) ?? Of(GroupInfo.GUO) : Of(GroupInfo.GUO);
         }
-        if (seat.catchCard is { } drawn && AiYaoCardStrategy.AiGangForCatch(drawn, hand) is { } own
+        if (AfterDraw.For(seat) is { action: AfterDrawAction.Kong, kong: { } own }
             && buttons.Find(b => Option(b) is { typ: GroupInfo.GANG } o && o.cardInfoList[0].Kind == own.cardInfoList[0].Kind) is { } declare)
         {
             return declare;
@@ -192,6 +178,18 @@ public sealed class AutoPlayer : Component
     }
 
     private static GroupInfo Option(GameObject button) => button.GetComponent<GameBarItem>()!.groupInfo!;
+
+    /// <summary>The usable button of that meld: a kong or pung by its kind, a chow by its very tiles.</summary>
+    private static GameObject? MeldButton(List<GameObject> buttons, GroupInfo meld)
+    {
+        if (meld.typ != GroupInfo.SHUN)
+        {
+            return buttons.Find(b => Option(b) is { CanBeUsed: true } o && o.typ == meld.typ);
+        }
+        var ids = meld.cardInfoList.Select(c => c.id).Order().ToList();
+        return buttons.Find(b => Option(b) is { typ: GroupInfo.SHUN, CanBeUsed: true } o
+            && o.cardInfoList.Select(c => c.id).Order().SequenceEqual(ids));
+    }
 
     /// <summary>The strategy's discard of the hand.</summary>
     private static CardInfo? Discard(List<CardInfo> hand) => AiThrowCardStrategy.GetAiCardStrategy(hand);

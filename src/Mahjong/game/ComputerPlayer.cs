@@ -82,26 +82,25 @@ public abstract class ComputerPlayer : SeatPlayer
         Later(DecideSeconds, DealHuGangTing);
     }
 
-    /// <summary>After a draw: a win (the standard split first), a concealed kong of the tile just drawn, or a discard.</summary>
+    /// <summary>After a draw: a win, a concealed kong of the tile just drawn, or a discard.</summary>
     private void DealHuGangTing()
     {
-        var hand = seat.handCardInfoList;
         var drawn = seat.catchCard!;
-        if (HuHandle.CanHuForCatch(hand) is { } split)
+        var choice = AfterDraw.For(seat);
+        switch (choice.action)
         {
-            seat.Hu(split, seatId, drawn);
-        }
-        else if (HuHandle.CanSpecialHuForCatch(hand) is { } shape)
-        {
-            seat.SpecialHu(shape, seatId, drawn);
-        }
-        else if (!seat.IsTing && AiYaoCardStrategy.AiGangForCatch(drawn, hand) is { } kong)
-        {
-            seat.GangKeChiForCatch(kong);
-        }
-        else
-        {
-            ThrowCard();
+            case AfterDrawAction.Win:
+                seat.Hu(choice.split!, seatId, drawn);
+                break;
+            case AfterDrawAction.SpecialWin:
+                seat.SpecialHu(choice.shape!, seatId, drawn);
+                break;
+            case AfterDrawAction.Kong:
+                seat.GangKeChiForCatch(choice.kong!);
+                break;
+            default:
+                ThrowCard();
+                break;
         }
     }
 

@@ -179,21 +179,21 @@ public sealed class MyPlayer() : SeatPlayer(0)
         }
     }
 
-    /// <summary>A ready hand wins by itself (the standard split first) or lets the drawn tile go.</summary>
+    /// <summary>A ready hand decides by itself: it wins, or lets the drawn tile go (a ready hand declares no kong).</summary>
     private void DrawWhileReady(CardInfo tile)
     {
-        var hand = seat.handCardInfoList;
-        if (HuHandle.CanHuForCatch(hand) is { } split)
+        var choice = AfterDraw.For(seat);
+        switch (choice.action)
         {
-            seat.Hu(split, seatId, tile);
-        }
-        else if (HuHandle.CanSpecialHuForCatch(hand) is { } shape)
-        {
-            seat.SpecialHu(shape, seatId, tile);
-        }
-        else
-        {
-            Later(ReadyDiscardSeconds, () => Discard(tile));
+            case AfterDrawAction.Win:
+                seat.Hu(choice.split!, seatId, tile);
+                break;
+            case AfterDrawAction.SpecialWin:
+                seat.SpecialHu(choice.shape!, seatId, tile);
+                break;
+            default:
+                Later(ReadyDiscardSeconds, () => Discard(tile));
+                break;
         }
     }
 

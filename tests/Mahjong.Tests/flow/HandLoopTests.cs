@@ -36,24 +36,21 @@ public sealed class HandLoopTests
         Assert.Contains(ends, e => e != "流局");
     }
 
-    /// <summary>The human takes a win, else a usable kong or pung, else a usable chow, else passes.</summary>
+    /// <summary>The human answers with the computer seats' answer, over the options he was offered (his first chow).</summary>
     internal static void ClaimLikeAComputer(Mahjong.Game.DB db, Mahjong.Game.PlayData seat)
     {
-        if (seat.huGroupList is { } split)
+        var answer = Mahjong.Game.ClaimAnswer.For(db, 0, seat.huGroupList is not null, seat.gangGroup, seat.keGroup, seat.chiGroupList?.FirstOrDefault());
+        switch (answer.action)
         {
-            seat.Hu(split, db.throwPlayDataId, seat.otherThrowCard!);
-        }
-        else if (!db.BackHaveHu(0) && (seat.gangGroup ?? seat.keGroup) is { } set)
-        {
-            seat.GangKeChiForThrow(set);
-        }
-        else if (!db.BackHaveHuGangKe(0) && db.BackTheFirst(0) && seat.chiGroupList is [var chow, ..])
-        {
-            seat.GangKeChiForThrow(chow);
-        }
-        else
-        {
-            db.BuYao(0);
+            case Mahjong.Game.ClaimAction.Win:
+                seat.Hu(seat.huGroupList!, db.throwPlayDataId, seat.otherThrowCard!);
+                break;
+            case Mahjong.Game.ClaimAction.Meld:
+                seat.GangKeChiForThrow(answer.meld!);
+                break;
+            default:
+                db.BuYao(0);
+                break;
         }
     }
 
