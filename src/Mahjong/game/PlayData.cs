@@ -133,9 +133,6 @@ public sealed partial class PlayData
 
     public void restart() => Send(EventTypeName.MaJiang_Restart);
 
-    /// <summary>The first hand tile of that face.</summary>
-    public CardInfo? getCardByHand(int t, int n) => handCardInfoList.Find(c => c.typ == t && c.num == n);
-
     private void Send(string family, object? payload = null) =>
         db.bus.dispatchEvent(new UEvent(family + id.ToString(CultureInfo.InvariantCulture), payload), this);
 }

@@ -178,8 +178,6 @@ public abstract class SeatPlayer : Component
                 effect.addCard(place.X, place.Y, 0f);
             }
         });
-        tile.moveStartPoint = from;
-        tile.moveTargetPoint = place;
         var flight = PoolTile(tile, effect, from, scale);
         flights.Add(flight);
         flight.transform.MoveLocal(new Vector3(place, 0f), FlightSeconds, () =>
