@@ -3,7 +3,6 @@ using Mahjong.Tiles;
 namespace Mahjong.Tests.Flow;
 
 /// <summary>Whole hands played by the stand-in seats, one after the other, as the confirm buttons would go on.</summary>
-[Collection(Game.GameSceneCollection.Name)]
 public sealed class HandLoopTests
 {
     [Theory]

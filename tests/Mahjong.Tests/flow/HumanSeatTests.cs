@@ -1,7 +1,6 @@
 using Mahjong.Events;
 using Mahjong.Game;
 using Mahjong.Table;
-using Mahjong.Tests.Game;
 using Mahjong.Tiles;
 
 namespace Mahjong.Tests.Flow;
@@ -11,7 +10,6 @@ namespace Mahjong.Tests.Flow;
 /// computer seats hold no honours of their own, so each lets go of the honour it draws, and no
 /// seat may claim an honour but the human; the human is the first dealer.
 /// </summary>
-[Collection(GameSceneCollection.Name)]
 public sealed class HumanSeatTests
 {
     private const string Right = "2m2m4m6m8m1p3p5p7p9p2s4s6s";

@@ -1,12 +1,10 @@
 using Mahjong.Events;
 using Mahjong.Screens;
-using Mahjong.Tests.Game;
 using static Mahjong.Tests.Screens.Places;
 
 namespace Mahjong.Tests.Screens;
 
 /// <summary>The exit confirmation: cancel and the mask only close it; confirm leaves the table once and shows the home screen.</summary>
-[Collection(GameSceneCollection.Name)]
 public sealed class ExitPanelTests : IDisposable
 {
     private readonly MenuScene game = new();

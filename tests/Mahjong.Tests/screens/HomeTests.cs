@@ -1,12 +1,10 @@
 using Mahjong.Game;
 using Mahjong.Screens;
-using Mahjong.Tests.Game;
 using static Mahjong.Tests.Screens.Places;
 
 namespace Mahjong.Tests.Screens;
 
 /// <summary>The home screen: its layout in both shapes of screen, the start button after the sign-in, and its two pages.</summary>
-[Collection(GameSceneCollection.Name)]
 public sealed class HomeTests
 {
     [Theory]

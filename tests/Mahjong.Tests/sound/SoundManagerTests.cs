@@ -5,7 +5,6 @@ using Mahjong.Tiles;
 
 namespace Mahjong.Tests.Sound;
 
-[Collection(GameSceneCollection.Name)]
 public sealed class SoundManagerTests : IDisposable
 {
     private readonly TestTable table = new();

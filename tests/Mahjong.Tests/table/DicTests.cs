@@ -1,10 +1,8 @@
 using Mahjong.Engine;
 using Mahjong.Table;
-using Mahjong.Tests.Game;
 
 namespace Mahjong.Tests.Table;
 
-[Collection(GameSceneCollection.Name)]
 public sealed class DicTests
 {
     private static (BarScene bars, Dic dic) Indicator()

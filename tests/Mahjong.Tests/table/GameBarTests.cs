@@ -1,13 +1,11 @@
 using System.Numerics;
 using Mahjong.Events;
 using Mahjong.Table;
-using Mahjong.Tests.Game;
 using Mahjong.Tests.Rules;
 using Mahjong.Tiles;
 
 namespace Mahjong.Tests.Table;
 
-[Collection(GameSceneCollection.Name)]
 public sealed class GameBarTests
 {
     private static GroupInfo Option(string typ, string tiles = "", string? kong = null) =>

@@ -2,11 +2,9 @@ using System.Numerics;
 using Mahjong.Engine;
 using Mahjong.Game;
 using Mahjong.Table;
-using Mahjong.Tests.Game;
 
 namespace Mahjong.Tests.Table;
 
-[Collection(GameSceneCollection.Name)]
 public sealed class MoveEffectTests
 {
     private static (BarScene bars, MoveEffect effect) Effects(int width = 1280, int height = 720)

@@ -1,11 +1,9 @@
 using System.Numerics;
 using Mahjong.Events;
 using Mahjong.Table;
-using Mahjong.Tests.Game;
 
 namespace Mahjong.Tests.Table;
 
-[Collection(GameSceneCollection.Name)]
 public sealed class TingBarTests
 {
     private static float Parked(BarScene bars) => ObjUtils.getWorldwScreenWidth(bars.scene) + 5f;

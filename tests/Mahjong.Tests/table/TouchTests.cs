@@ -2,13 +2,11 @@ using System.Numerics;
 using Mahjong.Engine;
 using Mahjong.Events;
 using Mahjong.Table;
-using Mahjong.Tests.Game;
 using Mahjong.Tiles;
 
 namespace Mahjong.Tests.Table;
 
 /// <summary>The human's taps on the table: hand tiles, the tile mask over them and the interface mask.</summary>
-[Collection(GameSceneCollection.Name)]
 public sealed class TouchTests
 {
     private static (BarScene bars, GameObject first, GameObject second) TwoTiles()
