@@ -2,7 +2,6 @@ using System.Numerics;
 using Mahjong.Ai;
 using Mahjong.Engine;
 using Mahjong.Rules;
-using Mahjong.Screens;
 using Mahjong.Table;
 using Mahjong.Tiles;
 
@@ -18,10 +17,6 @@ namespace Mahjong.Game;
 /// </summary>
 public sealed class AutoPlayer : Component
 {
-    /// <summary>The end-of-hand screens and the button that closes each; the drawn-game screen closes on the mask.</summary>
-    private static readonly (string panel, string button)[] ScreenButtons =
-        [("JieSuanBar", "Button"), ("HuLeBar", "btn"), ("PassLevelPanel", "Button")];
-
     private const double RoutineTolerance = 1e-6;
 
     private readonly List<Collider2D> hits = [];
@@ -40,15 +35,7 @@ public sealed class AutoPlayer : Component
     /// <summary>Presses made so far.</summary>
     public int presses { get; private set; }
 
-    private readonly GameObject?[] screens = new GameObject?[ScreenButtons.Length];
-    private MyPlayer? humanFound;
-    private Home? homeFound;
-    private GameObject? luJuFound;
-    private GameObject? uiMaskFound;
-    private GameBar? barFound;
-    private GameObject? cardMaskFound;
-
-    private MyPlayer? human => this.Kept(ref humanFound, "MyPlayer");
+    private TableContext table => TableContext.Of(this);
 
     /// <summary>
     /// The player looks at the table at least this often. A run that skips to the next delayed
@@ -113,28 +100,24 @@ public sealed class AutoPlayer : Component
     /// <summary>What to press now, and where on the screen; null when it is not the player's move.</summary>
     private (GameObject obj, Vector2 pixel)? ChooseTarget()
     {
-        if (this.Kept(ref homeFound, Home.ObjectName) is { isShown: true, startButton: { activeSelf: true } start })
+        if (table.home is { isShown: true, startButton: { activeSelf: true } start })
         {
             return OnCanvas(start);
         }
-        for (var i = 0; i < ScreenButtons.Length; i++)
+        // The end-of-hand screens and the button that closes each; the drawn-game screen closes on the mask.
+        if ((Shown(table.jieSuanBar, "Button") ?? Shown(table.huLeBar, "btn") ?? Shown(table.passLevelPanel, "Button")) is { } shown)
         {
-            var (panel, button) = ScreenButtons[i];
-            if (this.Kept(ref screens[i], panel)?.transform.Find(button)?.gameObject is { } b && OnCanvas(b) is { } shown)
-            {
-                return shown;
-            }
+            return shown;
         }
-        if (this.Kept(ref luJuFound, "LuJuBar") is { } luJu && OnScreen(luJu.transform, canvas: true)
-            && this.Kept(ref uiMaskFound, "UIMask") is { } mask)
+        if (table.luJuBar is { } luJu && OnScreen(luJu.transform, canvas: true) && table.uiMask is { } mask)
         {
-            return OnTable(mask);
+            return OnTable(mask.gameObject);
         }
-        if (DB.Of(scene) is not { playDataList.Count: 4 } db || human is not { } me)
+        if (table.db is not { playDataList.Count: 4 } db || table.myPlayer is not { } me)
         {
             return null;
         }
-        if (this.Kept(ref barFound, "GameBar")?.newObj is { } bar)
+        if (table.gameBar?.newObj is { } bar)
         {
             return ChooseButton(bar, db) is { } button ? OnTable(button) : null;
         }
@@ -204,7 +187,7 @@ public sealed class AutoPlayer : Component
     private GameObject? ChooseTile(DB db, MyPlayer me)
     {
         var seat = db.myPlayData;
-        var cardMask = this.Kept(ref cardMaskFound, "CardMask");
+        var cardMask = table.cardMask;
         if (seat.IsTing || cardMask is null || OnScreen(cardMask.transform, canvas: false) || seat.handCardInfoList.Count % 3 != 2)
         {
             return null;
@@ -214,6 +197,10 @@ public sealed class AutoPlayer : Component
         var card = touchable.Find(c => c.cardInfo?.id == choice?.id) ?? touchable.FirstOrDefault();
         return card?.gameObject;
     }
+
+    /// <summary>The button of an end-of-hand screen, when it stands on the screen to be pressed.</summary>
+    private (GameObject, Vector2)? Shown(Component? screen, string button) =>
+        screen?.transform.Find(button)?.gameObject is { } b ? OnCanvas(b) : null;
 
     /// <summary>A table object's place on the screen, when the pointer there would hit it first.</summary>
     private (GameObject, Vector2)? OnTable(GameObject target)

@@ -31,7 +31,7 @@ public static class GameTable
     public static void AddSeats(Scene scene)
     {
         ArgumentNullException.ThrowIfNull(scene);
-        scene.Find("MyPlayer")!.AddComponent<MyPlayer>();
+        TableContext.Of(scene).myPlayer = scene.Find("MyPlayer")!.AddComponent<MyPlayer>();
         scene.Find("RightPlayer")!.AddComponent<RightPlayer>();
         scene.Find("UpPlayer")!.AddComponent<UpPlayer>();
         scene.Find("LeftPlayer")!.AddComponent<LeftPlayer>();

@@ -73,6 +73,19 @@ public sealed class TableContext
 
     public DownBtn? downBtn { get; internal set; }
 
+    /// <summary>The home screen; a scene of the table alone has none.</summary>
+    public Home? home { get; internal set; }
+
+    /// <summary>The pages the home screen opens, in the order built (a later one lies over an earlier).</summary>
+    public IReadOnlyList<PagePanel> pages => pageList;
+
+    /// <summary>The human seat's controller, once the seats are added.</summary>
+    public MyPlayer? myPlayer { get; internal set; }
+
+    private readonly List<PagePanel> pageList = [];
+
+    internal void AddPage(PagePanel page) => pageList.Add(page);
+
     /// <summary>The line of the prevailing and seat winds.</summary>
     public Text? windText { get; internal set; }
 
@@ -124,6 +137,8 @@ public sealed class TableContext
         Require(luJuBar, nameof(luJuBar));
         Require(passLevelPanel, nameof(passLevelPanel));
         Require(downBtn, nameof(downBtn));
+        Require(home, nameof(home));
+        Require(myPlayer, nameof(myPlayer));
         Require(windText, nameof(windText));
         Require(remainText, nameof(remainText));
     }
