@@ -39,4 +39,26 @@ public readonly record struct AfterDraw(AfterDrawAction action, List<GroupInfo>?
         }
         return new AfterDraw(AfterDrawAction.Discard);
     }
+
+    /// <summary>Carries the decision out for the seat, which wins on the tile it drew; a discard is left to the seat's controller, which lays the tile out.</summary>
+    public void Take(PlayData seat, Action discard)
+    {
+        ArgumentNullException.ThrowIfNull(seat);
+        ArgumentNullException.ThrowIfNull(discard);
+        switch (action)
+        {
+            case AfterDrawAction.Win:
+                seat.Hu(split!, seat.id, seat.catchCard!);
+                break;
+            case AfterDrawAction.SpecialWin:
+                seat.SpecialHu(shape!, seat.id, seat.catchCard!);
+                break;
+            case AfterDrawAction.Kong:
+                seat.GangKeChiForCatch(kong!);
+                break;
+            default:
+                discard();
+                break;
+        }
+    }
 }

@@ -83,26 +83,7 @@ public abstract class ComputerPlayer : SeatPlayer
     }
 
     /// <summary>After a draw: a win, a concealed kong of the tile just drawn, or a discard.</summary>
-    private void DealHuGangTing()
-    {
-        var drawn = seat.catchCard!;
-        var choice = AfterDraw.For(seat);
-        switch (choice.action)
-        {
-            case AfterDrawAction.Win:
-                seat.Hu(choice.split!, seatId, drawn);
-                break;
-            case AfterDrawAction.SpecialWin:
-                seat.SpecialHu(choice.shape!, seatId, drawn);
-                break;
-            case AfterDrawAction.Kong:
-                seat.GangKeChiForCatch(choice.kong!);
-                break;
-            default:
-                ThrowCard();
-                break;
-        }
-    }
+    private void DealHuGangTing() => AfterDraw.For(seat).Take(seat, ThrowCard);
 
     /// <summary>A ready seat lets go of the tile it has just drawn; otherwise the strategy chooses.</summary>
     private void ThrowCard()

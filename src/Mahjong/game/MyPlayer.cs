@@ -180,22 +180,7 @@ public sealed class MyPlayer() : SeatPlayer(0)
     }
 
     /// <summary>A ready hand decides by itself: it wins, or lets the drawn tile go (a ready hand declares no kong).</summary>
-    private void DrawWhileReady(CardInfo tile)
-    {
-        var choice = AfterDraw.For(seat);
-        switch (choice.action)
-        {
-            case AfterDrawAction.Win:
-                seat.Hu(choice.split!, seatId, tile);
-                break;
-            case AfterDrawAction.SpecialWin:
-                seat.SpecialHu(choice.shape!, seatId, tile);
-                break;
-            default:
-                Later(ReadyDiscardSeconds, () => Discard(tile));
-                break;
-        }
-    }
+    private void DrawWhileReady(CardInfo tile) => AfterDraw.For(seat).Take(seat, () => Later(ReadyDiscardSeconds, () => Discard(tile)));
 
     /// <summary>The own turn's options: a win, the concealed kongs, the discards that leave the hand ready.</summary>
     private void OwnTurnOptions()

@@ -93,26 +93,8 @@ internal sealed class TestSeat(DB db, int seatId) : Component
         }
     }
 
-    private void Decide()
-    {
-        var hand = seat.handCardInfoList;
-        if (HuHandle.CanHuForCatch(hand) is { } split)
-        {
-            seat.Hu(split, seatId, seat.catchCard!);
-        }
-        else if (HuHandle.CanSpecialHuForCatch(hand) is { } shape)
-        {
-            seat.SpecialHu(shape, seatId, seat.catchCard!);
-        }
-        else if (!seat.IsTing && AiYaoCardStrategy.AiGangForCatch(seat.catchCard!, hand) is { } kong)
-        {
-            seat.GangKeChiForCatch(kong);
-        }
-        else
-        {
-            Discard();
-        }
-    }
+    /// <summary>The computer seats' decision after a draw.</summary>
+    private void Decide() => AfterDraw.For(seat).Take(seat, Discard);
 
     public void Discard()
     {
