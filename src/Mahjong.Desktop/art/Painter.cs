@@ -196,21 +196,6 @@ public sealed class Painter(PixelCanvas canvas, GlyphCache glyphs, float pixelsP
         Line(x - axis.X * half, y - axis.Y * half, x + axis.X * half, y + axis.Y * half, thickness, c);
     }
 
-    /// <summary>A quadratic curve stroke with round ends.</summary>
-    public void Curve(Vector2 from, Vector2 control, Vector2 to, float thickness, Color c)
-    {
-        const int steps = 16;
-        var points = new Vector2[steps + 1];
-        for (var i = 0; i <= steps; i++)
-        {
-            var t = i / (float)steps;
-            var u = 1 - t;
-            var q = from * (u * u) + control * (2 * u * t) + to * (t * t);
-            points[i] = P(q.X, q.Y);
-        }
-        Polyline(points, L(thickness) / 2, c);
-    }
-
     private void Polyline(Vector2[] points, float radius, Color c)
     {
         var reach = new Vector2(radius);

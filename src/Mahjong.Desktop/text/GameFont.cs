@@ -70,13 +70,6 @@ public sealed class GameFont : IDisposable
     public void DrawInto(ref Image image, string text, System.Numerics.Vector2 topLeft, int pixelSize, Color colour) =>
         Face(pixelSize).DrawInto(ref image, text, topLeft, colour);
 
-    /// <summary>Draws text into a picture centred on a point, in pixels.</summary>
-    public void DrawCentred(ref Image image, string text, System.Numerics.Vector2 centre, int pixelSize, Color colour)
-    {
-        var face = Face(pixelSize);
-        face.DrawInto(ref image, text, centre - (face.Measure(text) / 2), colour);
-    }
-
     /// <summary>The size of the text's box in pixels at the given pixel size.</summary>
     public System.Numerics.Vector2 Measure(string text, int pixelSize) => Face(pixelSize).Measure(text);
 

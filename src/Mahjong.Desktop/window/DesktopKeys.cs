@@ -17,7 +17,7 @@ public sealed class DesktopKeys : Component
     public static DesktopKeys AddTo(Scene scene) => new GameObject(scene, "DesktopKeys").AddComponent<DesktopKeys>();
 
     /// <summary>The window is closing: the profile of the game in it, if any, is stored.</summary>
-    public static void WindowClosed() => DB.Instance?.saveData?.save();
+    public static void WindowClosed(Scene scene) => DB.Of(scene)?.saveData?.save();
 
     protected override void Update()
     {

@@ -59,7 +59,7 @@ public sealed class SceneGame : IWindowGame
 
     public void Dispose()
     {
-        DesktopKeys.WindowClosed();
+        DesktopKeys.WindowClosed(Scene);
         art.Dispose();
     }
 }

@@ -67,6 +67,10 @@ public sealed class Scene
 
     public Resources resources { get; } = new();
 
+    /// <summary>What the game built this scene for keeps here: the one object its components reach
+    /// through their scene, so two scenes side by side never share it.</summary>
+    public object? game { get; set; }
+
     /// <summary>The screen in pixels, as the backend reported it at the start of this frame.</summary>
     public int screenWidth { get; private set; }
 

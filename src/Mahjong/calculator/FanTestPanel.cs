@@ -1,5 +1,6 @@
 using System.Numerics;
 using Mahjong.Engine;
+using Mahjong.Game;
 using Mahjong.Table;
 using Mahjong.Tiles;
 
@@ -14,6 +15,8 @@ namespace Mahjong.Calculator;
 /// </summary>
 public sealed class FanTestPanel : Component, IFanTestPieces
 {
+    private Assets assets => TableContext.Of(this).assets;
+
     /// <summary>Where a tile visual stands from the one before it in a row.</summary>
     public const float PieceStep = 45f;
 
@@ -51,7 +54,7 @@ public sealed class FanTestPanel : Component, IFanTestPieces
     protected override void Start()
     {
         gameObject.SetActive(false);
-        transform.localPosition = new Vector3(ObjUtils.getCanvastScreenWidth * 0.5f + 3000f, ObjUtils.getCanvastScreenHeight * 0.5f, 0f);
+        transform.localPosition = new Vector3(ObjUtils.getCanvastScreenWidth(scene) * 0.5f + 3000f, ObjUtils.getCanvastScreenHeight * 0.5f, 0f);
         objdown = transform.Find("ObjDown")?.gameObject;
         objout = transform.Find("ObjOut")?.gameObject;
         Bind(transform, "clear", calculator.clear);
@@ -103,14 +106,14 @@ public sealed class FanTestPanel : Component, IFanTestPieces
         var shown = !gameObject.activeSelf;
         showsFanLine = shown;
         gameObject.SetActive(shown);
-        var x = ObjUtils.getCanvastScreenWidth * 0.5f + (shown ? 0f : 3000f);
+        var x = ObjUtils.getCanvastScreenWidth(scene) * 0.5f + (shown ? 0f : 3000f);
         transform.localPosition = new Vector3(x, ObjUtils.getCanvastScreenHeight * 0.5f, 0f);
     }
 
-    public void ShowDownPiece(CardInfo card, int n) => downPieceList.Add(Put(Assets.GetCanvasCardTemplate(card, false), objdown, n));
+    public void ShowDownPiece(CardInfo card, int n) => downPieceList.Add(Put(assets.GetCanvasCardTemplate(card, false), objdown, n));
 
     public void ShowOutPiece(CardInfo card, int n, bool show) =>
-        outPieceList.Add(Put(show ? Assets.GetCanvasCardTemplate(card, false) : Assets.GetCanvasCardBackTemplate(), objout, n));
+        outPieceList.Add(Put(show ? assets.GetCanvasCardTemplate(card, false) : assets.GetCanvasCardBackTemplate(), objout, n));
 
     public void ClearPieces()
     {

@@ -2,7 +2,6 @@ using System.Numerics;
 using Mahjong.Ai;
 using Mahjong.Engine;
 using Mahjong.Rules;
-using Mahjong.Screens;
 using Mahjong.Table;
 using Mahjong.Tiles;
 
@@ -18,10 +17,6 @@ namespace Mahjong.Game;
 /// </summary>
 public sealed class AutoPlayer : Component
 {
-    /// <summary>The end-of-hand screens and the button that closes each; the drawn-game screen closes on the mask.</summary>
-    private static readonly (string panel, string button)[] ScreenButtons =
-        [("JieSuanBar", "Button"), ("HuLeBar", "btn"), ("PassLevelPanel", "Button")];
-
     private const double RoutineTolerance = 1e-6;
 
     private readonly List<Collider2D> hits = [];
@@ -40,15 +35,7 @@ public sealed class AutoPlayer : Component
     /// <summary>Presses made so far.</summary>
     public int presses { get; private set; }
 
-    private readonly GameObject?[] screens = new GameObject?[ScreenButtons.Length];
-    private MyPlayer? humanFound;
-    private Home? homeFound;
-    private GameObject? luJuFound;
-    private GameObject? uiMaskFound;
-    private GameBar? barFound;
-    private GameObject? cardMaskFound;
-
-    private MyPlayer? human => this.Kept(ref humanFound, "MyPlayer");
+    private TableContext table => TableContext.Of(this);
 
     /// <summary>
     /// The player looks at the table at least this often. A run that skips to the next delayed
@@ -113,28 +100,24 @@ public sealed class AutoPlayer : Component
     /// <summary>What to press now, and where on the screen; null when it is not the player's move.</summary>
     private (GameObject obj, Vector2 pixel)? ChooseTarget()
     {
-        if (this.Kept(ref homeFound, Home.ObjectName) is { isShown: true, startButton: { activeSelf: true } start })
+        if (table.home is { isShown: true, startButton: { activeSelf: true } start })
         {
             return OnCanvas(start);
         }
-        for (var i = 0; i < ScreenButtons.Length; i++)
+        // The end-of-hand screens and the button that closes each; the drawn-game screen closes on the mask.
+        if ((Shown(table.jieSuanBar, "Button") ?? Shown(table.huLeBar, "btn") ?? Shown(table.passLevelPanel, "Button")) is { } shown)
         {
-            var (panel, button) = ScreenButtons[i];
-            if (this.Kept(ref screens[i], panel)?.transform.Find(button)?.gameObject is { } b && OnCanvas(b) is { } shown)
-            {
-                return shown;
-            }
+            return shown;
         }
-        if (this.Kept(ref luJuFound, "LuJuBar") is { } luJu && OnScreen(luJu.transform, canvas: true)
-            && this.Kept(ref uiMaskFound, "UIMask") is { } mask)
+        if (table.luJuBar is { } luJu && OnScreen(luJu.transform, canvas: true) && table.uiMask is { } mask)
         {
-            return OnTable(mask);
+            return OnTable(mask.gameObject);
         }
-        if (DB.Instance is not { playDataList.Count: 4 } db || human is not { } me)
+        if (table.db is not { playDataList.Count: 4 } db || table.myPlayer is not { } me)
         {
             return null;
         }
-        if (this.Kept(ref barFound, "GameBar")?.newObj is { } bar)
+        if (table.gameBar?.newObj is { } bar)
         {
             return ChooseButton(bar, db) is { } button ? OnTable(button) : null;
         }
@@ -150,7 +133,6 @@ public sealed class AutoPlayer : Component
             .Where(b => b.GetComponent<GameBarItem>()?.groupInfo is not null)
             .ToList();
         GameObject? Of(string typ) => buttons.Find(b => Option(b).typ == typ);
-        GameObject? Usable(string typ) => buttons.Find(b => Option(b) is { CanBeUsed: true } o && o.typ == typ);
         if (Of(GroupInfo.HU) is { } win)
         {
             return win;
@@ -158,28 +140,15 @@ public sealed class AutoPlayer : Component
         var hand = seat.handCardInfoList;
         if (buttons.Count > 0 && Option(buttons[0]).IsPolling)
         {
+            // The melds it would take are the strategy's, among those the bar offers.
             var discard = seat.otherThrowCard!;
-            if (Usable(GroupInfo.GANG) is { } kong && AiYaoCardStrategy.AiGangForThrow(discard, hand) is not null)
-            {
-                return kong;
-            }
-            if (Usable(GroupInfo.KE) is { } pung && AiYaoCardStrategy.AiKe(discard, hand) is not null)
-            {
-                return pung;
-            }
-            if (AiYaoCardStrategy.AiChi(discard, hand) is { } chow)
-            {
-                var ids = chow.cardInfoList.Select(c => c.id).Order().ToList();
-                var match = buttons.Find(b => Option(b) is { typ: GroupInfo.SHUN, CanBeUsed: true } o
-                    && o.cardInfoList.Select(c => c.id).Order().SequenceEqual(ids));
-                if (match is not null)
-                {
-                    return match;
-                }
-            }
-            return Of(GroupInfo.GUO);
+            var answer = ClaimAnswer.For(db, seat.id, win: false,
+                Of(GroupInfo.GANG) is null ? null : AiYaoCardStrategy.AiGangForThrow(discard, hand),
+                Of(GroupInfo.KE) is null ? null : AiYaoCardStrategy.AiKe(discard, hand),
+                AiYaoCardStrategy.AiChi(discard, hand));
+            return answer.meld is { } meld ? MeldButton(buttons, meld) ?? Of(GroupInfo.GUO) : Of(GroupInfo.GUO);
         }
-        if (seat.catchCard is { } drawn && AiYaoCardStrategy.AiGangForCatch(drawn, hand) is { } own
+        if (AfterDraw.For(seat) is { action: AfterDrawAction.Kong, kong: { } own }
             && buttons.Find(b => Option(b) is { typ: GroupInfo.GANG } o && o.cardInfoList[0].Kind == own.cardInfoList[0].Kind) is { } declare)
         {
             return declare;
@@ -192,6 +161,18 @@ public sealed class AutoPlayer : Component
     }
 
     private static GroupInfo Option(GameObject button) => button.GetComponent<GameBarItem>()!.groupInfo!;
+
+    /// <summary>The usable button of that meld: a kong or pung by its kind, a chow by its very tiles.</summary>
+    private static GameObject? MeldButton(List<GameObject> buttons, GroupInfo meld)
+    {
+        if (meld.typ != GroupInfo.SHUN)
+        {
+            return buttons.Find(b => Option(b) is { CanBeUsed: true } o && o.typ == meld.typ);
+        }
+        var ids = meld.cardInfoList.Select(c => c.id).Order().ToList();
+        return buttons.Find(b => Option(b) is { typ: GroupInfo.SHUN, CanBeUsed: true } o
+            && o.cardInfoList.Select(c => c.id).Order().SequenceEqual(ids));
+    }
 
     /// <summary>The strategy's discard of the hand.</summary>
     private static CardInfo? Discard(List<CardInfo> hand) => AiThrowCardStrategy.GetAiCardStrategy(hand);
@@ -206,7 +187,7 @@ public sealed class AutoPlayer : Component
     private GameObject? ChooseTile(DB db, MyPlayer me)
     {
         var seat = db.myPlayData;
-        var cardMask = this.Kept(ref cardMaskFound, "CardMask");
+        var cardMask = table.cardMask;
         if (seat.IsTing || cardMask is null || OnScreen(cardMask.transform, canvas: false) || seat.handCardInfoList.Count % 3 != 2)
         {
             return null;
@@ -216,6 +197,10 @@ public sealed class AutoPlayer : Component
         var card = touchable.Find(c => c.cardInfo?.id == choice?.id) ?? touchable.FirstOrDefault();
         return card?.gameObject;
     }
+
+    /// <summary>The button of an end-of-hand screen, when it stands on the screen to be pressed.</summary>
+    private (GameObject, Vector2)? Shown(Component? screen, string button) =>
+        screen?.transform.Find(button)?.gameObject is { } b ? OnCanvas(b) : null;
 
     /// <summary>A table object's place on the screen, when the pointer there would hit it first.</summary>
     private (GameObject, Vector2)? OnTable(GameObject target)

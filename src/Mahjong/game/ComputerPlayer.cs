@@ -45,15 +45,15 @@ public abstract class ComputerPlayer : SeatPlayer
     protected override void Awake()
     {
         base.Awake();
-        ObjectEventDispatcher.dispatcher.addEventListener(EventTypeName.MaJiangHuShowCard, MaJiangHuShowCard);
+        ObjectEventDispatcher.dispatcher(scene).addEventListener(EventTypeName.MaJiangHuShowCard, MaJiangHuShowCard);
     }
 
     protected override GameObject MakeMeld(GroupInfo group) =>
-        ipadMode ? Assets.GetChiGangKeForAiPlayIpadMode(group) : Assets.GetChiGangKeForAiPlay(group);
+        ipadMode ? assets.GetChiGangKeForAiPlayIpadMode(group) : assets.GetChiGangKeForAiPlay(group);
 
-    protected override Vector2 PoolPlace(int i) => layout.pool(i);
+    protected override Vector2 PoolPlace(int i) => layout.pool(scene, i);
 
-    protected override Vector2 MeldPlace(int k) => layout.meld(k);
+    protected override Vector2 MeldPlace(int k) => layout.meld(scene, k);
 
     protected override void PlaceInHand(ControlCard card, int num, int i, bool besideMelds) =>
         (besideMelds ? layout.handBesideMelds : layout.hand)(card, num, i);
@@ -82,28 +82,8 @@ public abstract class ComputerPlayer : SeatPlayer
         Later(DecideSeconds, DealHuGangTing);
     }
 
-    /// <summary>After a draw: a win (the standard split first), a concealed kong of the tile just drawn, or a discard.</summary>
-    private void DealHuGangTing()
-    {
-        var hand = seat.handCardInfoList;
-        var drawn = seat.catchCard!;
-        if (HuHandle.CanHuForCatch(hand) is { } split)
-        {
-            seat.Hu(split, seatId, drawn);
-        }
-        else if (HuHandle.CanSpecialHuForCatch(hand) is { } shape)
-        {
-            seat.SpecialHu(shape, seatId, drawn);
-        }
-        else if (!seat.IsTing && AiYaoCardStrategy.AiGangForCatch(drawn, hand) is { } kong)
-        {
-            seat.GangKeChiForCatch(kong);
-        }
-        else
-        {
-            ThrowCard();
-        }
-    }
+    /// <summary>After a draw: a win, a concealed kong of the tile just drawn, or a discard.</summary>
+    private void DealHuGangTing() => AfterDraw.For(seat).Take(seat, ThrowCard);
 
     /// <summary>A ready seat lets go of the tile it has just drawn; otherwise the strategy chooses.</summary>
     private void ThrowCard()
@@ -128,7 +108,7 @@ public abstract class ComputerPlayer : SeatPlayer
         RemoveHandObject(tile.id);
         SortHand();
         PlaceHand(besideMelds: false);
-        ShowDiscard(tile, layout.flightStart());
+        ShowDiscard(tile, layout.flightStart(scene));
         if (!seat.IsTing && TingHandle.IsAiTing(seat.handCardInfoList))
         {
             seat.IsTing = true;

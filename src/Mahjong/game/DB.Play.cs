@@ -50,10 +50,11 @@ public sealed partial class DB
     public Rng rng { get; set; } = new((ulong)Random.Shared.NextInt64());
 
     /// <summary>
-    /// Raised when a game starts, when a hand is set up and when the player leaves the table: a
-    /// delayed step that finds it changed belongs to a table that is gone and does nothing.
+    /// The pending steps of the hand in play. A game that starts, a hand that is set up and the
+    /// player leaving the table each end it and begin the next, so a step of a table that is gone
+    /// never runs.
     /// </summary>
-    public int tableGeneration { get; private set; }
+    public HandSteps handSteps { get; private set; } = new();
 
     /// <summary>A new game from the home screen: the first set-up makes the human the dealer and East.</summary>
     public void play()
@@ -62,7 +63,7 @@ public sealed partial class DB
         {
             gameObject.AddComponent(new TableControllerLink(this));
         }
-        tableGeneration++;
+        NewHand();
         ClearPoll();
         myPlayData = new PlayData(this, 0);
         rightPlayData = new PlayData(this, 1);
@@ -89,7 +90,7 @@ public sealed partial class DB
         {
             return;
         }
-        tableGeneration++;
+        NewHand();
         ClearPoll();
         diaoyongAndroid("loadMyad");
         Sound?.playBgSound();
@@ -106,7 +107,7 @@ public sealed partial class DB
                 quanFeng = (quanFeng + 1) % 4;
             }
         }
-        SetText("WindCircleText", getfengquanstring());
+        SetText(table.windText, getfengquanstring());
         poolCardInfoList = [];
         faPaiCardInfoList = [];
         Heads?.init();
@@ -165,7 +166,7 @@ public sealed partial class DB
     {
         if (DealNum++ == 3)
         {
-            ObjectEventDispatcher.dispatcher.dispatchEvent(new UEvent(EventTypeName.MaJiang_AllDeal), "");
+            bus.dispatchEvent(new UEvent(EventTypeName.MaJiang_AllDeal), "");
             Dic?.play();
         }
     }
@@ -178,7 +179,7 @@ public sealed partial class DB
             Debuger.Log("剩余牌量", 0, "结束");
             return null;
         }
-        SetText("RemainCardText", faPaiCardInfoList.Count.ToString(CultureInfo.InvariantCulture));
+        SetText(table.remainText, faPaiCardInfoList.Count.ToString(CultureInfo.InvariantCulture));
         return TakeFromWall();
     }
 
@@ -207,19 +208,13 @@ public sealed partial class DB
         _ => 0,
     };
 
-    /// <summary>
-    /// Runs <paramref name="step"/> after <paramref name="seconds"/> of game time, unless the table
-    /// was reset or left in between.
-    /// </summary>
-    internal void Later(float seconds, Action step)
+    /// <summary>Runs <paramref name="step"/> after <paramref name="seconds"/> of game time, as a step of the hand in play.</summary>
+    internal void Later(float seconds, Action step) => handSteps.Later(this, seconds, step);
+
+    /// <summary>Ends every step of the hand in play; what is started from now on belongs to the next.</summary>
+    private void NewHand()
     {
-        var generation = tableGeneration;
-        Invoke(() =>
-        {
-            if (generation == tableGeneration)
-            {
-                step();
-            }
-        }, seconds);
+        handSteps.End();
+        handSteps = new HandSteps();
     }
 }

@@ -10,17 +10,15 @@ namespace Mahjong.Game;
 /// test's, a table left before its first game) just shows less.</summary>
 public sealed partial class DB
 {
-    private static SoundManager? Sound => SoundManager.Instance;
+    private SoundManager? Sound => table.sound;
 
-    private HeadBar? Heads => On<HeadBar>("Heads");
+    private HeadBar? Heads => table.heads;
 
-    private Dic? Dic => On<Dic>("Dic");
+    private Dic? Dic => table.dic;
 
-    private T? On<T>(string name) where T : class => Find(name)?.GetComponent<T>();
-
-    private void SetText(string name, string text)
+    private static void SetText(Text? label, string text)
     {
-        if (On<Text>(name) is { } label)
+        if (label is not null)
         {
             label.text = text;
         }
@@ -30,15 +28,15 @@ public sealed partial class DB
     internal void DicSetId(int id) => Dic?.setId(id);
 
     /// <summary>An action effect at a seat: 1 chow, 2 pung, 3 kong, 4 ready, 5 win.</summary>
-    internal void ShowAction(int seat, int kind) => On<MoveEffect>("MoveEffect")?.setChiPengGangTingHuAction(seat, kind);
+    internal void ShowAction(int seat, int kind) => table.moveEffect?.setChiPengGangTingHuAction(seat, kind);
 
-    public void showJieSuanBar(int huid) => On<JieSuanBar>("JieSuanBar")?.show(huid);
+    public void showJieSuanBar(int huid) => table.jieSuanBar?.show(huid);
 
     public void showHuLeBar()
     {
         if (huCard is not null && huFans is not null)
         {
-            On<HuLeBar>("HuLeBar")?.show(winorfail, huStr, huCard, huGroups, huCards, huFans);
+            table.huLeBar?.show(winorfail, huStr, huCard, huGroups, huCards, huFans);
         }
     }
 
@@ -48,10 +46,10 @@ public sealed partial class DB
     /// </summary>
     private void ParkEndScreens()
     {
-        On<JieSuanBar>("JieSuanBar")?.layout();
-        On<HuLeBar>("HuLeBar")?.layout();
-        On<LuJuBar>("LuJuBar")?.layout();
-        On<PassLevelPanel>("PassLevelPanel")?.layout();
-        On<UIMask>("UIMask")?.hideMask();
+        table.jieSuanBar?.layout();
+        table.huLeBar?.layout();
+        table.luJuBar?.layout();
+        table.passLevelPanel?.layout();
+        table.uiMask?.hideMask();
     }
 }

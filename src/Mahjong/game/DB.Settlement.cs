@@ -2,7 +2,6 @@ using System.Globalization;
 using Mahjong.Events;
 using Mahjong.Profile;
 using Mahjong.Scoring;
-using Mahjong.Screens;
 using Mahjong.Tiles;
 
 namespace Mahjong.Game;
@@ -72,7 +71,7 @@ public sealed partial class DB
         huCards = cards;
         huFans = fans;
         showJieSuanBar(huid);
-        ObjectEventDispatcher.dispatcher.dispatchEvent(new UEvent(EventTypeName.MaJiangHuShowCard), "dianpao" + Number(dianpaoid));
+        bus.dispatchEvent(new UEvent(EventTypeName.MaJiangHuShowCard), "dianpao" + Number(dianpaoid));
     }
 
     private static string Number(int n) => n.ToString(CultureInfo.InvariantCulture);
@@ -109,7 +108,7 @@ public sealed partial class DB
     }
 
     /// <summary>An empty wall at a draw: no coins move, and the dealer stays only if he won the hand before.</summary>
-    public void LuJu() => On<LuJuBar>("LuJuBar")?.show();
+    public void LuJu() => table.luJuBar?.show();
 
     /// <summary>
     /// After the win or drawn-game screen: pass the level when an opponent it names has gone below
@@ -122,7 +121,7 @@ public sealed partial class DB
             Heads?.UpdateScore();
             saveData.levelId++;
             saveData.PassLevel();
-            On<PassLevelPanel>("PassLevelPanel")?.show();
+            table.passLevelPanel?.show();
             return;
         }
         ResetSeats();
@@ -153,7 +152,7 @@ public sealed partial class DB
     /// </summary>
     public void destory()
     {
-        tableGeneration++;
+        NewHand();
         ClearPoll();
         ResetSeats();
         ParkEndScreens();

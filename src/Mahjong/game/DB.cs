@@ -2,7 +2,6 @@ using System.Globalization;
 using Mahjong.Engine;
 using Mahjong.Events;
 using Mahjong.Profile;
-using Mahjong.Table;
 using Mahjong.Tiles;
 
 namespace Mahjong.Game;
@@ -20,13 +19,14 @@ public sealed partial class DB(IGameHost host) : Component
     /// <summary>The only host methods the game may call by name.</summary>
     private static readonly string[] HostMethods = ["initMyMimo", "loadMyad", "showMyad"];
 
-    // Like the table's metrics, one per thread that builds a scene: headless games built side by
-    // side (tests, simulations) each keep their own.
-    [ThreadStatic]
-    private static DB? instance;
+    /// <summary>The table controller of the scene's table (null before one is created).</summary>
+    public static DB? Of(Scene scene) => TableContext.Of(scene).db;
 
-    /// <summary>This scene's table controller (null before one is created).</summary>
-    public static DB? Instance => instance;
+    /// <summary>The table this controller plays.</summary>
+    public TableContext table => TableContext.Of(scene);
+
+    /// <summary>The bus of this table.</summary>
+    public UEventDispatcher bus => table.bus;
 
     public SaveData saveData = null!;
 
@@ -43,6 +43,7 @@ public sealed partial class DB(IGameHost host) : Component
     /// </summary>
     public static DB Create(Scene scene, SettingsStore store, IGameHost host)
     {
+        TableContext.For(scene);
         var table = new GameObject(scene, "DB");
         table.AddComponent(new SaveData(store));
         var db = new DB(host);
@@ -58,7 +59,7 @@ public sealed partial class DB(IGameHost host) : Component
         Debuger.Log(kk);
         if (kk == SignedInMessage)
         {
-            ObjectEventDispatcher.dispatcher.dispatchEvent(new UEvent(EventTypeName.ShowStartBtn), "");
+            bus.dispatchEvent(new UEvent(EventTypeName.ShowStartBtn), "");
             diaoyongAndroid("initMyMimo");
         }
         if (kk.Contains(EventTypeName.VOLUME, StringComparison.Ordinal))
@@ -67,7 +68,7 @@ public sealed partial class DB(IGameHost host) : Component
             var rest = kk.Replace(EventTypeName.VOLUME, "", StringComparison.Ordinal);
             if (int.TryParse(rest, NumberStyles.Integer, CultureInfo.InvariantCulture, out var n))
             {
-                ObjectEventDispatcher.dispatcher.dispatchEvent(new UEvent(EventTypeName.VOLUME, n), "");
+                bus.dispatchEvent(new UEvent(EventTypeName.VOLUME, n), "");
             }
         }
     }
@@ -85,17 +86,14 @@ public sealed partial class DB(IGameHost host) : Component
 
     protected override void Awake()
     {
-        // A table controller of another scene is an old game's: this scene's first one takes over.
-        if (instance is { isDestroyed: false } other && other != this && other.scene == scene)
+        // The table has one controller: a second one made for it goes again at once.
+        if (table.db is { isDestroyed: false } other && other != this)
         {
             Destroy(gameObject);
             return;
         }
-        instance = this;
-        // The metrics read this controller's scene, whoever built it; the choice also sets the
-        // side margin the seats are placed with.
-        ObjUtils.scene = scene;
-        ipadMode = ObjUtils.ChooseLayout();
+        table.db = this;
+        ipadMode = table.ipadMode;
         saveData = GetComponent<SaveData>()!;
     }
 
@@ -109,9 +107,9 @@ public sealed partial class DB(IGameHost host) : Component
 
     protected override void OnDestroy()
     {
-        if (instance == this)
+        if (table.db == this)
         {
-            instance = null;
+            table.db = null;
         }
     }
 }

@@ -1,21 +1,19 @@
 using Mahjong.Engine;
-using Mahjong.Events;
 using Mahjong.Scenes;
 using Mahjong.Sound;
 
 namespace Mahjong.Game;
 
 /// <summary>
-/// The whole game in an empty scene, the same for the window and the headless runner: a fresh
-/// event bus, the scene's objects and templates, the sound manager, the table controller with the
-/// profile, the four seat controllers and the home screen.
+/// The whole game in an empty scene, the same for the window and the headless runner: the table
+/// with its bus, the scene's objects and templates, the sound manager, the table controller with
+/// the profile, the four seat controllers and the home screen.
 /// </summary>
 public static class GameTable
 {
     public static DB Build(Scene scene, IGameHost host, SettingsStore store, Rng? rng = null)
     {
         ArgumentNullException.ThrowIfNull(scene);
-        ObjectEventDispatcher.Reset();
         var parts = GameSceneFactory.Build(scene);
         new GameObject(scene, "SoundManager").AddComponent<SoundManager>();
         var db = DB.Create(scene, store, host);
@@ -25,6 +23,7 @@ public static class GameTable
         }
         AddSeats(scene);
         GameSceneFactory.BuildHome(parts);
+        parts.context.RequireScreens();
         return db;
     }
 
@@ -32,7 +31,7 @@ public static class GameTable
     public static void AddSeats(Scene scene)
     {
         ArgumentNullException.ThrowIfNull(scene);
-        scene.Find("MyPlayer")!.AddComponent<MyPlayer>();
+        TableContext.Of(scene).myPlayer = scene.Find("MyPlayer")!.AddComponent<MyPlayer>();
         scene.Find("RightPlayer")!.AddComponent<RightPlayer>();
         scene.Find("UpPlayer")!.AddComponent<UpPlayer>();
         scene.Find("LeftPlayer")!.AddComponent<LeftPlayer>();

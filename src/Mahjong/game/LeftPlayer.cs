@@ -28,7 +28,7 @@ public sealed class LeftPlayer() : ComputerPlayer(3, Phone, Tablet)
         ControlCard.GetLeftCardInPoolPlaceIpadMode,
         ControlCard.GetLeftMeldPlaceIpadMode);
 
-    protected override GameObject ConcealedTile(CardInfo tile) => Assets.GetSideLeftCard(tile);
+    protected override GameObject ConcealedTile(CardInfo tile) => assets.GetSideLeftCard(tile);
 
-    protected override GameObject FaceUpTile(CardInfo tile) => Assets.GetDownHorizontalCardTemplate(tile);
+    protected override GameObject FaceUpTile(CardInfo tile) => assets.GetDownHorizontalCardTemplate(tile);
 }

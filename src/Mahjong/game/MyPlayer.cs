@@ -31,20 +31,16 @@ public sealed class MyPlayer() : SeatPlayer(0)
 
     private readonly List<GameObject> dealBacks = [];
 
-    private GameBar? gameBarFound;
-    private TingBar? tingBarFound;
-    private CardMask? cardMaskFound;
+    private GameBar? gameBar => table.gameBar;
 
-    private GameBar? gameBar => this.Kept(ref gameBarFound, "GameBar");
+    private TingBar? tingBar => table.tingBar;
 
-    private TingBar? tingBar => this.Kept(ref tingBarFound, "TingBar");
-
-    private CardMask? cardMask => this.Kept(ref cardMaskFound, "CardMask");
+    private CardMask? cardMask => table.cardMask;
 
     protected override void Awake()
     {
         base.Awake();
-        var bus = ObjectEventDispatcher.dispatcher;
+        var bus = ObjectEventDispatcher.dispatcher(scene);
         bus.addEventListener(EventTypeName.MaJiang_MyThrowCard, MaJiang_MyThrowCard);
         bus.addEventListener(EventTypeName.MaJiang_OtherThrow_Answer, OtherThrow_Answer);
         bus.addEventListener(EventTypeName.MaJiang_GameBarBtn, MaJiang_GameBarBtn);
@@ -52,12 +48,12 @@ public sealed class MyPlayer() : SeatPlayer(0)
     }
 
     protected override GameObject MakeMeld(GroupInfo group) =>
-        ipadMode ? Assets.GetChiGangKeForMyPlayIpadMode(group) : Assets.GetChiGangKeForMyPlay(group);
+        ipadMode ? assets.GetChiGangKeForMyPlayIpadMode(group) : assets.GetChiGangKeForMyPlay(group);
 
     protected override Vector2 PoolPlace(int i) =>
-        ipadMode ? ControlCard.GetMyCardInPoolPlaceIpadMode(i) : ControlCard.GetMyCardInPoolPlace(i);
+        ipadMode ? ControlCard.GetMyCardInPoolPlaceIpadMode(scene, i) : ControlCard.GetMyCardInPoolPlace(scene, i);
 
-    protected override Vector2 MeldPlace(int k) => ipadMode ? ControlCard.GetMyMeldPlaceIpadMode(k) : ControlCard.GetMyMeldPlace(k);
+    protected override Vector2 MeldPlace(int k) => ipadMode ? ControlCard.GetMyMeldPlaceIpadMode(scene, k) : ControlCard.GetMyMeldPlace(scene, k);
 
     protected override void PlaceInHand(ControlCard card, int num, int i, bool besideMelds)
     {
@@ -104,7 +100,7 @@ public sealed class MyPlayer() : SeatPlayer(0)
         var hand = seat.handCardInfoList;
         for (var i = first; i < Math.Min(first + 4, hand.Count); i++)
         {
-            var card = AddHandObject(Assets.GetMyCard1(hand[i]));
+            var card = AddHandObject(assets.GetMyCard1(hand[i]));
             if (ipadMode)
             {
                 card.placeMyCardInDealAnimationIpadMode(HandSize, i);
@@ -125,7 +121,7 @@ public sealed class MyPlayer() : SeatPlayer(0)
         }
         for (var i = 0; i < HandSize; i++)
         {
-            var back = Assets.GetMyCard4();
+            var back = assets.GetMyCard4();
             back.transform.SetParent(transform);
             var card = back.GetComponent<ControlCard>()!;
             if (ipadMode)
@@ -163,7 +159,7 @@ public sealed class MyPlayer() : SeatPlayer(0)
     protected override void CatchCardOk(CardInfo tile)
     {
         sound?.PlayUiSound("catchCard");
-        var card = AddHandObject(Assets.GetMyCard1(tile));
+        var card = AddHandObject(assets.GetMyCard1(tile));
         if (ipadMode)
         {
             card.placeMyCardInCatchIpadMode();
@@ -183,23 +179,8 @@ public sealed class MyPlayer() : SeatPlayer(0)
         }
     }
 
-    /// <summary>A ready hand wins by itself (the standard split first) or lets the drawn tile go.</summary>
-    private void DrawWhileReady(CardInfo tile)
-    {
-        var hand = seat.handCardInfoList;
-        if (HuHandle.CanHuForCatch(hand) is { } split)
-        {
-            seat.Hu(split, seatId, tile);
-        }
-        else if (HuHandle.CanSpecialHuForCatch(hand) is { } shape)
-        {
-            seat.SpecialHu(shape, seatId, tile);
-        }
-        else
-        {
-            Later(ReadyDiscardSeconds, () => Discard(tile));
-        }
-    }
+    /// <summary>A ready hand decides by itself: it wins, or lets the drawn tile go (a ready hand declares no kong).</summary>
+    private void DrawWhileReady(CardInfo tile) => AfterDraw.For(seat).Take(seat, () => Later(ReadyDiscardSeconds, () => Discard(tile)));
 
     /// <summary>The own turn's options: a win, the concealed kongs, the discards that leave the hand ready.</summary>
     private void OwnTurnOptions()

@@ -94,17 +94,19 @@ public sealed partial class PlayData
         var discard = otherThrowCard!;
         if (IsTing)
         {
-            if (huGroupList is not null)
+            // Ready, the seat has no melds to weigh: the answer is a win or a pass.
+            var answer = ClaimAnswer.For(db, id, huGroupList is not null || specialHucards is not null, null, null, null);
+            if (answer.action != ClaimAction.Win)
+            {
+                db.BuYao(0);
+            }
+            else if (huGroupList is not null)
             {
                 Hu(huGroupList, db.throwPlayDataId, discard);
             }
-            else if (specialHucards is not null)
-            {
-                SpecialHu(specialHucards, db.throwPlayDataId, discard);
-            }
             else
             {
-                db.BuYao(0);
+                SpecialHu(specialHucards!, db.throwPlayDataId, discard);
             }
             return;
         }
@@ -114,34 +116,32 @@ public sealed partial class PlayData
             db.BuYao(0);
             return;
         }
-        ObjectEventDispatcher.dispatcher.dispatchEvent(new UEvent(EventTypeName.MaJiang_OtherThrow_Answer, ""), this);
+        db.bus.dispatchEvent(new UEvent(EventTypeName.MaJiang_OtherThrow_Answer, ""), this);
     }
 
     /// <summary>
-    /// A win first; a kong or pung yields only to a later seat's standard win; a chow only for the
-    /// seat right after the discarder when no later seat has a win, kong or pung. A pass is at
-    /// once, a claim after the claim delay.
+    /// A computer seat wins only with the standard split and melds what it chose when it weighed
+    /// the discard. A pass is at once, a claim after the claim delay.
     /// </summary>
     private void ComputerAnswers()
     {
         var discard = otherThrowCard!;
         var thrower = db.throwPlayDataId;
-        if (huGroupList is { Count: > 0 } split)
+        var answer = ClaimAnswer.For(db, id, huGroupList is { Count: > 0 }, gangGroup, keGroup, chiGroup);
+        switch (answer.action)
         {
-            Claim(() => Hu(split, thrower, discard));
-            return;
+            case ClaimAction.Win:
+                var split = huGroupList!;
+                Claim(() => Hu(split, thrower, discard));
+                break;
+            case ClaimAction.Meld:
+                var meld = answer.meld!;
+                Claim(() => GangKeChiForThrow(meld));
+                break;
+            default:
+                db.BuYao(id);
+                break;
         }
-        if (!db.BackHaveHu(id) && (gangGroup ?? keGroup) is { } set)
-        {
-            Claim(() => GangKeChiForThrow(set));
-            return;
-        }
-        if (db.BackHaveHuGangKe(id) || !db.BackTheFirst(id) || chiGroup is not { } chow)
-        {
-            db.BuYao(id);
-            return;
-        }
-        Claim(() => GangKeChiForThrow(chow));
     }
 
     private void Claim(Action claim) => db.Later(1.5f - speed, claim);

@@ -61,7 +61,7 @@ public sealed partial class PlayData
     /// <summary>The card speed: the higher, the shorter the discard and claim delays.</summary>
     private float speed => db.saveData.cardSpeedNum;
 
-    private static SoundManager? Sound => SoundManager.Instance;
+    private SoundManager? Sound => db.table.sound;
 
     private int sex => db.getUserSex(id);
 
@@ -138,9 +138,6 @@ public sealed partial class PlayData
 
     public void restart() => Send(EventTypeName.MaJiang_Restart);
 
-    /// <summary>The first hand tile of that face.</summary>
-    public CardInfo? getCardByHand(int t, int n) => handCardInfoList.Find(c => c.typ == t && c.num == n);
-
     private void Send(string family, object? payload = null) =>
-        ObjectEventDispatcher.dispatcher.dispatchEvent(new UEvent(family + id.ToString(CultureInfo.InvariantCulture), payload), this);
+        db.bus.dispatchEvent(new UEvent(family + id.ToString(CultureInfo.InvariantCulture), payload), this);
 }

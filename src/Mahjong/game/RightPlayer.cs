@@ -25,7 +25,7 @@ public sealed class RightPlayer() : ComputerPlayer(1, Phone, Tablet)
         ControlCard.GetRightCardInPoolPlaceIpadMode,
         ControlCard.GetRightMeldPlaceIpadMode);
 
-    protected override GameObject ConcealedTile(CardInfo tile) => Assets.GetSideRightCard(tile);
+    protected override GameObject ConcealedTile(CardInfo tile) => assets.GetSideRightCard(tile);
 
-    protected override GameObject FaceUpTile(CardInfo tile) => Assets.GetDownHorizontalCardTemplate(tile);
+    protected override GameObject FaceUpTile(CardInfo tile) => assets.GetDownHorizontalCardTemplate(tile);
 }

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Mahjong.Engine;
 using Mahjong.Table;
 
 namespace Mahjong.Game;
@@ -13,6 +14,6 @@ public sealed record SeatLayout(
     Action<ControlCard, int, int> handBesideMelds,
     Action<ControlCard> drawn,
     Action<ControlCard, int, int, bool> hu,
-    Func<Vector2> flightStart,
-    Func<int, Vector2> pool,
-    Func<int, Vector2> meld);
+    Func<Scene, Vector2> flightStart,
+    Func<Scene, int, Vector2> pool,
+    Func<Scene, int, Vector2> meld);

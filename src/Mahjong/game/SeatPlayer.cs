@@ -2,7 +2,6 @@ using System.Globalization;
 using System.Numerics;
 using Mahjong.Engine;
 using Mahjong.Events;
-using Mahjong.Screens;
 using Mahjong.Sound;
 using Mahjong.Table;
 using Mahjong.Tiles;
@@ -13,8 +12,7 @@ namespace Mahjong.Game;
 /// What the four seat controllers share: the seat's tiles on the table (hand, discard row,
 /// melds), the draw when the seat's turn comes, the discard's flight into the row, the laying
 /// out of a meld, and the reset of the seat. Every delayed step belongs to the controller and to
-/// the table of the moment: a reset ends it, and one that finds the table set up anew since it
-/// was started does nothing.
+/// the hand in play: a reset of the seat ends it, and so does the end of the hand.
 /// </summary>
 public abstract class SeatPlayer : Component
 {
@@ -22,8 +20,6 @@ public abstract class SeatPlayer : Component
     public const float FlightSeconds = 0.2f;
 
     private readonly List<GameObject> flights = [];
-    private MoveEffect? moveEffectFound;
-    private HeadBar? headBarFound;
 
     protected SeatPlayer(int seatId) => this.seatId = seatId;
 
@@ -39,24 +35,29 @@ public abstract class SeatPlayer : Component
     /// <summary>One object per meld, in the order made.</summary>
     public List<GameObject> meldObjects { get; } = [];
 
-    protected static DB db => DB.Instance ?? throw new InvalidOperationException("The scene has no table controller.");
+    /// <summary>The table this seat sits at.</summary>
+    protected TableContext table => TableContext.Of(scene);
+
+    protected DB db => table.db ?? throw new InvalidOperationException("The scene has no table controller.");
+
+    protected Assets assets => table.assets;
 
     protected PlayData seat => db.playDataList[seatId];
 
-    protected static bool ipadMode => db.ipadMode;
+    protected bool ipadMode => table.ipadMode;
 
     protected int sex => db.getUserSex(seatId);
 
-    protected MoveEffect? moveEffect => this.Kept(ref moveEffectFound, "MoveEffect");
+    protected MoveEffect? moveEffect => table.moveEffect;
 
-    protected static SoundManager? sound => SoundManager.Instance;
+    protected SoundManager? sound => table.sound;
 
     private string digit => seatId.ToString(CultureInfo.InvariantCulture);
 
     protected override void Awake()
     {
         transform.localPosition = Vector3.Zero;
-        var bus = ObjectEventDispatcher.dispatcher;
+        var bus = ObjectEventDispatcher.dispatcher(scene);
         bus.addEventListener(EventTypeName.MaJiang_InitOk + digit, MaJiang_InitOk);
         bus.addEventListener(EventTypeName.MaJiang_AllDeal, MaJiang_AllDeal);
         bus.addEventListener(EventTypeName.MaJiang_AllBuYao + digit, MaJiang_AllBuYao);
@@ -113,18 +114,8 @@ public abstract class SeatPlayer : Component
         CatchCardOk(tile);
     }
 
-    /// <summary>Runs <paramref name="step"/> later, unless the seat was reset or the table set up anew meanwhile.</summary>
-    protected void Later(float seconds, Action step)
-    {
-        var generation = db.tableGeneration;
-        Invoke(() =>
-        {
-            if (DB.Instance is { } table && table.tableGeneration == generation)
-            {
-                step();
-            }
-        }, seconds);
-    }
+    /// <summary>Runs <paramref name="step"/> later as a step of the hand in play: a reset of the seat or a new hand ends it.</summary>
+    protected void Later(float seconds, Action step) => db.handSteps.Later(this, seconds, step);
 
     /// <summary>Puts a new tile object under the controller at the end of the hand.</summary>
     protected ControlCard AddHandObject(GameObject tile)
@@ -196,9 +187,9 @@ public abstract class SeatPlayer : Component
         });
     }
 
-    private static GameObject PoolTile(CardInfo tile, MoveEffect effect, Vector2 at, float scale)
+    private GameObject PoolTile(CardInfo tile, MoveEffect effect, Vector2 at, float scale)
     {
-        var obj = Assets.GetMidCard(tile);
+        var obj = assets.GetMidCard(tile);
         obj.transform.SetParent(effect.transform);
         obj.transform.localPosition = new Vector3(at, 0f);
         obj.transform.localScale = new Vector3(scale, scale, 1f);
@@ -244,7 +235,7 @@ public abstract class SeatPlayer : Component
     }
 
     /// <summary>The seat's ready mark on the head bar.</summary>
-    protected void MarkReady() => this.Kept(ref headBarFound, "Heads")?.SetTing(seatId);
+    protected void MarkReady() => table.heads?.SetTing(seatId);
 
     /// <summary>The table is reset: every tile object of the seat goes and nothing it had pending happens.</summary>
     protected virtual void Restart(UEvent evt)

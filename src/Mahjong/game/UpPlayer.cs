@@ -28,7 +28,7 @@ public sealed class UpPlayer() : ComputerPlayer(2, Phone, Tablet)
         ControlCard.GetUpCardInPoolPlaceIpadMode,
         ControlCard.GetUpMeldPlaceIpadMode);
 
-    protected override GameObject ConcealedTile(CardInfo tile) => Assets.GetUpCard(tile);
+    protected override GameObject ConcealedTile(CardInfo tile) => assets.GetUpCard(tile);
 
-    protected override GameObject FaceUpTile(CardInfo tile) => Assets.GetDownCard(tile);
+    protected override GameObject FaceUpTile(CardInfo tile) => assets.GetDownCard(tile);
 }

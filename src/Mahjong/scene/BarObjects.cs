@@ -18,33 +18,35 @@ internal static class BarObjects
         var h = ObjUtils.getWorldwScreenHeight;
 
         parts.assets.myCard1Template!.AddComponent<MyCardTouchControl>();
-        parts.table.Find("MoveEffect")!.gameObject.AddComponent<MoveEffect>().ipadMode = parts.ipadMode;
+        var table = parts.context;
+        table.moveEffect = parts.table.Find("MoveEffect")!.gameObject.AddComponent<MoveEffect>();
+        table.moveEffect.ipadMode = parts.ipadMode;
 
         // The tile mask is only a cover for the pointer; nothing of it is drawn.
         var cardMask = SceneKit.Child(parts.table, "CardMask", CardMask.ParkedX, h / 2f);
         cardMask.AddComponent<Collider2D>().size = new Vector2(20f, h);
-        cardMask.AddComponent<CardMask>();
+        table.cardMask = cardMask.AddComponent<CardMask>();
 
-        SceneKit.Child(parts.table, "GameBar", w + 5f, 0f).AddComponent<GameBar>();
+        table.gameBar = SceneKit.Child(parts.table, "GameBar", w + 5f, 0f).AddComponent<GameBar>();
 
         var tingBar = SceneKit.Child(parts.table, "TingBar", w + 5f, 0f);
         SceneKit.Picture(tingBar.transform, "Hint", "panel/tingHint", SortingOrders.TingBar, w / 2f - 1.1f, 2.6f);
         var cancel = SceneKit.Picture(tingBar.transform, "CancelBtn", "btn/cancel", SortingOrders.TingBar, w / 2f + 2.2f, 2.6f);
         cancel.AddComponent<Collider2D>().size = new Vector2(2f, 0.7f);
-        tingBar.AddComponent<TingBar>();
+        table.tingBar = tingBar.AddComponent<TingBar>();
 
         var uiMask = SceneKit.Child(parts.table, "UIMask", w / 2f, -h / 2f);
         var dim = SceneKit.Picture(uiMask, "panel/mask", SortingOrders.UIMask);
         dim.drawMode = SpriteDrawMode.Sliced;
         dim.size = new Vector2(w + 1f, h);
         uiMask.AddComponent<Collider2D>().size = new Vector2(w + 1f, h);
-        uiMask.AddComponent<UIMask>();
+        table.uiMask = uiMask.AddComponent<UIMask>();
 
         var dic = SceneKit.Child(parts.canvasZero, "Dic", parts.canvasWidth / 2f, 320f);
         dic.AddComponent<CanvasGroup>().alpha = 0f;
         var dial = SceneKit.Image(dic.transform, "Image", "dic", new Vector2(150f, 150f));
         dial.transform.localScale = new Vector3(0.6f, 0.6f, 1f);
         SceneKit.Label(dic.transform, "Text", "10", 26f, 60f).color = SceneKit.Gold;
-        dic.AddComponent<Dic>();
+        table.dic = dic.AddComponent<Dic>();
     }
 }

@@ -20,9 +20,10 @@ internal static class CanvasObjects
 
     public static void Build(GameSceneParts parts)
     {
-        var left = 100f * ObjUtils.edgeDistance + 70f;
-        SceneKit.Label(parts.canvasZero, "WindCircleText", "", 24f, 140f, left, 610f);
+        var left = 100f * parts.context.edgeDistance + 70f;
+        parts.context.windText = SceneKit.Label(parts.canvasZero, "WindCircleText", "", 24f, 140f, left, 610f);
         var remain = SceneKit.Label(parts.canvasZero, "RemainCardText", "", 24f, 140f, left + 100f, 610f);
         remain.color = SceneKit.Gold;
+        parts.context.remainText = remain;
     }
 }

@@ -1,5 +1,5 @@
 using Mahjong.Engine;
-using Mahjong.Table;
+using Mahjong.Game;
 
 namespace Mahjong.Scenes;
 
@@ -14,13 +14,12 @@ public static class GameSceneFactory
     public static GameSceneParts Build(Scene scene)
     {
         ArgumentNullException.ThrowIfNull(scene);
-        ObjUtils.scene = scene;
-        // The table controller chooses the same layout again at its creation; the builders need it now.
-        var ipadMode = ObjUtils.ChooseLayout();
+        var context = TableContext.For(scene);
         var assets = TemplateObjects.Build(scene);
+        context.assets = assets;
         var table = TableObjects.BuildFrame(scene);
         var canvas = CanvasObjects.BuildFrame(scene);
-        var parts = new GameSceneParts(scene, assets, table, canvas, ipadMode);
+        var parts = new GameSceneParts(context, assets, table, canvas);
         TableObjects.Build(parts);
         BarObjects.Build(parts);
         CanvasObjects.Build(parts);

@@ -1,4 +1,5 @@
 using Mahjong.Engine;
+using Mahjong.Game;
 using Mahjong.Table;
 
 namespace Mahjong.Scenes;
@@ -9,10 +10,10 @@ namespace Mahjong.Scenes;
 /// </summary>
 public sealed class GameSceneParts
 {
-    internal GameSceneParts(Scene scene, Assets assets, Transform table, Transform canvasZero, bool ipadMode)
+    internal GameSceneParts(TableContext context, Assets assets, Transform table, Transform canvasZero)
     {
-        this.ipadMode = ipadMode;
-        this.scene = scene;
+        this.context = context;
+        scene = context.scene;
         this.assets = assets;
         this.table = table;
         this.canvasZero = canvasZero;
@@ -20,8 +21,11 @@ public sealed class GameSceneParts
 
     public Scene scene { get; }
 
+    /// <summary>The table being built, which each builder hands what it made.</summary>
+    public TableContext context { get; }
+
     /// <summary>The tablet layout (the screen is at most 10.66 world units wide).</summary>
-    public bool ipadMode { get; }
+    public bool ipadMode => context.ipadMode;
 
     /// <summary>The component on "Root" that holds every template.</summary>
     public Assets assets { get; }
@@ -33,8 +37,8 @@ public sealed class GameSceneParts
     public Transform canvasZero { get; }
 
     /// <summary>The world width W of the screen.</summary>
-    public float worldWidth => ObjUtils.getWorldwScreenWidth;
+    public float worldWidth => ObjUtils.getWorldwScreenWidth(scene);
 
     /// <summary>The canvas width C of the screen.</summary>
-    public float canvasWidth => ObjUtils.getCanvastScreenWidth;
+    public float canvasWidth => ObjUtils.getCanvastScreenWidth(scene);
 }

@@ -40,7 +40,7 @@ internal static class MenuObjects
     {
         var down = SceneKit.Child(parts.canvasZero, "DownBtn", parts.canvasWidth - 46f, 594f);
         SceneKit.Button(down.transform, "Button", "btn/menu", new Vector2(64f, 64f), 0f, 0f);
-        down.AddComponent<DownBtn>();
+        parts.context.downBtn = down.AddComponent<DownBtn>();
     }
 
     private static void BuildDownMenu(GameSceneParts parts)
@@ -110,7 +110,7 @@ internal static class MenuObjects
         SceneKit.Image(home.transform, "ageimg", "home/age", new Vector2(64f, 78f)).GetComponent<Image>()!.size = new Vector2(64f, 78f);
         Link(home.transform, "yhxybtn", MenuPages.AgreementTitle);
         Link(home.transform, "yszcbtn", MenuPages.PrivacyTitle);
-        home.AddComponent<Home>();
+        parts.context.home = home.AddComponent<Home>();
     }
 
     private static void BuildPage<T>(GameSceneParts parts, string name, Vector2 parked, string title, string text) where T : PagePanel, new()
@@ -121,7 +121,7 @@ internal static class MenuObjects
         var body = SceneKit.Label(page.transform, "Text", text, 22f, 640f, 0f, 10f, TextAlignment.Left);
         body.size = new Vector2(640f, 360f);
         SceneKit.Button(page.transform, "qdBtn", "btn/ok", new Vector2(200f, 70f), 0f, -210f);
-        page.AddComponent<T>();
+        parts.context.AddPage(page.AddComponent<T>());
     }
 
     /// <summary>A panel's background at the given size; it takes the pointer, so a tap on the panel never reaches the mask.</summary>

@@ -50,7 +50,8 @@ internal static class ScreenObjects
         SceneKit.Image(panel.transform, "sex0", "sex/0", SexSize, -80f, 38f).GetComponent<Image>()!.size = SexSize;
         SceneKit.Image(panel.transform, "sex1", "sex/1", SexSize, -80f, 38f).GetComponent<Image>()!.size = SexSize;
         SceneKit.Label(panel.transform, "Text", "\n\n\n", 22f, 160f, 20f, 0f);
-        heads.AddComponent<HeadBar>().ipadMode = parts.ipadMode;
+        parts.context.heads = heads.AddComponent<HeadBar>();
+        parts.context.heads.ipadMode = parts.ipadMode;
     }
 
     /// <summary>A compass: the marker stands by the winner's seat name, the win in the middle.</summary>
@@ -65,7 +66,7 @@ internal static class ScreenObjects
         SceneKit.Label(bar.transform, "Seat3", "上家", 22f, 100f, -200f, -36f);
         SceneKit.Image(bar.transform, "Image", "pointer", new Vector2(32f, 44f), 0f, -120f);
         SceneKit.Button(bar.transform, "Button", "btn/ok", ButtonSize, 0f, -260f);
-        bar.AddComponent<JieSuanBar>();
+        parts.context.jieSuanBar = bar.AddComponent<JieSuanBar>();
     }
 
     /// <summary>
@@ -85,7 +86,7 @@ internal static class ScreenObjects
         SceneKit.Button(bar.transform, "btn", "btn/ok", ButtonSize, 1118f, -100f);
         SceneKit.Label(bar.transform, "TipText", "", 26f, c - 80f, 0f, 70f);
         SceneKit.Label(bar.transform, "FanText", "", 22f, c - 80f, 0f, -62f).color = SceneKit.Gold;
-        bar.AddComponent<HuLeBar>();
+        parts.context.huLeBar = bar.AddComponent<HuLeBar>();
     }
 
     private static void BuildLuJuBar(GameSceneParts parts)
@@ -93,7 +94,7 @@ internal static class ScreenObjects
         var bar = SceneKit.Child(parts.canvasZero, "LuJuBar", parts.worldWidth / 2f, 830f);
         SceneKit.Image(bar.transform, "Image", "pic/liuju", new Vector2(360f, 130f));
         SceneKit.Label(bar.transform, "Hint", "点击继续", 22f, 200f, 0f, -90f);
-        bar.AddComponent<LuJuBar>();
+        parts.context.luJuBar = bar.AddComponent<LuJuBar>();
     }
 
     private static void BuildPassLevelPanel(GameSceneParts parts)
@@ -103,6 +104,6 @@ internal static class ScreenObjects
         SceneKit.Image(panel.transform, "Image", "pic/passLevel", new Vector2(360f, 130f), 0f, 60f);
         SceneKit.Label(panel.transform, "Text", "新的对手已入座", 24f, 400f, 0f, -30f);
         SceneKit.Button(panel.transform, "Button", "btn/ok", ButtonSize, 0f, -105f);
-        panel.AddComponent<PassLevelPanel>();
+        parts.context.passLevelPanel = panel.AddComponent<PassLevelPanel>();
     }
 }

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Mahjong.Engine;
+using Mahjong.Game;
 using Mahjong.Screens;
 using Mahjong.Table;
 using Mahjong.Tiles;
@@ -23,6 +24,7 @@ public static class TableShowcase
         var wall = Wall();
         var tablet = parts.ipadMode;
         var scene = parts.scene;
+        var assets = parts.assets;
         Transform Seat(string name) => scene.Find(name)!.transform;
 
         // The human: an exposed pung and a concealed kong, seven standing tiles and the drawn one.
@@ -32,7 +34,7 @@ public static class TableShowcase
         var hand = Take(wall, (1, 2), (1, 3), (1, 4), (3, 7), (3, 8), (3, 9), (2, 9));
         for (var i = 0; i < hand.Count; i++)
         {
-            var card = Put(Assets.GetMyCard1(hand[i]), human);
+            var card = Put(assets.GetMyCard1(hand[i]), human);
             if (tablet)
             {
                 card.placeMyCardInDealIpadMode(hand.Count, i);
@@ -42,7 +44,7 @@ public static class TableShowcase
                 card.placeMyCardInDeal(hand.Count, i);
             }
         }
-        var drawn = Put(Assets.GetMyCard1(Take(wall, (2, 9))[0]), human);
+        var drawn = Put(assets.GetMyCard1(Take(wall, (2, 9))[0]), human);
         if (tablet)
         {
             drawn.placeMyCardInCatchIpadMode();
@@ -55,19 +57,19 @@ public static class TableShowcase
         var right = Seat("RightPlayer");
         Meld(right, tablet, 0, Group(wall, GroupInfo.SHUN, null, (3, 3), (3, 4), (3, 5)));
         Meld(right, tablet, 1, Group(wall, GroupInfo.GANG, GroupInfo.MINGGANG, (4, 1), (4, 1), (4, 1), (4, 1)));
-        Hand(Take(wall, (1, 1), (1, 1), (2, 6), (2, 7), (2, 8), (3, 4), (3, 4)), right, Assets.GetSideRightCard,
+        Hand(Take(wall, (1, 1), (1, 1), (2, 6), (2, 7), (2, 8), (3, 4), (3, 4)), right, assets.GetSideRightCard,
             (c, n, i) => Choose(tablet, c.placeRight13CardsIpadMode, c.placeRight13Cards)(n, i));
 
         var up = Seat("UpPlayer");
         Meld(up, tablet, 0, Group(wall, GroupInfo.KE, null, (4, 4), (4, 4), (4, 4)));
         Meld(up, tablet, 1, Group(wall, GroupInfo.SHUN, null, (1, 6), (1, 7), (1, 8)));
-        Hand(Take(wall, (2, 3), (2, 3), (2, 3), (3, 5), (3, 5), (4, 6), (4, 6)), up, Assets.GetUpCard,
+        Hand(Take(wall, (2, 3), (2, 3), (2, 3), (3, 5), (3, 5), (4, 6), (4, 6)), up, assets.GetUpCard,
             (c, n, i) => Choose(tablet, c.placeUp13CardsIpadMode, c.placeUp13Cards)(n, i));
 
         var left = Seat("LeftPlayer");
         Meld(left, tablet, 0, Group(wall, GroupInfo.KE, null, (1, 9), (1, 9), (1, 9)));
         Meld(left, tablet, 1, Group(wall, GroupInfo.SHUN, null, (2, 1), (2, 2), (2, 3)));
-        Hand(Take(wall, (4, 2), (4, 2), (4, 3), (4, 3), (4, 7), (4, 7), (1, 7)), left, Assets.GetSideLeftCard,
+        Hand(Take(wall, (4, 2), (4, 2), (4, 3), (4, 3), (4, 7), (4, 7), (1, 7)), left, assets.GetSideLeftCard,
             (c, n, i) => Choose(tablet, c.placeLeft13CardsIpadMode, c.placeLeft13Cards)(n, i));
 
         Pools(parts, wall);
@@ -80,9 +82,10 @@ public static class TableShowcase
     /// <summary>Twenty discards a seat, taken round the table in turn order; the pointer over the last one.</summary>
     private static void Pools(GameSceneParts parts, List<CardInfo> wall)
     {
+        var assets = parts.assets;
         var tablet = parts.ipadMode;
         var effects = parts.scene.Find("MoveEffect")!.transform;
-        Func<int, Vector2>[] places = tablet
+        Func<Scene, int, Vector2>[] places = tablet
             ?
             [
                 ControlCard.GetMyCardInPoolPlaceIpadMode, ControlCard.GetRightCardInPoolPlaceIpadMode,
@@ -101,8 +104,8 @@ public static class TableShowcase
             {
                 var tile = wall[random.Next(wall.Count)];
                 wall.Remove(tile);
-                last = places[seat](i);
-                var pool = Assets.GetMidCard(tile);
+                last = places[seat](parts.scene, i);
+                var pool = assets.GetMidCard(tile);
                 pool.transform.SetParent(effects);
                 pool.transform.localPosition = new Vector3(last, 0f);
                 var scale = tablet ? ControlCard.TabletScale : 1f;
@@ -174,23 +177,25 @@ public static class TableShowcase
 
     private static void Meld(Transform seat, bool tablet, int k, GroupInfo group, bool mine = false)
     {
+        var scene = seat.gameObject.scene;
+        var assets = TableContext.Of(scene).assets;
         var meld = (mine, tablet) switch
         {
-            (true, false) => Assets.GetChiGangKeForMyPlay(group),
-            (true, true) => Assets.GetChiGangKeForMyPlayIpadMode(group),
-            (false, false) => Assets.GetChiGangKeForAiPlay(group),
-            _ => Assets.GetChiGangKeForAiPlayIpadMode(group),
+            (true, false) => assets.GetChiGangKeForMyPlay(group),
+            (true, true) => assets.GetChiGangKeForMyPlayIpadMode(group),
+            (false, false) => assets.GetChiGangKeForAiPlay(group),
+            _ => assets.GetChiGangKeForAiPlayIpadMode(group),
         };
         var place = (seat.name, tablet) switch
         {
-            ("MyPlayer", false) => ControlCard.GetMyMeldPlace(k),
-            ("MyPlayer", true) => ControlCard.GetMyMeldPlaceIpadMode(k),
-            ("RightPlayer", false) => ControlCard.GetRightMeldPlace(k),
-            ("RightPlayer", true) => ControlCard.GetRightMeldPlaceIpadMode(k),
-            ("UpPlayer", false) => ControlCard.GetUpMeldPlace(k),
-            ("UpPlayer", true) => ControlCard.GetUpMeldPlaceIpadMode(k),
-            (_, false) => ControlCard.GetLeftMeldPlace(k),
-            _ => ControlCard.GetLeftMeldPlaceIpadMode(k),
+            ("MyPlayer", false) => ControlCard.GetMyMeldPlace(scene, k),
+            ("MyPlayer", true) => ControlCard.GetMyMeldPlaceIpadMode(scene, k),
+            ("RightPlayer", false) => ControlCard.GetRightMeldPlace(scene, k),
+            ("RightPlayer", true) => ControlCard.GetRightMeldPlaceIpadMode(scene, k),
+            ("UpPlayer", false) => ControlCard.GetUpMeldPlace(scene, k),
+            ("UpPlayer", true) => ControlCard.GetUpMeldPlaceIpadMode(scene, k),
+            (_, false) => ControlCard.GetLeftMeldPlace(scene, k),
+            _ => ControlCard.GetLeftMeldPlaceIpadMode(scene, k),
         };
         meld.transform.SetParent(seat);
         meld.transform.localPosition = new Vector3(place, 0f);

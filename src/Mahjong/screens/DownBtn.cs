@@ -11,6 +11,6 @@ public sealed class DownBtn : Component
     public void ClickHandler()
     {
         Debuger.Log("Button Clicked. ClickHandler.");
-        ObjectEventDispatcher.dispatcher.dispatchEvent(new UEvent(EventTypeName.DownBtn_Click, ""), this);
+        ObjectEventDispatcher.dispatcher(scene).dispatchEvent(new UEvent(EventTypeName.DownBtn_Click, ""), this);
     }
 }

@@ -33,7 +33,7 @@ public sealed class DownMenu : Component
 
     protected override void Awake()
     {
-        ObjectEventDispatcher.dispatcher.addEventListener(EventTypeName.DownBtn_Click, DownBtn_Click_Handler);
+        ObjectEventDispatcher.dispatcher(scene).addEventListener(EventTypeName.DownBtn_Click, DownBtn_Click_Handler);
         ScreenKit.Bind(transform, "UserInfoBtn", () => Open<UserInfoPanel>("UserInfoPanel", p => p.show()));
         ScreenKit.Bind(transform, "FanBtn", () => Open<FanPanel>("FanPanel", p => p.show()));
         ScreenKit.Bind(transform, "SetBtn", () => Open<SetPanel>("SetPanel", p => p.show()));
@@ -44,8 +44,8 @@ public sealed class DownMenu : Component
 
     protected override void OnDestroy()
     {
-        ObjectEventDispatcher.dispatcher.removeEventListener(EventTypeName.DownBtn_Click, DownBtn_Click_Handler);
-        maskListening.Stop();
+        ObjectEventDispatcher.dispatcher(scene).removeEventListener(EventTypeName.DownBtn_Click, DownBtn_Click_Handler);
+        maskListening.Stop(scene);
     }
 
     /// <summary>Parks the menu above the screen at once.</summary>
@@ -59,14 +59,14 @@ public sealed class DownMenu : Component
     {
         move = true;
         ScreenKit.ShowMask(this);
-        maskListening.Start();
+        maskListening.Start(scene);
     }
 
     public void Mask_Click_Handler(UEvent evt)
     {
         layout();
         ScreenKit.HideMask(this);
-        maskListening.Stop();
+        maskListening.Stop(scene);
     }
 
     protected override void Update()
@@ -94,9 +94,9 @@ public sealed class DownMenu : Component
     /// </summary>
     private void Open<T>(string panel, Action<T> show) where T : Component
     {
-        ScreenKit.PlayUiSound("button");
+        ScreenKit.PlayUiSound(this, "button");
         layout();
-        maskListening.Stop();
+        maskListening.Stop(scene);
         if (Find(panel)?.GetComponent<T>() is { } found)
         {
             show(found);

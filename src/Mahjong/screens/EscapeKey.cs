@@ -1,6 +1,6 @@
 using Mahjong.Engine;
 using Mahjong.Events;
-using Mahjong.Table;
+using Mahjong.Game;
 
 namespace Mahjong.Screens;
 
@@ -14,23 +14,25 @@ public static class EscapeKey
     public static void Press(Scene scene)
     {
         ArgumentNullException.ThrowIfNull(scene);
-        foreach (var name in (ReadOnlySpan<string>)["YszcPanel", "YhxyPanel"])
+        var table = TableContext.Of(scene);
+        // The page on top closes first.
+        for (var i = table.pages.Count - 1; i >= 0; i--)
         {
-            if (scene.Find(name)?.GetComponent<PagePanel>() is { isShown: true } page)
+            if (table.pages[i] is { isShown: true } page)
             {
                 page.Close_Click();
                 return;
             }
         }
-        if (scene.Find(Home.ObjectName)?.GetComponent<Home>() is { isShown: true })
+        if (table.home is { isShown: true })
         {
             return;
         }
-        if (scene.Find("UIMask")?.GetComponent<UIMask>() is { } mask && mask.transform.localPosition.Y > 0f)
+        if (table.uiMask is { } mask && mask.transform.localPosition.Y > 0f)
         {
-            ObjectEventDispatcher.dispatcher.dispatchEvent(new UEvent(EventTypeName.Mask_Click, ""), mask);
+            ObjectEventDispatcher.dispatcher(scene).dispatchEvent(new UEvent(EventTypeName.Mask_Click, ""), mask);
             return;
         }
-        scene.Find("DownBtn")?.GetComponent<DownBtn>()?.ClickHandler();
+        table.downBtn?.ClickHandler();
     }
 }

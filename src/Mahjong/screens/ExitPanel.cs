@@ -25,15 +25,15 @@ public sealed class ExitPanel : MaskedPanel
 
     public void Confirm_Click()
     {
-        ScreenKit.PlayUiSound("button");
+        ScreenKit.PlayUiSound(this, "button");
         Close();
-        DB.Instance?.destory();
+        DB.Of(scene)?.destory();
         Find(Home.ObjectName)?.GetComponent<Home>()?.place();
     }
 
     public void Cancel_Click()
     {
-        ScreenKit.PlayUiSound("button");
+        ScreenKit.PlayUiSound(this, "button");
         Close();
     }
 }

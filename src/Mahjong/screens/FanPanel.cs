@@ -50,7 +50,7 @@ public sealed class FanPanel : Component
     public void show()
     {
         ScreenKit.ShowMask(this);
-        maskListening.Start();
+        maskListening.Start(scene);
         ScreenKit.PlaceInCentre(transform);
     }
 
@@ -93,7 +93,7 @@ public sealed class FanPanel : Component
     {
         ScreenKit.Place(transform, Parked);
         ScreenKit.HideMask(this);
-        maskListening.Stop();
+        maskListening.Stop(scene);
     }
 
     private void Bind(string name, Action<bool> handler)

@@ -72,13 +72,13 @@ public sealed class HeadBar : Component
     public void init()
     {
         SetOpacity(1f);
-        if (ScreenKit.profile is { } profile)
+        if (ScreenKit.Profile(this) is { } profile)
         {
             ScreenKit.SetText(Head(0).Find("Text"), "第" + Number(profile.levelId + 1) + "关  " + Number(profile.myCoin));
             ShowOpponentCoins(profile);
         }
         HideMarks();
-        if (ScreenKit.table is { } table && table.makersPlayDataId is >= 0 and <= 3)
+        if (ScreenKit.Table(this) is { } table && table.makersPlayDataId is >= 0 and <= 3)
         {
             ScreenKit.SetShown(Head(table.makersPlayDataId).Find("zhuang"), true);
         }
@@ -104,7 +104,7 @@ public sealed class HeadBar : Component
     /// <summary>The opponents' coins after a settlement; the human's line keeps what the hand began with.</summary>
     public void UpdateScore()
     {
-        if (ScreenKit.profile is { } profile)
+        if (ScreenKit.Profile(this) is { } profile)
         {
             ShowOpponentCoins(profile);
         }
@@ -128,7 +128,7 @@ public sealed class HeadBar : Component
     public void Mask_Click_Handler(UEvent evt)
     {
         ScreenKit.HideMask(this);
-        maskListening.Stop();
+        maskListening.Stop(scene);
         if (UserPanel is not null)
         {
             ScreenKit.Place(UserPanel.transform, userPanelTaght);
@@ -152,7 +152,7 @@ public sealed class HeadBar : Component
     private void OpenPopUp(int seat, float x, float y)
     {
         ScreenKit.ShowMask(this);
-        maskListening.Start();
+        maskListening.Start(scene);
         var place = new Vector2(x, y);
         switch (seat)
         {
@@ -172,7 +172,7 @@ public sealed class HeadBar : Component
         }
         var panel = UserPanel.transform;
         ScreenKit.Place(panel, place);
-        if (ScreenKit.profile is not { } profile)
+        if (ScreenKit.Profile(this) is not { } profile)
         {
             return;
         }
@@ -185,8 +185,8 @@ public sealed class HeadBar : Component
 
     private void PlaceHeads()
     {
-        var c = ObjUtils.getCanvastScreenWidth;
-        var e = ObjUtils.edgeDistance;
+        var c = ObjUtils.getCanvastScreenWidth(scene);
+        var e = ObjUtils.edgeDistance(scene);
         if (ipadMode)
         {
             ScreenKit.Place(Head(0), 100f * e + 40f + 35f, 130f);
@@ -204,7 +204,7 @@ public sealed class HeadBar : Component
     /// <summary>Each opponent's picture at its own size, scaled down; an unknown or unsafe name shows none.</summary>
     private void LoadPictures()
     {
-        if (ScreenKit.profile is not { } profile)
+        if (ScreenKit.Profile(this) is not { } profile)
         {
             return;
         }

@@ -26,7 +26,7 @@ public sealed class Home : Component
 
     protected override void Awake()
     {
-        var c = ObjUtils.getCanvastScreenWidth;
+        var c = ObjUtils.getCanvastScreenWidth(scene);
         var back = transform.Find("Back");
         back?.localScale = new Vector3(c / BackWidth, 1f, 1f);
         // Along the bottom edge, 50, 150 and 250 units from the left.
@@ -36,11 +36,11 @@ public sealed class Home : Component
         ScreenKit.Bind(transform, "Button", Start_Click);
         ScreenKit.Bind(transform, "yhxybtn", Yhxy_Click);
         ScreenKit.Bind(transform, "yszcbtn", Yszc_Click);
-        ObjectEventDispatcher.dispatcher.addEventListener(EventTypeName.ShowStartBtn, ShowStartBtn_Handler);
+        ObjectEventDispatcher.dispatcher(scene).addEventListener(EventTypeName.ShowStartBtn, ShowStartBtn_Handler);
     }
 
     protected override void OnDestroy() =>
-        ObjectEventDispatcher.dispatcher.removeEventListener(EventTypeName.ShowStartBtn, ShowStartBtn_Handler);
+        ObjectEventDispatcher.dispatcher(scene).removeEventListener(EventTypeName.ShowStartBtn, ShowStartBtn_Handler);
 
     /// <summary>Back over the table, as the player left it; the start button stays shown.</summary>
     public void place() => ScreenKit.PlaceInCentre(transform);
@@ -49,14 +49,14 @@ public sealed class Home : Component
 
     public void Start_Click()
     {
-        ScreenKit.PlayUiSound("button");
-        ScreenKit.Place(transform, ObjUtils.getCanvastScreenWidth / 2f, -ObjUtils.getCanvastScreenHeight);
-        DB.Instance?.play();
+        ScreenKit.PlayUiSound(this, "button");
+        ScreenKit.Place(transform, ObjUtils.getCanvastScreenWidth(scene) / 2f, -ObjUtils.getCanvastScreenHeight);
+        DB.Of(scene)?.play();
     }
 
-    public void Yhxy_Click() => ObjectEventDispatcher.dispatcher.dispatchEvent(new UEvent(EventTypeName.yhxyClick), "");
+    public void Yhxy_Click() => ObjectEventDispatcher.dispatcher(scene).dispatchEvent(new UEvent(EventTypeName.yhxyClick), "");
 
-    public void Yszc_Click() => ObjectEventDispatcher.dispatcher.dispatchEvent(new UEvent(EventTypeName.yszcClick), "");
+    public void Yszc_Click() => ObjectEventDispatcher.dispatcher(scene).dispatchEvent(new UEvent(EventTypeName.yszcClick), "");
 
     private void Corner(string child, float fromLeft, float canvasWidth)
     {

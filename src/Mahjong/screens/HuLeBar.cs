@@ -15,6 +15,8 @@ namespace Mahjong.Screens;
 /// </summary>
 public sealed class HuLeBar : Component
 {
+    private Assets assets => TableContext.Of(this).assets;
+
     /// <summary>Seconds that must pass after an advertisement before the next one is asked for.</summary>
     public const float AdInterval = 40f;
 
@@ -48,7 +50,7 @@ public sealed class HuLeBar : Component
 
     protected override void Awake()
     {
-        cardsStartVector2 = new Vector2(ObjUtils.getCanvastScreenWidth, 0f);
+        cardsStartVector2 = new Vector2(ObjUtils.getCanvastScreenWidth(scene), 0f);
         person = transform.Find("Person")?.gameObject;
         btn = transform.Find("btn")?.gameObject;
         ScreenKit.Bind(transform, "btn", OnClick);
@@ -67,7 +69,7 @@ public sealed class HuLeBar : Component
         personMove = false;
         btnMove = false;
         cardsMove = false;
-        var c = ObjUtils.getCanvastScreenWidth;
+        var c = ObjUtils.getCanvastScreenWidth(scene);
         ScreenKit.Place(transform, c / 2f, c + 1000f);
     }
 
@@ -90,11 +92,11 @@ public sealed class HuLeBar : Component
         DropCards();
         if (groupInfos is not null)
         {
-            cards = Assets.GetCanvasHuBarCards(groupInfos, hucard);
+            cards = assets.GetCanvasHuBarCards(groupInfos, hucard);
         }
         else if (cardInfos is not null)
         {
-            cards = Assets.GetCanvasHuBarCards1(cardInfos, hucard);
+            cards = assets.GetCanvasHuBarCards1(cardInfos, hucard);
         }
         if (cards is not null)
         {
@@ -119,15 +121,15 @@ public sealed class HuLeBar : Component
 
     public void OnClick()
     {
-        ScreenKit.PlayUiSound("button");
+        ScreenKit.PlayUiSound(this, "button");
         layout();
-        ScreenKit.table?.restart();
+        ScreenKit.Table(this)?.restart();
         var now = Time.time;
         Debuger.Log("广告间隔时间", now, lastADTime);
         if (lastADTime == 0f || (lastADTime > 0f && now - lastADTime > AdInterval))
         {
             lastADTime = now;
-            DB.Instance?.diaoyongAndroid("showMyad");
+            DB.Of(scene)?.diaoyongAndroid("showMyad");
         }
     }
 

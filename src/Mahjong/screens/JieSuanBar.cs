@@ -44,6 +44,6 @@ public sealed class JieSuanBar : Component
     {
         layout();
         ScreenKit.HideMask(this);
-        ScreenKit.table?.showHuLeBar();
+        ScreenKit.Table(this)?.showHuLeBar();
     }
 }

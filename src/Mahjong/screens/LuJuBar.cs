@@ -18,21 +18,21 @@ public sealed class LuJuBar : Component
     /// <summary>Parks the screen above the screen and stops its listening, so that no later tap restarts a hand.</summary>
     public void layout()
     {
-        ScreenKit.Place(transform, ObjUtils.getWorldwScreenWidth / 2f, 830f);
-        maskListening.Stop();
+        ScreenKit.Place(transform, ObjUtils.getWorldwScreenWidth(scene) / 2f, 830f);
+        maskListening.Stop(scene);
     }
 
     public void show()
     {
         ScreenKit.PlaceInCentre(transform);
         ScreenKit.ShowMask(this);
-        maskListening.Start();
+        maskListening.Start(scene);
     }
 
     public void Mask_Click_Handler(UEvent evt)
     {
         layout();
         ScreenKit.HideMask(this);
-        ScreenKit.table?.restart();
+        ScreenKit.Table(this)?.restart();
     }
 }

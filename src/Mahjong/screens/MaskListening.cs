@@ -1,3 +1,4 @@
+using Mahjong.Engine;
 using Mahjong.Events;
 
 namespace Mahjong.Screens;
@@ -10,23 +11,23 @@ internal sealed class MaskListening(EventListenerDelegate handler)
 {
     public bool listening { get; private set; }
 
-    public void Start()
+    public void Start(Scene scene)
     {
         if (listening)
         {
             return;
         }
-        ObjectEventDispatcher.dispatcher.addEventListener(EventTypeName.Mask_Click, handler);
+        ObjectEventDispatcher.dispatcher(scene).addEventListener(EventTypeName.Mask_Click, handler);
         listening = true;
     }
 
-    public void Stop()
+    public void Stop(Scene scene)
     {
         if (!listening)
         {
             return;
         }
-        ObjectEventDispatcher.dispatcher.removeEventListener(EventTypeName.Mask_Click, handler);
+        ObjectEventDispatcher.dispatcher(scene).removeEventListener(EventTypeName.Mask_Click, handler);
         listening = false;
     }
 }

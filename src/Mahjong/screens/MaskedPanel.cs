@@ -21,7 +21,7 @@ public abstract class MaskedPanel : Component
 
     protected override void Awake() => layout();
 
-    protected override void OnDestroy() => maskListening.Stop();
+    protected override void OnDestroy() => maskListening.Stop(scene);
 
     public void layout() => ScreenKit.Place(transform, Parked);
 
@@ -29,7 +29,7 @@ public abstract class MaskedPanel : Component
     protected void Open()
     {
         ScreenKit.ShowMask(this);
-        maskListening.Start();
+        maskListening.Start(scene);
         ScreenKit.PlaceInCentre(transform);
     }
 
@@ -38,7 +38,7 @@ public abstract class MaskedPanel : Component
     {
         layout();
         ScreenKit.HideMask(this);
-        maskListening.Stop();
+        maskListening.Stop(scene);
     }
 
     public void Mask_Click_Handler(UEvent evt) => Close();

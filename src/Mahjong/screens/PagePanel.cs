@@ -22,10 +22,10 @@ public abstract class PagePanel : Component
     protected override void Awake()
     {
         ScreenKit.Bind(transform, "qdBtn", Close_Click);
-        ObjectEventDispatcher.dispatcher.addEventListener(OpenEvent, Open_Handler);
+        ObjectEventDispatcher.dispatcher(scene).addEventListener(OpenEvent, Open_Handler);
     }
 
-    protected override void OnDestroy() => ObjectEventDispatcher.dispatcher.removeEventListener(OpenEvent, Open_Handler);
+    protected override void OnDestroy() => ObjectEventDispatcher.dispatcher(scene).removeEventListener(OpenEvent, Open_Handler);
 
     public void Open_Handler(UEvent evt) => ScreenKit.PlaceInCentre(transform);
 

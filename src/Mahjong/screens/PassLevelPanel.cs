@@ -25,9 +25,9 @@ public sealed class PassLevelPanel : Component
 
     public void Click_Handler()
     {
-        ScreenKit.PlayUiSound("button");
+        ScreenKit.PlayUiSound(this, "button");
         layout();
         ScreenKit.HideMask(this);
-        ScreenKit.table?.PassLevel();
+        ScreenKit.Table(this)?.PassLevel();
     }
 }

@@ -2,7 +2,6 @@ using System.Numerics;
 using Mahjong.Engine;
 using Mahjong.Game;
 using Mahjong.Profile;
-using Mahjong.Sound;
 using Mahjong.Table;
 
 namespace Mahjong.Screens;
@@ -13,10 +12,10 @@ internal static class ScreenKit
     /// <summary>The height of the canvas's centre, where an open screen stands.</summary>
     public const float CentreY = 320f;
 
-    /// <summary>The table controller of the running game; none while no table has been set up.</summary>
-    public static ITableController? table => DB.Instance?.GetComponent<ITableController>();
+    /// <summary>The table controller of the screen's game; none while no table has been set up.</summary>
+    public static ITableController? Table(Component from) => TableContext.Of(from).db?.GetComponent<ITableController>();
 
-    public static SaveData? profile => DB.Instance?.saveData;
+    public static SaveData? Profile(Component from) => TableContext.Of(from).profile;
 
     /// <summary>Moves an object within its parent, keeping its depth.</summary>
     public static void Place(Transform t, float x, float y) => t.localPosition = new Vector3(x, y, t.localPosition.Z);
@@ -24,14 +23,14 @@ internal static class ScreenKit
     public static void Place(Transform t, Vector2 at) => Place(t, at.X, at.Y);
 
     /// <summary>Moves a screen to the canvas centre.</summary>
-    public static void PlaceInCentre(Transform t) => Place(t, ObjUtils.getCanvastScreenWidth / 2f, CentreY);
+    public static void PlaceInCentre(Transform t) => Place(t, ObjUtils.getCanvastScreenWidth(t.gameObject.scene) / 2f, CentreY);
 
     public static void ShowMask(Component from) => Mask(from)?.showMask();
 
     public static void HideMask(Component from) => Mask(from)?.hideMask();
 
     /// <summary>The sound of an interface event; "button", "win" and "fail" are sent though they sound of nothing.</summary>
-    public static void PlayUiSound(string name) => SoundManager.Instance?.PlayUiSound(name);
+    public static void PlayUiSound(Component from, string name) => TableContext.Of(from).sound?.PlayUiSound(name);
 
     /// <summary>Sets a mark's group opacity: 1 shows it, 0 hides it.</summary>
     public static void SetShown(Transform? mark, bool shown)
@@ -62,5 +61,5 @@ internal static class ScreenKit
         }
     }
 
-    private static UIMask? Mask(Component from) => from.Find("UIMask")?.GetComponent<UIMask>();
+    private static UIMask? Mask(Component from) => TableContext.Of(from).uiMask;
 }

@@ -1,7 +1,7 @@
 using System.Numerics;
 using Mahjong.Engine;
 using Mahjong.Events;
-using Mahjong.Sound;
+using Mahjong.Game;
 
 namespace Mahjong.Screens;
 
@@ -45,26 +45,26 @@ public sealed class SetPanel : MaskedPanel
     {
         // The profile exists from here on. Setting a slider writes its value back, so a stored
         // level outside the slider's range comes back within it.
-        if (ScreenKit.profile is { } p)
+        if (ScreenKit.Profile(this) is { } p)
         {
             Slider("BGmusicSlider")?.value = p.bgMusicNum;
             Slider("SoundEffectSlider")?.value = p.soundEffectNum;
             Slider("CardSpeedSlider")?.value = p.cardSpeedNum;
         }
         Shut();
-        ObjectEventDispatcher.dispatcher.addEventListener(EventTypeName.VOLUME, volume);
+        ObjectEventDispatcher.dispatcher(scene).addEventListener(EventTypeName.VOLUME, volume);
     }
 
     protected override void OnDestroy()
     {
-        ObjectEventDispatcher.dispatcher.removeEventListener(EventTypeName.VOLUME, volume);
+        ObjectEventDispatcher.dispatcher(scene).removeEventListener(EventTypeName.VOLUME, volume);
         base.OnDestroy();
     }
 
     public void show()
     {
         setPanelShow = true;
-        if (ScreenKit.profile is { } p)
+        if (ScreenKit.Profile(this) is { } p)
         {
             Toggle(p.mySex != 0 ? "Toggle1" : "Toggle0")?.isOn = true;
         }
@@ -73,7 +73,7 @@ public sealed class SetPanel : MaskedPanel
 
     public void toggle0Changed(bool on)
     {
-        if (on && ScreenKit.profile is { } p)
+        if (on && ScreenKit.Profile(this) is { } p)
         {
             p.mySex = 0;
         }
@@ -81,7 +81,7 @@ public sealed class SetPanel : MaskedPanel
 
     public void toggle1Changed(bool on)
     {
-        if (on && ScreenKit.profile is { } p)
+        if (on && ScreenKit.Profile(this) is { } p)
         {
             p.mySex = 1;
         }
@@ -89,35 +89,35 @@ public sealed class SetPanel : MaskedPanel
 
     public void BGmusicSliderChanged(float value)
     {
-        if (ScreenKit.profile is { } p)
+        if (ScreenKit.Profile(this) is { } p)
         {
             p.bgMusicNum = value;
-            SoundManager.Instance?.brus();
+            TableContext.Of(this).sound?.brus();
         }
     }
 
     public void SoundEffectSliderChanged(float value)
     {
-        if (ScreenKit.profile is { } p)
+        if (ScreenKit.Profile(this) is { } p)
         {
             p.soundEffectNum = value;
-            SoundManager.Instance?.brus();
+            TableContext.Of(this).sound?.brus();
         }
     }
 
     /// <summary>The seats read the speed the next time they wait before answering a discard.</summary>
-    public void CardSpeedSliderChanged(float value) => ScreenKit.profile?.cardSpeedNum = value;
+    public void CardSpeedSliderChanged(float value) => ScreenKit.Profile(this)?.cardSpeedNum = value;
 
     /// <summary>The host's volume, 0 to 150, sets the effects level while the panel is open.</summary>
     public void volume(UEvent evt)
     {
         ArgumentNullException.ThrowIfNull(evt);
-        if (!setPanelShow || evt.eventParams is not int n || ScreenKit.profile is not { } p)
+        if (!setPanelShow || evt.eventParams is not int n || ScreenKit.Profile(this) is not { } p)
         {
             return;
         }
         p.soundEffectNum = n / HostVolumeScale;
-        SoundManager.Instance?.brus();
+        TableContext.Of(this).sound?.brus();
         Debuger.Log("volume", p.soundEffectNum);
         Slider("SoundEffectSlider")?.value = p.soundEffectNum;
     }
@@ -133,7 +133,7 @@ public sealed class SetPanel : MaskedPanel
     private void Shut()
     {
         setPanelShow = false;
-        ScreenKit.profile?.save();
+        ScreenKit.Profile(this)?.save();
         layout();
     }
 

@@ -21,7 +21,7 @@ public sealed class UserInfoPanel : MaskedPanel
     public void show()
     {
         Open();
-        if (ScreenKit.profile is not { } p)
+        if (ScreenKit.Profile(this) is not { } p)
         {
             return;
         }

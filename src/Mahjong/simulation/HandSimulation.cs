@@ -35,8 +35,8 @@ public sealed class HandSimulation : IDisposable
         statistics = new SimulationStatistics(seed);
         runner = new HeadlessRunner() { fastForward = true };
         db = GameTable.Build(runner.scene, new DesktopHost(), ProfileStore.Open(directory, _ => { }), new Rng(seed));
-        luJu = runner.scene.Find("LuJuBar")!.GetComponent<LuJuBar>()!;
-        var bus = ObjectEventDispatcher.dispatcher;
+        luJu = db.table.luJuBar!;
+        var bus = db.bus;
         bus.addEventListener(EventTypeName.MaJiang_InitOk0, _ => Dealt());
         bus.addEventListener(EventTypeName.MaJiangHuShowCard, Won);
         var player = new GameObject(runner.scene, "AutoPlayer").AddComponent<AutoPlayer>();

@@ -15,17 +15,12 @@ public sealed class SoundManager : Component
     /// <summary>The calls a seat can speak; a self-drawn win is announced as "hu".</summary>
     private static readonly string[] Calls = ["chi", "peng", "gang", "ting", "hu"];
 
-    // Like the table's metrics, one per thread that builds a scene: headless games built side by
-    // side (tests, simulations) each keep their own.
-    [ThreadStatic]
-    private static SoundManager? instance;
-
     /// <summary>The clip table, by clip name ("m1wan", "w5tong", "m36", "whu", "tablemusic", …).
     /// A clip the game's assets lack stays out of it and plays as nothing.</summary>
     private readonly Dictionary<string, AudioClip> clips = new(StringComparer.Ordinal);
 
-    /// <summary>This scene's sound manager (null before one is created).</summary>
-    public static SoundManager? Instance => instance;
+    /// <summary>The sound manager of the scene's table (null before one is created).</summary>
+    public static SoundManager? Of(Scene scene) => TableContext.Of(scene).sound;
 
     /// <summary>Tile names.</summary>
     public AudioSource cardAudioSource = null!;
@@ -99,7 +94,7 @@ public sealed class SoundManager : Component
     /// to the other two channels. Before the table has its profile it leaves them as they are.</summary>
     public void brus()
     {
-        if (DB.Instance?.saveData is not { } profile)
+        if (TableContext.Of(scene).profile is not { } profile)
         {
             return;
         }
@@ -110,12 +105,13 @@ public sealed class SoundManager : Component
 
     protected override void Awake()
     {
-        if (instance is { isDestroyed: false } other && other != this && other.scene == scene)
+        var table = TableContext.Of(scene);
+        if (table.sound is { isDestroyed: false } other && other != this)
         {
             Destroy(this);
             return;
         }
-        instance = this;
+        table.sound = this;
         // The channels come first: a settings slider may ask for brus before this Start runs.
         cardAudioSource = gameObject.AddComponent<AudioSource>();
         uiAudioSource = gameObject.AddComponent<AudioSource>();
@@ -133,9 +129,10 @@ public sealed class SoundManager : Component
 
     protected override void OnDestroy()
     {
-        if (instance == this)
+        var table = TableContext.Of(scene);
+        if (table.sound == this)
         {
-            instance = null;
+            table.sound = null;
         }
     }
 

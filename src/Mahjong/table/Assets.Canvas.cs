@@ -13,10 +13,10 @@ public sealed partial class Assets
     private const float OverMiddle = 8f;
 
     /// <summary>A canvas tile: the face at its picture's own size scaled to 0.7, the tip marker only when asked.</summary>
-    public static GameObject GetCanvasCardTemplate(CardInfo tile, bool showtip)
+    public GameObject GetCanvasCardTemplate(CardInfo tile, bool showtip)
     {
         ArgumentNullException.ThrowIfNull(tile);
-        var copy = Copy(Instance.CanvasCardTemplate);
+        var copy = Copy(CanvasCardTemplate);
         var face = copy.transform.GetChild(1);
         var image = face.gameObject.GetComponent<Image>();
         if (image is not null)
@@ -32,7 +32,7 @@ public sealed partial class Assets
         return copy;
     }
 
-    public static GameObject GetCanvasCardBackTemplate() => Copy(Instance.CanvasCardBackTemplate);
+    public GameObject GetCanvasCardBackTemplate() => Copy(CanvasCardBackTemplate);
 
     /// <summary>
     /// The winning hand by groups, in canvas units: one column of 50 per tile, a kong's fourth tile
@@ -40,7 +40,7 @@ public sealed partial class Assets
     /// face. Only the first tile like the winning one, in group order, carries the tip; a match
     /// inside a concealed kong uses the tip up without showing it.
     /// </summary>
-    public static GameObject GetCanvasHuBarCards(IReadOnlyList<GroupInfo> groups, CardInfo hucard)
+    public GameObject GetCanvasHuBarCards(IReadOnlyList<GroupInfo> groups, CardInfo hucard)
     {
         ArgumentNullException.ThrowIfNull(groups);
         ArgumentNullException.ThrowIfNull(hucard);
@@ -79,7 +79,7 @@ public sealed partial class Assets
     }
 
     /// <summary>The winning hand of a special shape: a plain row of 50, the tip on the first tile like the winning one.</summary>
-    public static GameObject GetCanvasHuBarCards1(IReadOnlyList<CardInfo> tiles, CardInfo hucard)
+    public GameObject GetCanvasHuBarCards1(IReadOnlyList<CardInfo> tiles, CardInfo hucard)
     {
         ArgumentNullException.ThrowIfNull(tiles);
         ArgumentNullException.ThrowIfNull(hucard);
@@ -95,11 +95,11 @@ public sealed partial class Assets
     }
 
     /// <summary>A ready-tiles display: the frame stretched to the tiles, and the tiles lying flat at 0.42.</summary>
-    public static GameObject GetTingCards(GroupInfo group)
+    public GameObject GetTingCards(GroupInfo group)
     {
         ArgumentNullException.ThrowIfNull(group);
         var parent = NewParent();
-        var frame = Put(Copy(Instance.HuCardsBackTemplate), parent, 0f, 0f);
+        var frame = Put(Copy(HuCardsBackTemplate), parent, 0f, 0f);
         var slice = frame.transform.Find("9-Sliced")?.gameObject.GetComponent<SpriteRenderer>();
         if (slice is not null)
         {

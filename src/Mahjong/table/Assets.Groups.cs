@@ -15,7 +15,7 @@ public sealed partial class Assets
     private const float ButtonTileY = 0.25f;
 
     /// <summary>The human's meld: a row at 0.6; a concealed kong shows three backs and its fourth tile face up on top.</summary>
-    public static GameObject GetChiGangKeForMyPlay(GroupInfo group)
+    public GameObject GetChiGangKeForMyPlay(GroupInfo group)
     {
         ArgumentNullException.ThrowIfNull(group);
         var parent = NewParent();
@@ -34,7 +34,7 @@ public sealed partial class Assets
     }
 
     /// <summary>The tablet layout shows every tile of a meld face up, a concealed kong included, at 0.8.</summary>
-    public static GameObject GetChiGangKeForMyPlayIpadMode(GroupInfo group)
+    public GameObject GetChiGangKeForMyPlayIpadMode(GroupInfo group)
     {
         ArgumentNullException.ThrowIfNull(group);
         var parent = NewParent();
@@ -48,11 +48,11 @@ public sealed partial class Assets
     }
 
     /// <summary>A computer seat's meld: flat face-up tiles, concealed kongs too.</summary>
-    public static GameObject GetChiGangKeForAiPlay(GroupInfo group) => AiMeld(group, 0.4f, 1f);
+    public GameObject GetChiGangKeForAiPlay(GroupInfo group) => AiMeld(group, 0.4f, 1f);
 
-    public static GameObject GetChiGangKeForAiPlayIpadMode(GroupInfo group) => AiMeld(group, 0.32f, ControlCard.TabletScale);
+    public GameObject GetChiGangKeForAiPlayIpadMode(GroupInfo group) => AiMeld(group, 0.32f, ControlCard.TabletScale);
 
-    private static GameObject AiMeld(GroupInfo group, float step, float scale)
+    private GameObject AiMeld(GroupInfo group, float step, float scale)
     {
         ArgumentNullException.ThrowIfNull(group);
         var parent = NewParent();
@@ -66,9 +66,9 @@ public sealed partial class Assets
     }
 
     /// <summary>The chow button: its tiles, the ones flagged by the claim shaded.</summary>
-    public static GameObject GetChiBtnTemplate1(GroupInfo group)
+    public GameObject GetChiBtnTemplate1(GroupInfo group)
     {
-        var button = Button(Instance.chiBtnTemplate, group);
+        var button = Button(chiBtnTemplate, group);
         foreach (var tile in ButtonRow(button, group))
         {
             if (tile.GetComponent<ControlCard>()?.cardInfo is { shadowForChi: true })
@@ -79,9 +79,9 @@ public sealed partial class Assets
         return button;
     }
 
-    public static GameObject GetPengBtnTemplate(GroupInfo group)
+    public GameObject GetPengBtnTemplate(GroupInfo group)
     {
-        var button = Button(Instance.pengBtnTemplate, group);
+        var button = Button(pengBtnTemplate, group);
         _ = ButtonRow(button, group);
         return button;
     }
@@ -90,9 +90,9 @@ public sealed partial class Assets
     /// The kong button: an exposed kong shows its four tiles, a concealed one three backs, and
     /// either one its fourth tile face up on top; a kong of any other kind shows no tiles.
     /// </summary>
-    public static GameObject GetGangBtnTemplate(GroupInfo group)
+    public GameObject GetGangBtnTemplate(GroupInfo group)
     {
-        var button = Button(Instance.gangBtnTemplate, group);
+        var button = Button(gangBtnTemplate, group);
         var tiles = group.cardInfoList;
         List<GameObject> row;
         if (group.mingOrAnGang == GroupInfo.MINGGANG)
@@ -116,13 +116,13 @@ public sealed partial class Assets
         return button;
     }
 
-    public static GameObject GetGuoBtnTemplate(GroupInfo group) => Button(Instance.guoBtnTemplate, group);
+    public GameObject GetGuoBtnTemplate(GroupInfo group) => Button(guoBtnTemplate, group);
 
-    public static GameObject GethuBtnTemplate(GroupInfo group) => Button(Instance.huBtnTemplate, group);
+    public GameObject GethuBtnTemplate(GroupInfo group) => Button(huBtnTemplate, group);
 
-    public static GameObject GetTingBtnTemplate(GroupInfo group) => Button(Instance.tingBtnTemplate, group);
+    public GameObject GetTingBtnTemplate(GroupInfo group) => Button(tingBtnTemplate, group);
 
-    private static GameObject Button(GameObject? template, GroupInfo group)
+    private GameObject Button(GameObject? template, GroupInfo group)
     {
         ArgumentNullException.ThrowIfNull(group);
         var button = Copy(template);
@@ -130,7 +130,7 @@ public sealed partial class Assets
         return button;
     }
 
-    private static List<GameObject> ButtonRow(GameObject button, GroupInfo group)
+    private List<GameObject> ButtonRow(GameObject button, GroupInfo group)
     {
         var row = new List<GameObject>(group.cardInfoList.Count);
         for (var j = 0; j < group.cardInfoList.Count; j++)
@@ -162,9 +162,9 @@ public sealed partial class Assets
         PutOnTop(row[3]);
     }
 
-    private static GameObject NewParent() => new(Instance.scene, "newObj");
+    private GameObject NewParent() => new(scene, "newObj");
 
-    private static GameObject Put(GameObject tile, GameObject parent, float x, float y, float scale = 1f)
+    private GameObject Put(GameObject tile, GameObject parent, float x, float y, float scale = 1f)
     {
         tile.transform.SetParent(parent.transform);
         tile.transform.localPosition = new Vector3(x, y, 0f);

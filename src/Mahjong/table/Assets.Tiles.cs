@@ -23,37 +23,37 @@ public sealed partial class Assets
         return GetCardPngName(tile) is { } name ? scene.resources.LoadSprite("Sprites/" + name) : null;
     }
 
-    public static GameObject GetMyCard1(CardInfo tile) => FaceUp(Instance.myCard1Template, tile);
+    public GameObject GetMyCard1(CardInfo tile) => FaceUp(myCard1Template, tile);
 
-    public static GameObject GetMyCard2(CardInfo tile) => FaceUp(Instance.myCard2Template, tile);
+    public GameObject GetMyCard2(CardInfo tile) => FaceUp(myCard2Template, tile);
 
-    public static GameObject GetMyCard3() => Copy(Instance.myCard3Template);
+    public GameObject GetMyCard3() => Copy(myCard3Template);
 
-    public static GameObject GetMyCard4() => Copy(Instance.myCard4Template);
+    public GameObject GetMyCard4() => Copy(myCard4Template);
 
-    public static GameObject GetMidCard(CardInfo tile) => FaceUp(Instance.midCardTemplate, tile);
+    public GameObject GetMidCard(CardInfo tile) => FaceUp(midCardTemplate, tile);
 
-    public static GameObject GetDownCard(CardInfo tile) => FaceUp(Instance.downCardTemplate, tile);
+    public GameObject GetDownCard(CardInfo tile) => FaceUp(downCardTemplate, tile);
 
-    public static GameObject GetDownHorizontalCardTemplate(CardInfo tile) => FaceUp(Instance.downHorizontalCardTemplate, tile);
+    public GameObject GetDownHorizontalCardTemplate(CardInfo tile) => FaceUp(downHorizontalCardTemplate, tile);
 
-    public static GameObject GetSideLeftCard(CardInfo tile) => FaceDown(Instance.sideLiftCardTemplate, tile);
+    public GameObject GetSideLeftCard(CardInfo tile) => FaceDown(sideLiftCardTemplate, tile);
 
-    public static GameObject GetSideRightCard(CardInfo tile) => FaceDown(Instance.sideRightCardTemplate, tile);
+    public GameObject GetSideRightCard(CardInfo tile) => FaceDown(sideRightCardTemplate, tile);
 
-    public static GameObject GetUpCard(CardInfo tile) => FaceDown(Instance.upCardTemplate, tile);
+    public GameObject GetUpCard(CardInfo tile) => FaceDown(upCardTemplate, tile);
 
-    public static GameObject GetGamebarCard(CardInfo tile) => FaceUp(Instance.gamebarCardTemplate, tile);
+    public GameObject GetGamebarCard(CardInfo tile) => FaceUp(gamebarCardTemplate, tile);
 
-    public static GameObject GetGamebarCardBack() => Copy(Instance.gamebarCardBackTemplate);
+    public GameObject GetGamebarCardBack() => Copy(gamebarCardBackTemplate);
 
-    public static GameObject GetpointerTemplate() => Copy(Instance.pointerTemplate);
+    public GameObject GetpointerTemplate() => Copy(pointerTemplate);
 
-    private static GameObject Copy(GameObject? template) =>
-        Instance.scene.Instantiate(template ?? throw new InvalidOperationException("A template slot of Assets is empty."));
+    private GameObject Copy(GameObject? template) =>
+        scene.Instantiate(template ?? throw new InvalidOperationException("A template slot of Assets is empty."));
 
     /// <summary>A copy showing the tile's face (child 1), with the record itself, not a copy of it.</summary>
-    private static GameObject FaceUp(GameObject? template, CardInfo tile)
+    private GameObject FaceUp(GameObject? template, CardInfo tile)
     {
         var copy = FaceDown(template, tile);
         var face = copy.transform.GetChild(1).gameObject.GetComponent<SpriteRenderer>();
@@ -64,7 +64,7 @@ public sealed partial class Assets
         return copy;
     }
 
-    private static GameObject FaceDown(GameObject? template, CardInfo tile)
+    private GameObject FaceDown(GameObject? template, CardInfo tile)
     {
         ArgumentNullException.ThrowIfNull(tile);
         var copy = Copy(template);

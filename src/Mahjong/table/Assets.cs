@@ -4,14 +4,11 @@ namespace Mahjong.Table;
 
 /// <summary>
 /// The templates of every tile picture, button and effect, held by the component on "Root". The
-/// operations (in Assets.Tiles.cs, Assets.Groups.cs and Assets.Canvas.cs) are class-wide and
-/// copy the templates of the scene's one <see cref="Assets"/>.
+/// operations (in Assets.Tiles.cs, Assets.Groups.cs and Assets.Canvas.cs) copy these templates;
+/// the table hands this one to whoever lays tiles out.
 /// </summary>
 public sealed partial class Assets : Component
 {
-    [ThreadStatic]
-    private static Assets? instance;
-
     public GameObject? HuCardsBackTemplate;
     public GameObject? myCard1Template;
     public GameObject? myCard2Template;
@@ -39,17 +36,4 @@ public sealed partial class Assets : Component
     public GameObject? pointerTemplate;
     public GameObject? CanvasCardTemplate;
     public GameObject? CanvasCardBackTemplate;
-
-    /// <summary>The scene's templates: the <see cref="Assets"/> that woke last on this thread.</summary>
-    public static Assets Instance => instance ?? throw new InvalidOperationException("The scene has no Assets on \"Root\".");
-
-    protected override void Awake() => instance = this;
-
-    protected override void OnDestroy()
-    {
-        if (instance == this)
-        {
-            instance = null;
-        }
-    }
 }

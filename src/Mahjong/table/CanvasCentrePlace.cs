@@ -7,5 +7,5 @@ namespace Mahjong.Table;
 public sealed class CanvasCentrePlace : Component
 {
     protected override void Awake() =>
-        transform.localPosition = new Vector3(ObjUtils.getCanvastScreenWidth / 2f, ObjUtils.getCanvastScreenHeight / 2f, 0f);
+        transform.localPosition = new Vector3(ObjUtils.getCanvastScreenWidth(scene) / 2f, ObjUtils.getCanvastScreenHeight / 2f, 0f);
 }

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Mahjong.Engine;
+using Mahjong.Game;
 
 namespace Mahjong.Table;
 
@@ -8,7 +9,7 @@ public sealed class CanvasTest : Component
 {
     protected override void Start()
     {
-        var tile = Instantiate(Assets.Instance.CanvasCardTemplate ?? throw new InvalidOperationException("No canvas tile template."), transform);
+        var tile = Instantiate(TableContext.Of(this).assets.CanvasCardTemplate ?? throw new InvalidOperationException("No canvas tile template."), transform);
         tile.transform.localPosition = new Vector3(200f, 200f, 0f);
         var face = tile.transform.GetChild(1).gameObject.GetComponent<Image>();
         if (face is not null)

@@ -14,7 +14,7 @@ public sealed class CardMask : Component
 
     protected override void Awake() => hideMask();
 
-    public void showMask() => MoveTo(ObjUtils.getWorldwScreenWidth / 2f);
+    public void showMask() => MoveTo(ObjUtils.getWorldwScreenWidth(scene) / 2f);
 
     public void hideMask() => MoveTo(ParkedX);
 

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Mahjong.Engine;
 
 namespace Mahjong.Table;
 
@@ -21,55 +22,55 @@ public sealed partial class ControlCard
     /// <summary>The slot after a chow or pung, while the hand must still discard: the row ends in slot 13.</summary>
     public static int ClaimSlot(int num, int i) => i - num + 14;
 
-    public static float MySlotX(int s) => Slot * s + (W - Row) / 2f;
+    public static float MySlotX(Scene scene, int s) => Slot * s + (W(scene) - Row) / 2f;
 
-    public static float MySlotXIpadMode(int s) => TabletSlot * s + (W - TabletRow) / 2f;
+    public static float MySlotXIpadMode(Scene scene, int s) => TabletSlot * s + (W(scene) - TabletRow) / 2f;
 
-    public static float MyCatchX => (W - Row) / 2f + Row - Slot;
+    public static float MyCatchX(Scene scene) => (W(scene) - Row) / 2f + Row - Slot;
 
-    public static float MyCatchXIpadMode => (W - TabletRow) / 2f + TabletRow - TabletSlot;
+    public static float MyCatchXIpadMode(Scene scene) => (W(scene) - TabletRow) / 2f + TabletRow - TabletSlot;
 
-    public void placeMyCardInDeal(int num, int i) => PlaceInSlot(HandSlot(num, i), MySlotX(HandSlot(num, i)), 1f);
+    public void placeMyCardInDeal(int num, int i) => PlaceInSlot(HandSlot(num, i), MySlotX(scene, HandSlot(num, i)), 1f);
 
-    public void placeMyCardInDealIpadMode(int num, int i) => PlaceInSlot(HandSlot(num, i), MySlotXIpadMode(HandSlot(num, i)), TabletScale);
+    public void placeMyCardInDealIpadMode(int num, int i) => PlaceInSlot(HandSlot(num, i), MySlotXIpadMode(scene, HandSlot(num, i)), TabletScale);
 
     public void placeMyCardBackInDeal(int num, int i) => placeMyCardInDeal(num, i);
 
     public void placeMyCardBackInDealIpadMode(int num, int i) => placeMyCardInDealIpadMode(num, i);
 
-    public void placeMyCardInDealAnimation(int num, int i) => DealInto(HandSlot(num, i), MySlotX(HandSlot(num, i)), 1f);
+    public void placeMyCardInDealAnimation(int num, int i) => DealInto(HandSlot(num, i), MySlotX(scene, HandSlot(num, i)), 1f);
 
     public void placeMyCardInDealAnimationIpadMode(int num, int i) =>
-        DealInto(HandSlot(num, i), MySlotXIpadMode(HandSlot(num, i)), TabletScale);
+        DealInto(HandSlot(num, i), MySlotXIpadMode(scene, HandSlot(num, i)), TabletScale);
 
-    public void placeMyCardInCatch() => CatchInto(MyCatchX, 1f);
+    public void placeMyCardInCatch() => CatchInto(MyCatchX(scene), 1f);
 
-    public void placeMyCardInCatchIpadMode() => CatchInto(MyCatchXIpadMode, TabletScale);
+    public void placeMyCardInCatchIpadMode() => CatchInto(MyCatchXIpadMode(scene), TabletScale);
 
-    public void placeMyCardInChiChaGang(int num, int i) => PlaceInSlot(ClaimSlot(num, i), MySlotX(ClaimSlot(num, i)), 1f);
+    public void placeMyCardInChiChaGang(int num, int i) => PlaceInSlot(ClaimSlot(num, i), MySlotX(scene, ClaimSlot(num, i)), 1f);
 
     public void placeMyCardInChiChaGangIpadMode(int num, int i) =>
-        PlaceInSlot(ClaimSlot(num, i), MySlotXIpadMode(ClaimSlot(num, i)), TabletScale);
+        PlaceInSlot(ClaimSlot(num, i), MySlotXIpadMode(scene, ClaimSlot(num, i)), TabletScale);
 
-    public void moveMyCard(int num, int i) => MoveToSlot(HandSlot(num, i), MySlotX(HandSlot(num, i)));
+    public void moveMyCard(int num, int i) => MoveToSlot(HandSlot(num, i), MySlotX(scene, HandSlot(num, i)));
 
-    public void moveMyCardIpadMode(int num, int i) => MoveToSlot(HandSlot(num, i), MySlotXIpadMode(HandSlot(num, i)));
+    public void moveMyCardIpadMode(int num, int i) => MoveToSlot(HandSlot(num, i), MySlotXIpadMode(scene, HandSlot(num, i)));
 
     public void placeMyCardInPool(int i)
     {
-        var p = GetMyCardInPoolPlace(i);
+        var p = GetMyCardInPoolPlace(scene, i);
         SetPlace(p.X, p.Y);
     }
 
     /// <summary>The i-th discard: rows of 8 left to right, rows growing upward toward the centre.</summary>
-    public static Vector2 GetMyCardInPoolPlace(int i) => new(0.48f * (i % 8) + (W - 3.84f) / 2f, 1.4f + 0.57f * (i / 8));
+    public static Vector2 GetMyCardInPoolPlace(Scene scene, int i) => new(0.48f * (i % 8) + (W(scene) - 3.84f) / 2f, 1.4f + 0.57f * (i / 8));
 
-    public static Vector2 GetMyCardInPoolPlaceIpadMode(int i) => new(0.384f * (i % 8) + (W - 3.07f) / 2f, 1.4f + 0.456f * (i / 8));
+    public static Vector2 GetMyCardInPoolPlaceIpadMode(Scene scene, int i) => new(0.384f * (i % 8) + (W(scene) - 3.07f) / 2f, 1.4f + 0.456f * (i / 8));
 
     /// <summary>Meld k of the human, in the order the melds were made: three slots apart (1.65 on a tablet).</summary>
-    public static Vector2 GetMyMeldPlace(int k) => new(2.07f * k + (W - Row) / 2f, HandY);
+    public static Vector2 GetMyMeldPlace(Scene scene, int k) => new(2.07f * k + (W(scene) - Row) / 2f, HandY);
 
-    public static Vector2 GetMyMeldPlaceIpadMode(int k) => new(1.65f * k + (W - TabletRow) / 2f, HandY);
+    public static Vector2 GetMyMeldPlaceIpadMode(Scene scene, int k) => new(1.65f * k + (W(scene) - TabletRow) / 2f, HandY);
 
     private void PlaceInSlot(int s, float x, float scale)
     {

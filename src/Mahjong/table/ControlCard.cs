@@ -51,11 +51,11 @@ public sealed partial class ControlCard : Component
     private int[] layers = [];
     private int sortedBase = int.MinValue;
 
-    private static float W => ObjUtils.getWorldwScreenWidth;
+    private static float W(Scene scene) => ObjUtils.getWorldwScreenWidth(scene);
 
     private static float H => ObjUtils.getWorldwScreenHeight;
 
-    private static float e => ObjUtils.edgeDistance;
+    private static float e(Scene scene) => ObjUtils.edgeDistance(scene);
 
     protected override void Start()
     {

@@ -47,7 +47,7 @@ public sealed class Dic : Component
     /// <summary>Shown at the canvas centre once the deal is complete; the number is not refreshed.</summary>
     public void play()
     {
-        transform.localPosition = new Vector3(ObjUtils.getCanvastScreenWidth / 2f, ObjUtils.getCanvastScreenHeight / 2f,
+        transform.localPosition = new Vector3(ObjUtils.getCanvastScreenWidth(scene) / 2f, ObjUtils.getCanvastScreenHeight / 2f,
             transform.localPosition.Z);
         SetAlpha(1f);
         numm = 0;

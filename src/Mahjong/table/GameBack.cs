@@ -13,7 +13,7 @@ public sealed class GameBack : Component
         {
             return;
         }
-        var w = ObjUtils.getWorldwScreenWidth;
+        var w = ObjUtils.getWorldwScreenWidth(scene);
         square.localScale = new Vector3(w / 11.36f + 0.5f, 1.2f, 1f);
         square.localPosition = new Vector3(w / 2f, ObjUtils.getWorldwScreenHeight / 2f, square.localPosition.Z);
     }

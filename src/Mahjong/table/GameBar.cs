@@ -1,6 +1,7 @@
 using System.Numerics;
 using Mahjong.Engine;
 using Mahjong.Events;
+using Mahjong.Game;
 using Mahjong.Tiles;
 
 namespace Mahjong.Table;
@@ -25,7 +26,7 @@ public sealed class GameBar : Component
     protected override void Awake() => hideGameBar();
 
     protected override void Start() =>
-        ObjectEventDispatcher.dispatcher.addEventListener(EventTypeName.MaJiang_GameBarBtn, MaJiang_GameBarBtn);
+        ObjectEventDispatcher.dispatcher(scene).addEventListener(EventTypeName.MaJiang_GameBarBtn, MaJiang_GameBarBtn);
 
     /// <summary>
     /// Shows a button for every option, and the pass button before them. The buttons hold copies
@@ -40,7 +41,7 @@ public sealed class GameBar : Component
         tingNum = 0;
         transform.localPosition = new Vector3(0f, 0f, transform.localPosition.Z);
         newObj = new GameObject("newObj", transform);
-        newObj.transform.localPosition = new Vector3(ObjUtils.getWorldwScreenWidth - 0.3f - ButtonStep, 1.3f, 0f);
+        newObj.transform.localPosition = new Vector3(ObjUtils.getWorldwScreenWidth(scene) - 0.3f - ButtonStep, 1.3f, 0f);
         for (var n = 0; n < options.Count; n++)
         {
             var option = options[n];
@@ -59,28 +60,30 @@ public sealed class GameBar : Component
     public void hideGameBar()
     {
         DestroyButtons();
-        transform.localPosition = new Vector3(ObjUtils.getWorldwScreenWidth + 5f, 0f, transform.localPosition.Z);
+        transform.localPosition = new Vector3(ObjUtils.getWorldwScreenWidth(scene) + 5f, 0f, transform.localPosition.Z);
     }
 
     private void MaJiang_GameBarBtn(UEvent evt) => hideGameBar();
+
+    private Assets assets => TableContext.Of(this).assets;
 
     private GameObject? MakeButton(GroupInfo option)
     {
         switch (option.typ)
         {
             case GroupInfo.GUO:
-                return Assets.GetGuoBtnTemplate(option);
+                return assets.GetGuoBtnTemplate(option);
             case GroupInfo.HU:
-                return Assets.GethuBtnTemplate(option);
+                return assets.GethuBtnTemplate(option);
             case GroupInfo.TING when tingNum == 0:
                 tingNum = 1;
-                return Assets.GetTingBtnTemplate(option);
+                return assets.GetTingBtnTemplate(option);
             case GroupInfo.GANG:
-                return Assets.GetGangBtnTemplate(option);
+                return assets.GetGangBtnTemplate(option);
             case GroupInfo.KE:
-                return Assets.GetPengBtnTemplate(option);
+                return assets.GetPengBtnTemplate(option);
             case GroupInfo.SHUN:
-                return Assets.GetChiBtnTemplate1(option);
+                return assets.GetChiBtnTemplate1(option);
             default:
                 return null;
         }

@@ -13,7 +13,7 @@ public sealed class GameBarItem : Component
     {
         if (ObjUtils.mouseDown(gameObject))
         {
-            ObjectEventDispatcher.dispatcher.dispatchEvent(new UEvent(EventTypeName.MaJiang_GameBarBtn, groupInfo), this);
+            ObjectEventDispatcher.dispatcher(scene).dispatchEvent(new UEvent(EventTypeName.MaJiang_GameBarBtn, groupInfo), this);
         }
     }
 }

@@ -10,5 +10,5 @@ namespace Mahjong.Table;
 public sealed class LocationZero : Component
 {
     protected override void Awake() =>
-        transform.position = new Vector3(-ObjUtils.getWorldwScreenWidth / 2f, -ObjUtils.getWorldwScreenHeight / 2f, 0f);
+        transform.position = new Vector3(-ObjUtils.getWorldwScreenWidth(scene) / 2f, -ObjUtils.getWorldwScreenHeight / 2f, 0f);
 }

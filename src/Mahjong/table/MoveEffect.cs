@@ -1,5 +1,6 @@
 using System.Numerics;
 using Mahjong.Engine;
+using Mahjong.Game;
 
 namespace Mahjong.Table;
 
@@ -19,13 +20,15 @@ public sealed class MoveEffect : Component
 
     public GameObject? Pointer;
 
+    private Assets assets => TableContext.Of(this).assets;
+
     protected override void Awake() => transform.localPosition = Vector3.Zero;
 
     /// <summary>A new parked pointer for the hand; an old one goes, so there is never more than one.</summary>
     public void init()
     {
         Restart();
-        Pointer = Assets.GetpointerTemplate();
+        Pointer = assets.GetpointerTemplate();
         Pointer.transform.SetParent(transform);
         Pointer.transform.localPosition = Parked;
     }
@@ -60,7 +63,6 @@ public sealed class MoveEffect : Component
     /// <summary>Shows an action at a seat for a second: typ 1 chow, 2 pung, 3 kong, 4 ready, 5 win.</summary>
     public void setChiPengGangTingHuAction(int idd, int typ)
     {
-        var assets = Assets.Instance;
         var template = typ switch
         {
             1 => assets.chiActionTemplate,
@@ -83,11 +85,11 @@ public sealed class MoveEffect : Component
     }
 
     /// <summary>Beside each seat's hand, toward the table centre; another id has no place.</summary>
-    private static Vector2? SeatPlace(int idd)
+    private Vector2? SeatPlace(int idd)
     {
-        var w = ObjUtils.getWorldwScreenWidth;
+        var w = ObjUtils.getWorldwScreenWidth(scene);
         var h = ObjUtils.getWorldwScreenHeight;
-        var e = ObjUtils.edgeDistance;
+        var e = ObjUtils.edgeDistance(scene);
         return idd switch
         {
             0 => new Vector2(w / 2f, 1.3f),

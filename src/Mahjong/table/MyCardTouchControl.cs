@@ -1,5 +1,6 @@
 using Mahjong.Engine;
 using Mahjong.Events;
+using Mahjong.Game;
 
 namespace Mahjong.Table;
 
@@ -39,7 +40,7 @@ public sealed class MyCardTouchControl : Component
         if (nu == 0)
         {
             highlight.SetActive(true);
-            Find("CardMask")?.GetComponent<CardMask>()?.showMask();
+            TableContext.Of(this).cardMask?.showMask();
             Invoke(Throw, ThrowDelay);
         }
         nu++;
@@ -61,6 +62,6 @@ public sealed class MyCardTouchControl : Component
     private void Throw()
     {
         var card = GetComponent<ControlCard>()?.cardInfo;
-        ObjectEventDispatcher.dispatcher.dispatchEvent(new UEvent(EventTypeName.MaJiang_MyThrowCard, card), this);
+        ObjectEventDispatcher.dispatcher(scene).dispatchEvent(new UEvent(EventTypeName.MaJiang_MyThrowCard, card), this);
     }
 }

@@ -24,13 +24,13 @@ public sealed class TingBar : Component
     // The table's reset must not leave the bar up: a bar still showing would take the next game's
     // first discard for a ready discard.
     protected override void Start() =>
-        ObjectEventDispatcher.dispatcher.addEventListener(EventTypeName.MaJiang_Restart0, MaJiang_Restart0);
+        ObjectEventDispatcher.dispatcher(scene).addEventListener(EventTypeName.MaJiang_Restart0, MaJiang_Restart0);
 
     protected override void Update()
     {
         if (cancelBtn is not null && ObjUtils.mouseDown(cancelBtn))
         {
-            ObjectEventDispatcher.dispatcher.dispatchEvent(new UEvent(EventTypeName.MaJiang_TingCancelBtn, ""), this);
+            ObjectEventDispatcher.dispatcher(scene).dispatchEvent(new UEvent(EventTypeName.MaJiang_TingCancelBtn, ""), this);
             hideTingBar();
         }
     }
@@ -46,7 +46,7 @@ public sealed class TingBar : Component
     public void hideTingBar()
     {
         IsShow = false;
-        MoveTo(ObjUtils.getWorldwScreenWidth + 5f);
+        MoveTo(ObjUtils.getWorldwScreenWidth(scene) + 5f);
     }
 
     private void MaJiang_Restart0(UEvent evt) => hideTingBar();

@@ -16,7 +16,7 @@ public sealed class UIMask : Component
     {
         if (ObjUtils.mouseDown(gameObject))
         {
-            ObjectEventDispatcher.dispatcher.dispatchEvent(new UEvent(EventTypeName.Mask_Click, ""), this);
+            ObjectEventDispatcher.dispatcher(scene).dispatchEvent(new UEvent(EventTypeName.Mask_Click, ""), this);
         }
     }
 
@@ -26,5 +26,5 @@ public sealed class UIMask : Component
     public void hideMask() => MoveTo(-ObjUtils.getWorldwScreenHeight / 2f);
 
     private void MoveTo(float y) =>
-        transform.localPosition = new Vector3(ObjUtils.getWorldwScreenWidth / 2f, y, transform.localPosition.Z);
+        transform.localPosition = new Vector3(ObjUtils.getWorldwScreenWidth(scene) / 2f, y, transform.localPosition.Z);
 }

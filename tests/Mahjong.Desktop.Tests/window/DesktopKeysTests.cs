@@ -56,7 +56,7 @@ public sealed class DesktopKeysTests : IDisposable
         db.saveData.cardSpeedNum = 0.55f;
         Assert.NotEqual(0.55f, new SettingsStore(directory).GetFloat(nameof(SaveData.cardSpeedNum)));
 
-        DesktopKeys.WindowClosed();
+        DesktopKeys.WindowClosed(runner.scene);
 
         Assert.Equal(0.55f, new SettingsStore(directory).GetFloat(nameof(SaveData.cardSpeedNum)));
     }

@@ -1,7 +1,6 @@
 using Mahjong.Calculator;
 using Mahjong.Desktop.Window;
 using Mahjong.Engine;
-using Mahjong.Events;
 using Mahjong.Game;
 using Mahjong.Profile;
 using Mahjong.Scenes;
@@ -24,7 +23,6 @@ public sealed class DeveloperKeyTests : IDisposable
     [Fact]
     public void The_key_shows_the_calculator_with_its_fan_line_and_hides_it_again()
     {
-        ObjectEventDispatcher.Reset();
         var runner = new HeadlessRunner();
         DB.Create(runner.scene, ProfileStore.Open(directory, _ => { }), new DesktopHost());
         GameSceneFactory.Build(runner.scene);

@@ -7,7 +7,6 @@ using Mahjong.Tiles;
 namespace Mahjong.Tests.Calculator;
 
 /// <summary>The calculator panel in the game's scene: its buttons and toggles drive the hand composition, its rows show it.</summary>
-[Collection(GameSceneCollection.Name)]
 public sealed class FanTestPanelTests : IDisposable
 {
     private readonly TestTable table = new();

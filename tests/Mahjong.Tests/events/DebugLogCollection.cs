@@ -2,8 +2,8 @@ using Mahjong.Events;
 
 namespace Mahjong.Tests;
 
-/// <summary>Tests that read the debug log; a capture sees only its own lines, and these tests also run one at a time.</summary>
-[CollectionDefinition(Name, DisableParallelization = true)]
+/// <summary>Tests that read the debug log; a capture sees only the lines of its own flow, so they run beside any other.</summary>
+[CollectionDefinition(Name)]
 public sealed class DebugLogCollection
 {
     public const string Name = "debug log";

@@ -1,4 +1,6 @@
+using Mahjong.Engine;
 using Mahjong.Events;
+using Mahjong.Game;
 
 namespace Mahjong.Tests.Events;
 
@@ -106,11 +108,17 @@ public class EventBusTests
     }
 
     [Fact]
-    public void Resetting_the_game_bus_drops_every_handler()
+    public void Each_table_has_its_own_bus_and_a_new_one_starts_empty()
     {
-        ObjectEventDispatcher.dispatcher.addEventListener("reset-test", First);
-        ObjectEventDispatcher.Reset();
-        Assert.False(ObjectEventDispatcher.dispatcher.hasListener("reset-test"));
+        var first = new HeadlessRunner().scene;
+        var second = new HeadlessRunner().scene;
+        TableContext.For(first);
+        TableContext.For(second);
+        ObjectEventDispatcher.dispatcher(first).addEventListener("own-test", First);
+
+        Assert.True(ObjectEventDispatcher.dispatcher(first).hasListener("own-test"));
+        Assert.False(ObjectEventDispatcher.dispatcher(second).hasListener("own-test"));
+        Assert.Same(ObjectEventDispatcher.dispatcher(first), TableContext.For(first).bus);
     }
 
     [Fact]

@@ -7,7 +7,6 @@ namespace Mahjong.Tests.Flow;
 /// The claim poll on rigged hands: who is asked, in what order, who yields to whom, and what a
 /// claim does to the hands, the discard row and the meld flag.
 /// </summary>
-[Collection(Game.GameSceneCollection.Name)]
 public sealed class ClaimPollTests : IDisposable
 {
     /// <summary>Two hands that can do nothing with the discards of the tests (a 5 of dots).</summary>

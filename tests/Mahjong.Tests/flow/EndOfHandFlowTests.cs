@@ -5,7 +5,6 @@ using Mahjong.Screens;
 namespace Mahjong.Tests.Flow;
 
 /// <summary>From the end of a hand, through the player's confirmations on the real screens, to the next hand.</summary>
-[Collection(Game.GameSceneCollection.Name)]
 public sealed class EndOfHandFlowTests : IDisposable
 {
     private readonly FlowTable t = new();

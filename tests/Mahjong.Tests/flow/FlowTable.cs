@@ -30,7 +30,7 @@ internal sealed class FlowTable : IDisposable
         table.AddSound();
         db.rng = new Rng(seed);
         seats = [.. Enumerable.Range(0, 4).Select(AddSeat)];
-        var bus = ObjectEventDispatcher.dispatcher;
+        var bus = ObjectEventDispatcher.dispatcher(scene);
         foreach (var name in Families.SelectMany(f => Enumerable.Range(0, 4).Select(id => f + id))
                      .Concat([EventTypeName.MaJiang_AllDeal, EventTypeName.MaJiang_OtherThrow_Answer, EventTypeName.MaJiangHuShowCard]))
         {

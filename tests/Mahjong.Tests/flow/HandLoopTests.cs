@@ -3,7 +3,6 @@ using Mahjong.Tiles;
 namespace Mahjong.Tests.Flow;
 
 /// <summary>Whole hands played by the stand-in seats, one after the other, as the confirm buttons would go on.</summary>
-[Collection(Game.GameSceneCollection.Name)]
 public sealed class HandLoopTests
 {
     [Theory]
@@ -13,7 +12,7 @@ public sealed class HandLoopTests
     public void Every_hand_ends_with_each_tile_in_exactly_one_place(int seed, int hands)
     {
         using var t = new FlowTable(seed);
-        t.seats[0].answer = ClaimLikeAComputer;
+        t.seats[0].answer = seat => ClaimLikeAComputer(t.db, seat);
         var ends = new List<string>();
         t.db.play();
         for (var hand = 0; hand < hands; hand++)
@@ -36,25 +35,21 @@ public sealed class HandLoopTests
         Assert.Contains(ends, e => e != "流局");
     }
 
-    /// <summary>The human takes a win, else a usable kong or pung, else a usable chow, else passes.</summary>
-    internal static void ClaimLikeAComputer(Mahjong.Game.PlayData seat)
+    /// <summary>The human answers with the computer seats' answer, over the options he was offered (his first chow).</summary>
+    internal static void ClaimLikeAComputer(Mahjong.Game.DB db, Mahjong.Game.PlayData seat)
     {
-        var db = Mahjong.Game.DB.Instance!;
-        if (seat.huGroupList is { } split)
+        var answer = Mahjong.Game.ClaimAnswer.For(db, 0, seat.huGroupList is not null, seat.gangGroup, seat.keGroup, seat.chiGroupList?.FirstOrDefault());
+        switch (answer.action)
         {
-            seat.Hu(split, db.throwPlayDataId, seat.otherThrowCard!);
-        }
-        else if (!db.BackHaveHu(0) && (seat.gangGroup ?? seat.keGroup) is { } set)
-        {
-            seat.GangKeChiForThrow(set);
-        }
-        else if (!db.BackHaveHuGangKe(0) && db.BackTheFirst(0) && seat.chiGroupList is [var chow, ..])
-        {
-            seat.GangKeChiForThrow(chow);
-        }
-        else
-        {
-            db.BuYao(0);
+            case Mahjong.Game.ClaimAction.Win:
+                seat.Hu(seat.huGroupList!, db.throwPlayDataId, seat.otherThrowCard!);
+                break;
+            case Mahjong.Game.ClaimAction.Meld:
+                seat.GangKeChiForThrow(answer.meld!);
+                break;
+            default:
+                db.BuYao(0);
+                break;
         }
     }
 

@@ -1,7 +1,6 @@
 using Mahjong.Events;
 using Mahjong.Game;
 using Mahjong.Table;
-using Mahjong.Tests.Game;
 using Mahjong.Tiles;
 
 namespace Mahjong.Tests.Flow;
@@ -11,7 +10,6 @@ namespace Mahjong.Tests.Flow;
 /// computer seats hold no honours of their own, so each lets go of the honour it draws, and no
 /// seat may claim an honour but the human; the human is the first dealer.
 /// </summary>
-[Collection(GameSceneCollection.Name)]
 public sealed class HumanSeatTests
 {
     private const string Right = "2m2m4m6m8m1p3p5p7p9p2s4s6s";
@@ -126,7 +124,7 @@ public sealed class HumanSeatTests
             table.Rig(["3m1m1m5m7m9m2p4p6p8p3s6z6z", "3m3m3m2m2m4m6m8m1p5p7p9p2s", Up, Left], "1z1z2z6z7z");
         }
         var laidOut = double.NaN;
-        ObjectEventDispatcher.dispatcher.addEventListener(EventTypeName.MaJiang_ChiKeGangOk + kongSeat, _ => laidOut = table.runner.time);
+        ObjectEventDispatcher.dispatcher(table.scene).addEventListener(EventTypeName.MaJiang_ChiKeGangOk + kongSeat, _ => laidOut = table.runner.time);
         table.Until(() => table.me.handCardInfoList.Count == 14, 10, "the first draw");
         if (kongSeat == 0)
         {

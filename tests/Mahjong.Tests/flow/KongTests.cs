@@ -4,7 +4,6 @@ using Mahjong.Tiles;
 namespace Mahjong.Tests.Flow;
 
 /// <summary>Kongs and their replacement draws, and the win on a replacement.</summary>
-[Collection(Game.GameSceneCollection.Name)]
 public sealed class KongTests : IDisposable
 {
     private readonly FlowTable t = new();

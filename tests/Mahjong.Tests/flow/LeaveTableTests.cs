@@ -7,7 +7,6 @@ namespace Mahjong.Tests.Flow;
 /// Leaving the table for the home screen while a step of the hand is still waiting: nothing that
 /// was pending may act afterwards, neither on the table left nor on the next game's.
 /// </summary>
-[Collection(Game.GameSceneCollection.Name)]
 public sealed class LeaveTableTests : IDisposable
 {
     private readonly FlowTable t = new();

@@ -2,7 +2,6 @@ using Mahjong.Events;
 using Mahjong.Game;
 using Mahjong.Screens;
 using Mahjong.Table;
-using Mahjong.Tests.Game;
 
 namespace Mahjong.Tests.Flow;
 
@@ -12,7 +11,6 @@ namespace Mahjong.Tests.Flow;
 /// its row, a claim's meld, a computer's move after its meld, a win before its settlement, or any
 /// moment of a hand. Nothing of the left table may act afterwards, and the next game is dealt once.
 /// </summary>
-[Collection(GameSceneCollection.Name)]
 public sealed class LeavingMidHandTests
 {
     private static readonly string[] SeatEvents =
@@ -40,7 +38,7 @@ public sealed class LeavingMidHandTests
     {
         using var table = new PlayedTable(seed, autoplay: true);
         var seen = false;
-        var bus = ObjectEventDispatcher.dispatcher;
+        var bus = ObjectEventDispatcher.dispatcher(table.scene);
         var names = SeatEvents.SelectMany(f => Enumerable.Range(0, 4).Select(id => f + id))
             .Concat([EventTypeName.MaJiang_AllDeal, EventTypeName.MaJiangHuShowCard, EventTypeName.MaJiang_OtherThrow_Answer,
                 EventTypeName.MaJiang_MyThrowCard]);

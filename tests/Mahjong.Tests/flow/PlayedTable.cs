@@ -24,7 +24,7 @@ internal sealed class PlayedTable : IDisposable
         saveData = null!;
         db = GameTable.Build(scene, new DesktopHost(), ProfileStore.Open(directory, _ => { }), new Rng(seed));
         saveData = db.GetComponent<SaveData>()!;
-        var bus = ObjectEventDispatcher.dispatcher;
+        var bus = ObjectEventDispatcher.dispatcher(scene);
         bus.addEventListener(EventTypeName.MaJiang_InitOk0, _ => handsBegun++);
         bus.addEventListener(EventTypeName.MaJiangHuShowCard, _ => wins++);
         bus.addEventListener(EventTypeName.MaJiang_OtherThrow_Answer, _ => claimOffers++);

@@ -1,9 +1,7 @@
 using Mahjong.Simulation;
-using Mahjong.Tests.Game;
 
 namespace Mahjong.Tests.Flow;
 
-[Collection(GameSceneCollection.Name)]
 public sealed class SimulationTests
 {
     private const int Hands = 60;

@@ -22,7 +22,7 @@ internal sealed class TestSeat(DB db, int seatId) : Component
     public bool auto = true;
 
     /// <summary>How the human answers a claim offer; the default passes.</summary>
-    public Action<PlayData> answer = static seat => DB.Instance!.BuYao(0);
+    public Action<PlayData> answer = seat => db.BuYao(0);
 
     /// <summary>The melds laid out, in order.</summary>
     public List<GroupInfo> melds { get; } = [];
@@ -38,7 +38,7 @@ internal sealed class TestSeat(DB db, int seatId) : Component
 
     protected internal override void Awake()
     {
-        var bus = ObjectEventDispatcher.dispatcher;
+        var bus = ObjectEventDispatcher.dispatcher(scene);
         var digit = seatId.ToString(System.Globalization.CultureInfo.InvariantCulture);
         bus.addEventListener(EventTypeName.MaJiang_InitOk + digit, _ => Deal());
         bus.addEventListener(EventTypeName.MaJiang_AllDeal, _ => DrawIf(db.makersPlayDataId));
@@ -93,26 +93,8 @@ internal sealed class TestSeat(DB db, int seatId) : Component
         }
     }
 
-    private void Decide()
-    {
-        var hand = seat.handCardInfoList;
-        if (HuHandle.CanHuForCatch(hand) is { } split)
-        {
-            seat.Hu(split, seatId, seat.catchCard!);
-        }
-        else if (HuHandle.CanSpecialHuForCatch(hand) is { } shape)
-        {
-            seat.SpecialHu(shape, seatId, seat.catchCard!);
-        }
-        else if (!seat.IsTing && AiYaoCardStrategy.AiGangForCatch(seat.catchCard!, hand) is { } kong)
-        {
-            seat.GangKeChiForCatch(kong);
-        }
-        else
-        {
-            Discard();
-        }
-    }
+    /// <summary>The computer seats' decision after a draw.</summary>
+    private void Decide() => AfterDraw.For(seat).Take(seat, Discard);
 
     public void Discard()
     {

@@ -1,8 +1,5 @@
-using Mahjong.Tests.Game;
-
 namespace Mahjong.Tests.Flow;
 
-[Collection(GameSceneCollection.Name)]
 public sealed class WholeHandTests
 {
     [Theory]

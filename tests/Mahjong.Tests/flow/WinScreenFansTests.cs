@@ -5,7 +5,6 @@ using Mahjong.Events;
 namespace Mahjong.Tests.Flow;
 
 /// <summary>The win screen shows the fans of the hand that was won, whatever was scored since.</summary>
-[Collection(Game.GameSceneCollection.Name)]
 public sealed class WinScreenFansTests : IDisposable
 {
     private readonly FlowTable t = new();

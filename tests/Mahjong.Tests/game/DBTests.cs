@@ -18,7 +18,7 @@ public sealed class DBTests : IDisposable
         table.Open(host, width, height);
         foreach (var name in new[] { EventTypeName.ShowStartBtn, EventTypeName.VOLUME })
         {
-            ObjectEventDispatcher.dispatcher.addEventListener(name, sent.Add);
+            ObjectEventDispatcher.dispatcher(table.scene).addEventListener(name, sent.Add);
         }
         return table.db;
     }
@@ -33,7 +33,7 @@ public sealed class DBTests : IDisposable
     {
         var db = Open(width, height);
         Assert.Equal(ipadMode, db.ipadMode);
-        Assert.Equal(edgeDistance, ObjUtils.edgeDistance, 0.0001f);
+        Assert.Equal(edgeDistance, ObjUtils.edgeDistance(table.scene), 0.0001f);
     }
 
     [Fact]
@@ -43,7 +43,7 @@ public sealed class DBTests : IDisposable
         var (_, second) = table.AddTable(host);
         table.runner.Step();
 
-        Assert.Same(db, DB.Instance);
+        Assert.Same(db, DB.Of(table.scene));
         Assert.Same(table.saveData, db.saveData);
         Assert.True(second.gameObject.isDestroyed);
         Assert.False(db.gameObject.isDestroyed);
@@ -56,7 +56,8 @@ public sealed class DBTests : IDisposable
         using var next = new TestTable();
         next.Open(new RecordingHost());
 
-        Assert.Same(next.db, DB.Instance);
+        Assert.Same(next.db, DB.Of(next.scene));
+        Assert.Same(old, DB.Of(table.scene));
         Assert.False(old.gameObject.isDestroyed);
     }
 
@@ -148,7 +149,7 @@ public sealed class DBTests : IDisposable
         var kept = 0;
         table.Open(new DesktopHost(() => kept++));
         var shown = 0;
-        ObjectEventDispatcher.dispatcher.addEventListener(EventTypeName.ShowStartBtn, _ => shown++);
+        ObjectEventDispatcher.dispatcher(table.scene).addEventListener(EventTypeName.ShowStartBtn, _ => shown++);
 
         var log = DebugLogCollection.Capture(() => table.runner.Step(2));
 

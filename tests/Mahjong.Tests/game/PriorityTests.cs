@@ -8,7 +8,6 @@ namespace Mahjong.Tests.Game;
 /// scan positions 1 and 2 only, and a position counts once it lies beyond the asking seat's, or
 /// from the start when the asking seat is at position 0 or 2.
 /// </summary>
-[Collection(GameSceneCollection.Name)]
 public sealed class PriorityTests
 {
     [Theory]

@@ -6,7 +6,6 @@ using Mahjong.Tiles;
 namespace Mahjong.Tests.Game;
 
 /// <summary>The end of a hand: coins and texts of a win, the dealer and the winds of the next hand, the level passing.</summary>
-[Collection(GameSceneCollection.Name)]
 public sealed class SettlementTests : IDisposable
 {
     private readonly FlowTable t = new();

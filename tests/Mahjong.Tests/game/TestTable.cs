@@ -1,5 +1,4 @@
 using Mahjong.Engine;
-using Mahjong.Events;
 using Mahjong.Game;
 using Mahjong.Profile;
 using Mahjong.Sound;
@@ -56,8 +55,8 @@ internal sealed class TestTable : IDisposable
     /// <summary>Builds the scene: a fresh bus, the store, the profile, then the table controller.</summary>
     public TestTable Open(IGameHost host, int width = 1280, int height = 720)
     {
-        ObjectEventDispatcher.Reset();
         runner = new HeadlessRunner(width, height);
+        TableContext.For(runner.scene);
         store = ProfileStore.Open(directory, reports.Add);
         (saveData, db) = AddTable(host);
         return this;

@@ -3,7 +3,6 @@ using Mahjong.Tiles;
 
 namespace Mahjong.Tests.Game;
 
-[Collection(GameSceneCollection.Name)]
 public sealed class WallTests
 {
     private const int NineOfBamboo = 4 * 26;

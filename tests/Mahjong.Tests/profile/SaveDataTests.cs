@@ -215,6 +215,6 @@ public sealed class SaveDataTests : IDisposable
         Assert.Equal((1000, 10, "青竹"), (table.saveData.bendiInt, table.saveData.myCoin, table.saveData.rightPlayName));
         Assert.Equal(1000, table.Reopen().GetInt("bendiInt"));
         Assert.NotNull(host.relay);
-        Assert.Same(table.db, Mahjong.Game.DB.Instance);
+        Assert.Same(table.db, Mahjong.Game.DB.Of(table.scene));
     }
 }

@@ -28,7 +28,7 @@ public sealed class TableShowcaseTests
         foreach (var card in onTable)
         {
             var p = card.transform.position;
-            Assert.InRange(p.X, -ObjUtils.getWorldwScreenWidth / 2f, ObjUtils.getWorldwScreenWidth / 2f);
+            Assert.InRange(p.X, -ObjUtils.getWorldwScreenWidth(table.scene) / 2f, ObjUtils.getWorldwScreenWidth(table.scene) / 2f);
             Assert.InRange(p.Y, -3.2f, 3.2f);
         }
     }

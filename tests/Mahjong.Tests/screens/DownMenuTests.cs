@@ -1,11 +1,9 @@
 using Mahjong.Events;
 using Mahjong.Screens;
-using Mahjong.Tests.Game;
 
 namespace Mahjong.Tests.Screens;
 
 /// <summary>The menu button and the drop-down menu: the slide, the mask, and each entry with the panel it opens.</summary>
-[Collection(GameSceneCollection.Name)]
 public sealed class DownMenuTests : IDisposable
 {
     private readonly MenuScene game = new();

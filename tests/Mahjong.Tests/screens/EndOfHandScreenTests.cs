@@ -1,11 +1,9 @@
 using Mahjong.Screens;
-using Mahjong.Tests.Game;
 using static Mahjong.Tests.Screens.Places;
 
 namespace Mahjong.Tests.Screens;
 
 /// <summary>The settlement screen, the drawn-game screen and the level-passed panel: open, close, park.</summary>
-[Collection(GameSceneCollection.Name)]
 public sealed class EndOfHandScreenTests : IDisposable
 {
     private readonly ScreenScene game = new();

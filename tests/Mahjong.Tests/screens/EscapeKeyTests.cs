@@ -1,11 +1,9 @@
 using Mahjong.Events;
 using Mahjong.Screens;
-using Mahjong.Tests.Game;
 
 namespace Mahjong.Tests.Screens;
 
 /// <summary>The Escape key: the menu during play, a tap on the mask while a panel is open, nothing on the home screen but closing its pages.</summary>
-[Collection(GameSceneCollection.Name)]
 public sealed class EscapeKeyTests : IDisposable
 {
     private readonly MenuScene game = new();

@@ -1,12 +1,10 @@
 using Mahjong.Events;
 using Mahjong.Screens;
-using Mahjong.Tests.Game;
 using static Mahjong.Tests.Screens.Places;
 
 namespace Mahjong.Tests.Screens;
 
 /// <summary>The exit confirmation: cancel and the mask only close it; confirm leaves the table once and shows the home screen.</summary>
-[Collection(GameSceneCollection.Name)]
 public sealed class ExitPanelTests : IDisposable
 {
     private readonly MenuScene game = new();
@@ -23,21 +21,24 @@ public sealed class ExitPanelTests : IDisposable
         for (var i = 0; i < 3; i++)
         {
             game.OpenFromMenu("ExitBtn");
-            var playing = game.db.tableGeneration;
+            var going = game.db.handSteps;
             game.Click("ExitPanel", "Button2");
             AssertAt(-879f, 0f, panel.transform);
             Assert.False(game.maskShown);
-            Assert.Equal(playing, game.db.tableGeneration);
+            Assert.False(going.ended);
             Assert.False(game.Screen<Home>("Home").isShown);
         }
 
         game.OpenFromMenu("ExitBtn");
-        var generation = game.db.tableGeneration;
+        var playing = game.db.handSteps;
         game.Click("ExitPanel", "Button1");
+        var left = game.db.handSteps;
         game.runner.RunFor(3.0);
 
-        // Left once, and nothing of the old table sets a hand up behind the home screen.
-        Assert.Equal(generation + 1, game.db.tableGeneration);
+        // Left, and nothing of the old table sets a hand up behind the home screen.
+        Assert.True(playing.ended);
+        Assert.Same(left, game.db.handSteps);
+        Assert.Equal(0, left.pendingCount);
         AssertAt(-879f, 0f, panel.transform);
         Assert.False(game.maskShown);
         Assert.Equal(0, game.Listeners(EventTypeName.Mask_Click));
@@ -48,14 +49,15 @@ public sealed class ExitPanelTests : IDisposable
     [Fact]
     public void Shown_twice_the_panel_still_acts_once_per_press_and_closes_with_one_tap()
     {
-        var generation = game.db.tableGeneration;
+        var playing = game.db.handSteps;
         panel.show();
         panel.show();
         Assert.Equal(1, game.Listeners(EventTypeName.Mask_Click));
 
         game.Click("ExitPanel", "Button1");
 
-        Assert.Equal(generation + 1, game.db.tableGeneration);
+        Assert.True(playing.ended);
+        Assert.False(game.db.handSteps.ended);
         Assert.Equal(0, game.Listeners(EventTypeName.Mask_Click));
     }
 
@@ -63,14 +65,14 @@ public sealed class ExitPanelTests : IDisposable
     public void A_tap_on_the_mask_closes_it_and_play_goes_on()
     {
         game.OpenFromMenu("ExitBtn");
-        var generation = game.db.tableGeneration;
+        var playing = game.db.handSteps;
 
         game.TapMask();
 
         AssertAt(-879f, 0f, panel.transform);
         Assert.False(panel.isListeningToMask);
         Assert.False(game.Screen<Home>("Home").isShown);
-        Assert.Equal(generation, game.db.tableGeneration);
+        Assert.False(playing.ended);
     }
 
     [Fact]
@@ -78,12 +80,13 @@ public sealed class ExitPanelTests : IDisposable
     {
         game.OpenFromMenu("ExitBtn");
         game.Click("ExitPanel", "Button1");
-        var generation = game.db.tableGeneration;
+        var between = game.db.handSteps;
 
         game.Click("Home", "Button");
 
         Assert.False(game.Screen<Home>("Home").isShown);
-        Assert.Equal(generation + 1, game.db.tableGeneration);
+        Assert.True(between.ended);
+        Assert.Equal(4, game.db.playDataList.Count);
     }
 
     [Fact]
@@ -107,11 +110,12 @@ public sealed class ExitPanelTests : IDisposable
         var exit = fresh.Screen<ExitPanel>("ExitPanel");
 
         // The home screen lies over the panel: only code can confirm now.
+        var before = fresh.db.handSteps;
         exit.show();
         exit.Confirm_Click();
 
         Assert.True(fresh.Screen<Home>("Home").isShown);
-        Assert.Equal(1, fresh.db.tableGeneration);
+        Assert.True(before.ended);
         Assert.Empty(fresh.db.playDataList);
     }
 }

@@ -7,7 +7,6 @@ using static Mahjong.Tests.Screens.Places;
 namespace Mahjong.Tests.Screens;
 
 /// <summary>The fan reference: its tabs switch the page of the scroll view, the mask closes it, the page stays.</summary>
-[Collection(GameSceneCollection.Name)]
 public sealed class FanPanelTests : IDisposable
 {
     private readonly TestTable table = new();

@@ -1,11 +1,9 @@
 using Mahjong.Engine;
 using Mahjong.Screens;
-using Mahjong.Tests.Game;
 using static Mahjong.Tests.Screens.Places;
 
 namespace Mahjong.Tests.Screens;
 
-[Collection(GameSceneCollection.Name)]
 public sealed class HeadPopUpTests : IDisposable
 {
     private readonly ScreenScene game = new();

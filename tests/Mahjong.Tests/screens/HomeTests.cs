@@ -1,12 +1,10 @@
 using Mahjong.Game;
 using Mahjong.Screens;
-using Mahjong.Tests.Game;
 using static Mahjong.Tests.Screens.Places;
 
 namespace Mahjong.Tests.Screens;
 
 /// <summary>The home screen: its layout in both shapes of screen, the start button after the sign-in, and its two pages.</summary>
-[Collection(GameSceneCollection.Name)]
 public sealed class HomeTests
 {
     [Theory]
@@ -41,7 +39,7 @@ public sealed class HomeTests
 
         // Hidden, it cannot be pressed.
         game.runner.Click(start);
-        Assert.Equal(0, game.db.tableGeneration);
+        Assert.Empty(game.db.playDataList);
 
         game.host.relay!(DB.SignedInMessage);
         Assert.True(start.activeSelf);
@@ -49,8 +47,8 @@ public sealed class HomeTests
 
         AssertAt(game.canvasWidth / 2f, -640f, game.scene.Find("Home")!.transform);
         Assert.False(game.Screen<Home>("Home").isShown);
-        Assert.Equal(1, game.db.tableGeneration);
         Assert.Equal(4, game.db.playDataList.Count);
+        Assert.Equal(1, game.db.handSteps.pendingCount);
     }
 
     [Theory]

@@ -3,13 +3,11 @@ using Mahjong.Engine;
 using Mahjong.Scoring;
 using Mahjong.Screens;
 using Mahjong.Table;
-using Mahjong.Tests.Game;
 using Mahjong.Tiles;
 using static Mahjong.Tests.Screens.Places;
 
 namespace Mahjong.Tests.Screens;
 
-[Collection(GameSceneCollection.Name)]
 public sealed class HuLeBarTests : IDisposable
 {
     private static readonly CardInfo HuCard = new(8, 1, 3);

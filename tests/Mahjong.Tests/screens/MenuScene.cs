@@ -62,7 +62,7 @@ internal sealed class MenuScene : IDisposable
     public void TapMask() => runner.ClickWorld(new Vector2(-runner.scene.worldCamera.width / 2f + 0.3f, 0f));
 
     public int Listeners(string eventType) =>
-        ObjectEventDispatcher.dispatcher.eventListenerDict.TryGetValue(eventType, out var listener) ? listener.OnEvent.Count : 0;
+        ObjectEventDispatcher.dispatcher(scene).eventListenerDict.TryGetValue(eventType, out var listener) ? listener.OnEvent.Count : 0;
 
     /// <summary>The host reports the sign-in and the player presses the start button.</summary>
     public void StartPlaying()

@@ -52,7 +52,7 @@ internal sealed class ScreenScene : IDisposable
     public void TapTable() => runner.ClickWorld(Vector2.Zero);
 
     public int maskListeners =>
-        ObjectEventDispatcher.dispatcher.eventListenerDict.TryGetValue(EventTypeName.Mask_Click, out var listener) ? listener.OnEvent.Count : 0;
+        ObjectEventDispatcher.dispatcher(scene).eventListenerDict.TryGetValue(EventTypeName.Mask_Click, out var listener) ? listener.OnEvent.Count : 0;
 
     public void Dispose() => table.Dispose();
 }

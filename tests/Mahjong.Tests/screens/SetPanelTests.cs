@@ -3,13 +3,11 @@ using Mahjong.Events;
 using Mahjong.Profile;
 using Mahjong.Screens;
 using Mahjong.Sound;
-using Mahjong.Tests.Game;
 using static Mahjong.Tests.Screens.Places;
 
 namespace Mahjong.Tests.Screens;
 
 /// <summary>The settings panel: the voice toggles, the three levels, the host's volume while open, the profile stored at each close.</summary>
-[Collection(GameSceneCollection.Name)]
 public sealed class SetPanelTests : IDisposable
 {
     private readonly MenuScene game = new(stored: Stored(0.3f, 0.6f, 0.7f, sex: 1));
@@ -31,7 +29,7 @@ public sealed class SetPanelTests : IDisposable
 
     private Toggle Toggle(string name) => game.Child("SetPanel", name).gameObject.GetComponent<Toggle>()!;
 
-    private SoundManager sound => SoundManager.Instance!;
+    private SoundManager sound => SoundManager.Of(game.scene)!;
 
     private void Open()
     {

@@ -1,11 +1,9 @@
 using Mahjong.Profile;
 using Mahjong.Screens;
-using Mahjong.Tests.Game;
 
 namespace Mahjong.Tests.Screens;
 
 /// <summary>The statistics panel: four columns of the players, the level line with the opponent to beat.</summary>
-[Collection(GameSceneCollection.Name)]
 public sealed class UserInfoPanelTests
 {
     private static void Fill(SaveData p)

@@ -5,7 +5,6 @@ using Mahjong.Tiles;
 
 namespace Mahjong.Tests.Sound;
 
-[Collection(GameSceneCollection.Name)]
 public sealed class SoundManagerTests : IDisposable
 {
     private readonly TestTable table = new();
@@ -138,7 +137,7 @@ public sealed class SoundManagerTests : IDisposable
         var second = new GameObject(table.scene, "Other").AddComponent<SoundManager>();
         table.runner.Step();
 
-        Assert.Same(sound, SoundManager.Instance);
+        Assert.Same(sound, SoundManager.Of(table.scene));
         Assert.True(second.isDestroyed);
         Assert.False(sound.isDestroyed);
     }

@@ -25,15 +25,15 @@ public sealed class AssetsTests
         var table = new TableScene();
         table.scene.resources.Add(new Sprite("Sprites/card15", 60, 80));
         var tile = new CardInfo(52, 2, 5);
-        var copy = Assets.GetMyCard1(tile);
+        var copy = table.assets.GetMyCard1(tile);
         Assert.Same(tile, copy.GetComponent<ControlCard>()!.cardInfo);
         Assert.Equal("Sprites/card15", copy.transform.GetChild(1).gameObject.GetComponent<SpriteRenderer>()!.sprite?.key);
         Assert.True(copy.activeInHierarchy);
         Assert.Null(copy.transform.parent);
 
-        var faceless = Assets.GetMidCard(new CardInfo(0, 5, 1));
+        var faceless = table.assets.GetMidCard(new CardInfo(0, 5, 1));
         Assert.Null(faceless.transform.GetChild(1).gameObject.GetComponent<SpriteRenderer>()!.sprite);
-        var concealed = Assets.GetSideLeftCard(tile);
+        var concealed = table.assets.GetSideLeftCard(tile);
         Assert.Same(tile, concealed.GetComponent<ControlCard>()!.cardInfo);
         Assert.Null(concealed.transform.GetChild(1).gameObject.GetComponent<SpriteRenderer>()!.sprite);
     }
@@ -63,7 +63,7 @@ public sealed class AssetsTests
         var table = new TableScene();
         AddFaces(table.scene);
         var group = Group(typ, kind, places.Length);
-        var meld = tablet ? Assets.GetChiGangKeForMyPlayIpadMode(group) : Assets.GetChiGangKeForMyPlay(group);
+        var meld = tablet ? table.assets.GetChiGangKeForMyPlayIpadMode(group) : table.assets.GetChiGangKeForMyPlay(group);
         Assert.Equal("newObj", meld.name);
         Assert.Equal(places.Length, meld.transform.childCount);
         for (var j = 0; j < places.Length; j++)
@@ -89,7 +89,7 @@ public sealed class AssetsTests
         var table = new TableScene();
         AddFaces(table.scene);
         var group = Group(GroupInfo.GANG, GroupInfo.ANGANG, 4);
-        var meld = tablet ? Assets.GetChiGangKeForAiPlayIpadMode(group) : Assets.GetChiGangKeForAiPlay(group);
+        var meld = tablet ? table.assets.GetChiGangKeForAiPlayIpadMode(group) : table.assets.GetChiGangKeForAiPlay(group);
         for (var j = 0; j < 4; j++)
         {
             var tile = meld.transform.GetChild(j);
@@ -107,7 +107,7 @@ public sealed class AssetsTests
         var table = new TableScene();
         var group = Group(GroupInfo.SHUN, "", 3);
         group.cardInfoList[1].shadowForChi = true;
-        var button = Assets.GetChiBtnTemplate1(group);
+        var button = table.assets.GetChiBtnTemplate1(group);
         Assert.Same(group, button.GetComponent<GameBarItem>()!.groupInfo);
         var tiles = Tiles(button);
         Assert.Equal(3, tiles.Count);
@@ -128,7 +128,7 @@ public sealed class AssetsTests
         var table = new TableScene();
         AddFaces(table.scene);
         var group = Group(GroupInfo.GANG, kind, 4);
-        var tiles = Tiles(Assets.GetGangBtnTemplate(group));
+        var tiles = Tiles(table.assets.GetGangBtnTemplate(group));
         Assert.Equal(tileCount, tiles.Count);
         Assert.Equal(faceCount, tiles.Count(t => FaceOf(t) is not null));
         if (tileCount == 4)
@@ -144,7 +144,7 @@ public sealed class AssetsTests
     {
         var table = new TableScene();
         var win = new GroupInfo { typ = GroupInfo.HU, cardInfoList = [new CardInfo(0, 1, 1)] };
-        foreach (var button in new[] { Assets.GetGuoBtnTemplate(win), Assets.GethuBtnTemplate(win), Assets.GetTingBtnTemplate(win) })
+        foreach (var button in new[] { table.assets.GetGuoBtnTemplate(win), table.assets.GethuBtnTemplate(win), table.assets.GetTingBtnTemplate(win) })
         {
             Assert.Empty(Tiles(button));
             Assert.Same(win, button.GetComponent<GameBarItem>()!.groupInfo);
@@ -162,7 +162,7 @@ public sealed class AssetsTests
             new() { typ = GroupInfo.GANG, mingOrAnGang = GroupInfo.MINGGANG, cardInfoList = [new(9, 1, 3), new(10, 1, 3), new(11, 1, 3), new(12, 1, 4)] },
             new() { typ = GroupInfo.JIANG, cardInfoList = [new(100, 4, 1), new(101, 4, 1)] },
         };
-        var display = Assets.GetCanvasHuBarCards(groups, hu);
+        var display = table.assets.GetCanvasHuBarCards(groups, hu);
         var shown = Enumerable.Range(0, display.transform.childCount).Select(display.transform.GetChild).ToList();
         Assert.Equal(9, shown.Count);
         Assert.Equal([false, false, true, false, false, false, false, false, false], shown.Select(Tip));
@@ -183,7 +183,7 @@ public sealed class AssetsTests
             new() { typ = GroupInfo.GANG, mingOrAnGang = GroupInfo.ANGANG, cardInfoList = [new(64, 2, 8), new(65, 2, 8), new(66, 2, 8), new(67, 2, 8)] },
             new() { typ = GroupInfo.KE, cardInfoList = [new(60, 2, 7), new(61, 2, 7), new(62, 2, 7)] },
         };
-        var display = Assets.GetCanvasHuBarCards(groups, hu);
+        var display = table.assets.GetCanvasHuBarCards(groups, hu);
         var shown = Enumerable.Range(0, display.transform.childCount).Select(display.transform.GetChild).ToList();
         Assert.All(shown, t => Assert.False(Tip(t)));
         Assert.Equal(0.8f, shown[0].localScale.X);
@@ -195,7 +195,7 @@ public sealed class AssetsTests
     {
         var table = new TableScene();
         var tiles = new List<CardInfo> { new(0, 1, 1), new(32, 1, 9), new(33, 1, 9), new(36, 2, 1) };
-        var display = Assets.GetCanvasHuBarCards1(tiles, new CardInfo(34, 1, 9));
+        var display = table.assets.GetCanvasHuBarCards1(tiles, new CardInfo(34, 1, 9));
         var shown = Enumerable.Range(0, display.transform.childCount).Select(display.transform.GetChild).ToList();
         Assert.Equal([false, true, false, false], shown.Select(Tip));
         Assert.Equal([50f, 100f, 150f, 200f], shown.Select(t => t.localPosition.X));
@@ -205,7 +205,7 @@ public sealed class AssetsTests
     public void A_ready_display_stretches_its_frame_to_the_tiles()
     {
         var table = new TableScene();
-        var display = Assets.GetTingCards(Group(GroupInfo.TING, "", 3));
+        var display = table.assets.GetTingCards(Group(GroupInfo.TING, "", 3));
         var frame = display.transform.GetChild(0);
         Assert.Equal(new Vector2(1f, 3f), frame.Find("9-Sliced")!.gameObject.GetComponent<SpriteRenderer>()!.size);
         Assert.Equal(new Vector3(0.84f, 0f, 0f), display.transform.GetChild(3).localPosition);

@@ -24,12 +24,11 @@ internal sealed class BarScene
 
     public BarScene(int width = 1280, int height = 720)
     {
-        ObjectEventDispatcher.Reset();
+        table = new TableScene(width, height);
         foreach (var name in Recorded)
         {
-            ObjectEventDispatcher.dispatcher.addEventListener(name, evt => sent.Add(evt));
+            ObjectEventDispatcher.dispatcher(scene).addEventListener(name, evt => sent.Add(evt));
         }
-        table = new TableScene(width, height);
     }
 
     public TableScene table { get; }
@@ -51,7 +50,7 @@ internal sealed class BarScene
     /// <summary>A tile of the human's hand in its slot of a 13-tile hand.</summary>
     public GameObject HandTile(CardInfo card, int index)
     {
-        var tile = Assets.GetMyCard1(card);
+        var tile = table.parts.assets.GetMyCard1(card);
         tile.transform.SetParent(scene.Find("MyPlayer")!.transform);
         tile.GetComponent<ControlCard>()!.placeMyCardInDeal(13, index);
         return tile;

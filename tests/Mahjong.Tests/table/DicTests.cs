@@ -1,10 +1,8 @@
 using Mahjong.Engine;
 using Mahjong.Table;
-using Mahjong.Tests.Game;
 
 namespace Mahjong.Tests.Table;
 
-[Collection(GameSceneCollection.Name)]
 public sealed class DicTests
 {
     private static (BarScene bars, Dic dic) Indicator()
@@ -68,7 +66,7 @@ public sealed class DicTests
         Assert.Equal(1f, Alpha(dic));
         Assert.Equal(0, dic.numm);
         Assert.Equal("7", Shown(dic));
-        Assert.Equal(ObjUtils.getCanvastScreenWidth / 2f, dic.transform.localPosition.X, 3);
+        Assert.Equal(ObjUtils.getCanvastScreenWidth(bars.scene) / 2f, dic.transform.localPosition.X, 3);
         Assert.Equal(320f, dic.transform.localPosition.Y, 3);
         bars.runner.RunFor(2);
         Assert.Equal("7", Shown(dic));

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Mahjong.Engine;
+using Mahjong.Game;
 using Mahjong.Table;
 using Mahjong.Tiles;
 
@@ -12,9 +13,9 @@ public sealed class DrawOrderTests
     {
         var table = new TableScene();
         var effects = table.scene.Find("MoveEffect")!.transform;
-        var front = Pool(effects, ControlCard.GetMyCardInPoolPlace(0));
-        var behind = Pool(effects, ControlCard.GetMyCardInPoolPlace(8));
-        var opposite = Pool(effects, ControlCard.GetUpCardInPoolPlace(8));
+        var front = Pool(effects, ControlCard.GetMyCardInPoolPlace(table.scene, 0));
+        var behind = Pool(effects, ControlCard.GetMyCardInPoolPlace(table.scene, 8));
+        var opposite = Pool(effects, ControlCard.GetUpCardInPoolPlace(table.scene, 8));
         table.runner.Step();
         Assert.True(Order(front, "Content") > Order(behind, "Bcak"));
         Assert.True(Order(behind, "Content") > Order(opposite, "Bcak"));
@@ -33,7 +34,7 @@ public sealed class DrawOrderTests
         var tiles = new List<GameObject>();
         for (var i = 0; i < 13; i++)
         {
-            var tile = right ? Assets.GetSideRightCard(new CardInfo(i, 1, 1)) : Assets.GetSideLeftCard(new CardInfo(i, 1, 1));
+            var tile = right ? table.assets.GetSideRightCard(new CardInfo(i, 1, 1)) : table.assets.GetSideLeftCard(new CardInfo(i, 1, 1));
             tile.transform.SetParent(seat);
             var card = tile.GetComponent<ControlCard>()!;
             Action<int, int> place = (right, tablet) switch
@@ -62,7 +63,7 @@ public sealed class DrawOrderTests
         {
             kong.cardInfoList.Add(new CardInfo(j, 1, 1));
         }
-        var button = Assets.GetGangBtnTemplate(kong);
+        var button = table.assets.GetGangBtnTemplate(kong);
         table.runner.Step();
         var buttonTile = button.transform.children.First(c => c.gameObject.GetComponent<ControlCard>() is not null).gameObject;
         Assert.True(Order(buttonTile, "Bcak") > Order(pool, "Content"));
@@ -72,7 +73,7 @@ public sealed class DrawOrderTests
 
     private static GameObject Pool(Transform parent, Vector2 at)
     {
-        var tile = Assets.GetMidCard(new CardInfo(0, 1, 1));
+        var tile = TableContext.Of(parent.gameObject.scene).assets.GetMidCard(new CardInfo(0, 1, 1));
         tile.transform.SetParent(parent);
         tile.transform.localPosition = new Vector3(at, 0f);
         return tile;

@@ -1,13 +1,11 @@
 using System.Numerics;
 using Mahjong.Events;
 using Mahjong.Table;
-using Mahjong.Tests.Game;
 using Mahjong.Tests.Rules;
 using Mahjong.Tiles;
 
 namespace Mahjong.Tests.Table;
 
-[Collection(GameSceneCollection.Name)]
 public sealed class GameBarTests
 {
     private static GroupInfo Option(string typ, string tiles = "", string? kong = null) =>
@@ -59,7 +57,7 @@ public sealed class GameBarTests
         var bar = bars.Get<GameBar>("GameBar");
         bar.showGameBar([.. options], polling);
 
-        var w = ObjUtils.getWorldwScreenWidth;
+        var w = ObjUtils.getWorldwScreenWidth(bars.scene);
         Assert.Equal(Vector3.Zero, bar.transform.localPosition);
         var container = bar.newObj!;
         Assert.Equal(new Vector3(w - 0.3f - 2.62f, 1.3f, 0f), container.transform.localPosition);
@@ -130,7 +128,7 @@ public sealed class GameBarTests
         Assert.Same(item, press.target);
         Assert.Null(bar.newObj);
         Assert.True(button.isDestroyed);
-        Assert.Equal(ObjUtils.getWorldwScreenWidth + 5f, bar.transform.localPosition.X);
+        Assert.Equal(ObjUtils.getWorldwScreenWidth(bars.scene) + 5f, bar.transform.localPosition.X);
     }
 
     [Fact]
@@ -153,7 +151,7 @@ public sealed class GameBarTests
     {
         var bars = new BarScene();
         var bar = bars.Get<GameBar>("GameBar");
-        Assert.Equal(ObjUtils.getWorldwScreenWidth + 5f, bar.transform.localPosition.X);
+        Assert.Equal(ObjUtils.getWorldwScreenWidth(bars.scene) + 5f, bar.transform.localPosition.X);
         bar.showGameBar([], false);
         bars.runner.Step();
         var where = BarScene.HitPoint(bar.newObj!.transform.GetChild(0).gameObject);

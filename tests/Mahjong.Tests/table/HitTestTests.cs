@@ -24,7 +24,7 @@ public sealed class HitTestTests
     private static (TableScene table, GameObject tile, TapProbe probe) HandTile()
     {
         var table = new TableScene();
-        var tile = Assets.GetMyCard1(new CardInfo(20, 2, 6));
+        var tile = table.assets.GetMyCard1(new CardInfo(20, 2, 6));
         tile.transform.SetParent(table.scene.Find("MyPlayer")!.transform);
         tile.GetComponent<ControlCard>()!.placeMyCardInDeal(13, 6);
         // The tile's own touch would put the tile mask over it at the first hit.
@@ -58,7 +58,7 @@ public sealed class HitTestTests
     {
         var (table, tile, probe) = HandTile();
         var mask = table.scene.Find("CardMask")!;
-        mask.transform.localPosition = new Vector3(ObjUtils.getWorldwScreenWidth / 2f, 3.2f, 0f);
+        mask.transform.localPosition = new Vector3(ObjUtils.getWorldwScreenWidth(table.scene) / 2f, 3.2f, 0f);
         table.runner.Click(tile);
         Assert.Equal(0, probe.taps);
         mask.transform.localPosition = new Vector3(-18f, 3.2f, 0f);
@@ -76,7 +76,7 @@ public sealed class HitTestTests
         cover.AddComponent<Image>().size = new Vector2(40f, 40f);
         table.runner.Click(tile);
         Assert.Equal(0, probe.taps);
-        Assert.True(ObjUtils.IsPointerOverPiece());
+        Assert.True(ObjUtils.IsPointerOverPiece(table.scene));
         cover.GetComponent<Image>()!.raycastTarget = false;
         table.runner.Click(tile);
         Assert.Equal(1, probe.taps);
@@ -86,7 +86,7 @@ public sealed class HitTestTests
     public void An_object_without_a_collider_is_never_hit()
     {
         var table = new TableScene();
-        var pool = Assets.GetMidCard(new CardInfo(0, 1, 1));
+        var pool = table.assets.GetMidCard(new CardInfo(0, 1, 1));
         var probe = pool.AddComponent<TapProbe>();
         table.runner.Step();
         table.runner.Click(pool);

@@ -23,7 +23,7 @@ public sealed class MotionTests
             return !card.move;
         }, 2));
         Assert.All(y, v => Assert.Equal(0.2f, v, 4));
-        Assert.Equal(new Vector3(ControlCard.MySlotX(6), 0.2f, 0f), card.transform.localPosition);
+        Assert.Equal(new Vector3(ControlCard.MySlotX(table.scene, 6), 0.2f, 0f), card.transform.localPosition);
     }
 
     [Fact]
@@ -41,8 +41,8 @@ public sealed class MotionTests
             path.Add(card.transform.localPosition);
             return !card.upMove && !card.levelMove && !card.underMove;
         }, 5));
-        var start = ControlCard.MySlotX(2);
-        var end = ControlCard.MySlotX(0);
+        var start = ControlCard.MySlotX(table.scene, 2);
+        var end = ControlCard.MySlotX(table.scene, 0);
         // Straight up at the old slot, across at 0.2 + 1.1, straight down at the new one.
         Assert.All(path, p => Assert.True(Near(p.X, start) || Near(p.Y, 1.3f) || Near(p.X, end), $"off the path at {p}"));
         Assert.Contains(path, p => Near(p.Y, 1.3f) && p.X < start - 0.1f && p.X > end + 0.1f);
@@ -73,7 +73,7 @@ public sealed class MotionTests
         card.moveMyCard(12, 0);
         table.scene.Step(1f / 15f);
         Assert.False(card.move);
-        Assert.Equal(new Vector3(ControlCard.MySlotX(1), 0.2f, 0f), card.transform.localPosition);
+        Assert.Equal(new Vector3(ControlCard.MySlotX(table.scene, 1), 0.2f, 0f), card.transform.localPosition);
     }
 
     [Theory]
@@ -110,7 +110,7 @@ public sealed class MotionTests
         card.move = true;
         table.scene.Step(1f / 60f);
         var p = card.transform.localPosition;
-        Assert.True(p.X < ControlCard.MyCatchX - 0.1f, "the slide moved it left");
+        Assert.True(p.X < ControlCard.MyCatchX(table.scene) - 0.1f, "the slide moved it left");
         Assert.True(p.Y < 0.7f, "the drop moved it down");
     }
 

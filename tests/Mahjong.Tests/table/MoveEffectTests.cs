@@ -1,11 +1,10 @@
 using System.Numerics;
 using Mahjong.Engine;
+using Mahjong.Game;
 using Mahjong.Table;
-using Mahjong.Tests.Game;
 
 namespace Mahjong.Tests.Table;
 
-[Collection(GameSceneCollection.Name)]
 public sealed class MoveEffectTests
 {
     private static (BarScene bars, MoveEffect effect) Effects(int width = 1280, int height = 720)
@@ -66,7 +65,7 @@ public sealed class MoveEffectTests
         var (bars, effect) = Effects();
         effect.setChiPengGangTingHuAction(seat, 2);
         var shown = Assert.Single(Live(effect));
-        var x = a * ObjUtils.getWorldwScreenWidth + b * ObjUtils.edgeDistance + c;
+        var x = a * ObjUtils.getWorldwScreenWidth(bars.scene) + b * ObjUtils.edgeDistance(bars.scene) + c;
         Assert.Equal(x, shown.transform.localPosition.X, 4);
         Assert.Equal(y, shown.transform.localPosition.Y, 4);
 
@@ -94,7 +93,7 @@ public sealed class MoveEffectTests
     public void Each_kind_of_action_shows_its_own_effect()
     {
         var (_, effect) = Effects();
-        var assets = Assets.Instance;
+        var assets = TableContext.Of(effect.scene).assets;
         var templates = new[]
         {
             assets.chiActionTemplate, assets.pengActionTemplate, assets.gangActionTemplate,

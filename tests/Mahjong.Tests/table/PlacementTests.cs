@@ -1,4 +1,5 @@
 using System.Numerics;
+using Mahjong.Engine;
 using Mahjong.Table;
 
 namespace Mahjong.Tests.Table;
@@ -69,40 +70,40 @@ public sealed class PlacementTests
         Assert.Equal(0f, p.Z);
     }
 
-    public static TheoryData<string, int, int, Func<Vector2>, float, float> Points => new()
+    public static TheoryData<string, int, int, Func<Scene, Vector2>, float, float> Points => new()
     {
-        { "human discard 8, last of row 1", Wide, Tall, () => ControlCard.GetMyCardInPoolPlace(7), 7.1289f, 1.4f },
-        { "human discard 9, row 2", Wide, Tall, () => ControlCard.GetMyCardInPoolPlace(8), 3.7689f, 1.97f },
-        { "right discard 8 starts column 2", Wide, Tall, () => ControlCard.GetRightCardInPoolPlace(7), 8.5785f, 1.4f },
+        { "human discard 8, last of row 1", Wide, Tall, s => ControlCard.GetMyCardInPoolPlace(s, 7), 7.1289f, 1.4f },
+        { "human discard 9, row 2", Wide, Tall, s => ControlCard.GetMyCardInPoolPlace(s, 8), 3.7689f, 1.97f },
+        { "right discard 8 starts column 2", Wide, Tall, s => ControlCard.GetRightCardInPoolPlace(s, 7), 8.5785f, 1.4f },
         { "right flight start", Wide, Tall, ControlCard.GetRightCardInCatchPlace, 9.8285f, 4.65f },
-        { "opposite discard 2", Wide, Tall, () => ControlCard.GetUpCardInPoolPlace(1), 6.6489f, 4.85f },
+        { "opposite discard 2", Wide, Tall, s => ControlCard.GetUpCardInPoolPlace(s, 1), 6.6489f, 4.85f },
         { "opposite flight start", Wide, Tall, ControlCard.GetUpCardInCatchPlace, 2.6889f, 5.71f },
-        { "left discard 8 starts column 2", Wide, Tall, () => ControlCard.GetLeftCardInPoolPlace(7), 2.3193f, 4.8f },
-        { "left discard 7, bottom of column 1", Wide, Tall, () => ControlCard.GetLeftCardInPoolPlace(6), 1.8393f, 1.38f },
+        { "left discard 8 starts column 2", Wide, Tall, s => ControlCard.GetLeftCardInPoolPlace(s, 7), 2.3193f, 4.8f },
+        { "left discard 7, bottom of column 1", Wide, Tall, s => ControlCard.GetLeftCardInPoolPlace(s, 6), 1.8393f, 1.38f },
         { "left flight start", Wide, Tall, ControlCard.GetLeftCardInCatchPlace, 1.2393f, 1.5f },
-        { "human meld 2", Wide, Tall, () => ControlCard.GetMyMeldPlace(2), 4.9289f, 0.2f },
-        { "right meld 1", Wide, Tall, () => ControlCard.GetRightMeldPlace(1), 9.7785f, 2.15f },
-        { "opposite meld 1", Wide, Tall, () => ControlCard.GetUpMeldPlace(1), 6.2389f, 5.71f },
-        { "left meld 3", Wide, Tall, () => ControlCard.GetLeftMeldPlace(3), 0.3393f, 2.71f },
-        { "tablet human meld 1", Tablet, TabletTall, () => ControlCard.GetMyMeldPlaceIpadMode(1), 2.04167f, 0.2f },
-        { "tablet right meld 1", Tablet, TabletTall, () => ControlCard.GetRightMeldPlaceIpadMode(1), 7.23333f, 2.0f },
-        { "tablet opposite meld 1", Tablet, TabletTall, () => ControlCard.GetUpMeldPlaceIpadMode(1), 4.70667f, 5.822f },
-        { "tablet left meld 2", Tablet, TabletTall, () => ControlCard.GetLeftMeldPlaceIpadMode(2), 0.3f, 3.6f },
-        { "tablet human discard 9", Tablet, TabletTall, () => ControlCard.GetMyCardInPoolPlaceIpadMode(8), 2.73167f, 1.856f },
-        { "tablet right discard 8, offset 0.4", Tablet, TabletTall, () => ControlCard.GetRightCardInPoolPlaceIpadMode(7), 6.34933f, 1.4f },
+        { "human meld 2", Wide, Tall, s => ControlCard.GetMyMeldPlace(s, 2), 4.9289f, 0.2f },
+        { "right meld 1", Wide, Tall, s => ControlCard.GetRightMeldPlace(s, 1), 9.7785f, 2.15f },
+        { "opposite meld 1", Wide, Tall, s => ControlCard.GetUpMeldPlace(s, 1), 6.2389f, 5.71f },
+        { "left meld 3", Wide, Tall, s => ControlCard.GetLeftMeldPlace(s, 3), 0.3393f, 2.71f },
+        { "tablet human meld 1", Tablet, TabletTall, s => ControlCard.GetMyMeldPlaceIpadMode(s, 1), 2.04167f, 0.2f },
+        { "tablet right meld 1", Tablet, TabletTall, s => ControlCard.GetRightMeldPlaceIpadMode(s, 1), 7.23333f, 2.0f },
+        { "tablet opposite meld 1", Tablet, TabletTall, s => ControlCard.GetUpMeldPlaceIpadMode(s, 1), 4.70667f, 5.822f },
+        { "tablet left meld 2", Tablet, TabletTall, s => ControlCard.GetLeftMeldPlaceIpadMode(s, 2), 0.3f, 3.6f },
+        { "tablet human discard 9", Tablet, TabletTall, s => ControlCard.GetMyCardInPoolPlaceIpadMode(s, 8), 2.73167f, 1.856f },
+        { "tablet right discard 8, offset 0.4", Tablet, TabletTall, s => ControlCard.GetRightCardInPoolPlaceIpadMode(s, 7), 6.34933f, 1.4f },
         { "tablet right flight start", Tablet, TabletTall, ControlCard.GetRightCardInCatchPlaceIpadMode, 7.22333f, 4.0f },
-        { "tablet opposite discard 2, step 0.388", Tablet, TabletTall, () => ControlCard.GetUpCardInPoolPlaceIpadMode(1), 5.02667f, 4.85f },
-        { "tablet opposite discard 9", Tablet, TabletTall, () => ControlCard.GetUpCardInPoolPlaceIpadMode(8), 5.41467f, 4.394f },
+        { "tablet opposite discard 2, step 0.388", Tablet, TabletTall, s => ControlCard.GetUpCardInPoolPlaceIpadMode(s, 1), 5.02667f, 4.85f },
+        { "tablet opposite discard 9", Tablet, TabletTall, s => ControlCard.GetUpCardInPoolPlaceIpadMode(s, 8), 5.41467f, 4.394f },
         { "tablet opposite flight start is the phone's", Tablet, TabletTall, ControlCard.GetUpCardInCatchPlace, 1.26667f, 5.71f },
-        { "tablet left discard 8", Tablet, TabletTall, () => ControlCard.GetLeftCardInPoolPlaceIpadMode(7), 1.784f, 4.8f },
+        { "tablet left discard 8", Tablet, TabletTall, s => ControlCard.GetLeftCardInPoolPlaceIpadMode(s, 7), 1.784f, 4.8f },
     };
 
     [Theory]
     [MemberData(nameof(Points))]
-    public void A_place_is_answered_in_the_table_frame(string what, int width, int height, Func<Vector2> place, float x, float y)
+    public void A_place_is_answered_in_the_table_frame(string what, int width, int height, Func<Scene, Vector2> place, float x, float y)
     {
-        _ = new TableScene(width, height);
-        var p = place();
+        var table = new TableScene(width, height);
+        var p = place(table.scene);
         Assert.True(Near(x, p.X) && Near(y, p.Y), $"{what}: ({p.X}, {p.Y}), not ({x}, {y})");
     }
 
@@ -113,9 +114,8 @@ public sealed class PlacementTests
     [InlineData(8.5333f, true, 0f)]
     public void The_layout_follows_the_world_width(float worldWidth, bool tablet, float margin)
     {
-        _ = new TableScene();
-        Assert.Equal(tablet, ObjUtils.ChooseLayout(worldWidth));
-        Assert.Equal(margin, ObjUtils.edgeDistance, 4);
+        Assert.Equal(tablet, ObjUtils.ChooseLayout(worldWidth, out var edgeDistance));
+        Assert.Equal(margin, edgeDistance, 4);
     }
 
     [Theory]
@@ -125,8 +125,8 @@ public sealed class PlacementTests
     public void The_metrics_follow_the_screen(int width, int height, float world, float canvas, bool tablet)
     {
         var table = new TableScene(width, height);
-        Assert.Equal(world, ObjUtils.getWorldwScreenWidth, 4);
-        Assert.Equal(canvas, ObjUtils.getCanvastScreenWidth, 2);
+        Assert.Equal(world, ObjUtils.getWorldwScreenWidth(table.scene), 4);
+        Assert.Equal(canvas, ObjUtils.getCanvastScreenWidth(table.scene), 2);
         Assert.Equal(6.4f, ObjUtils.getWorldwScreenHeight);
         Assert.Equal(640f, ObjUtils.getCanvastScreenHeight);
         Assert.Equal(tablet, table.parts.ipadMode);

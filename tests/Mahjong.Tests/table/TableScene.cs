@@ -20,6 +20,8 @@ internal sealed class TableScene
 
     public Scene scene => runner.scene;
 
+    public Assets assets => parts.assets;
+
     /// <summary>A tile object with only a <see cref="ControlCard"/>, in the human's seat object.</summary>
     public ControlCard NewCard()
     {

@@ -1,14 +1,12 @@
 using System.Numerics;
 using Mahjong.Events;
 using Mahjong.Table;
-using Mahjong.Tests.Game;
 
 namespace Mahjong.Tests.Table;
 
-[Collection(GameSceneCollection.Name)]
 public sealed class TingBarTests
 {
-    private static float Parked => ObjUtils.getWorldwScreenWidth + 5f;
+    private static float Parked(BarScene bars) => ObjUtils.getWorldwScreenWidth(bars.scene) + 5f;
 
     [Fact]
     public void The_bar_starts_hidden_and_shows_until_it_is_hidden()
@@ -16,7 +14,7 @@ public sealed class TingBarTests
         var bars = new BarScene();
         var bar = bars.Get<TingBar>("TingBar");
         Assert.False(bar.IsShow);
-        Assert.Equal(Parked, bar.transform.localPosition.X);
+        Assert.Equal(Parked(bars), bar.transform.localPosition.X);
 
         bar.showTingBar([]);
         Assert.True(bar.IsShow);
@@ -24,7 +22,7 @@ public sealed class TingBarTests
 
         bar.hideTingBar();
         Assert.False(bar.IsShow);
-        Assert.Equal(new Vector3(Parked, 0f, 0f), bar.transform.localPosition);
+        Assert.Equal(new Vector3(Parked(bars), 0f, 0f), bar.transform.localPosition);
     }
 
     [Fact]
@@ -67,9 +65,9 @@ public sealed class TingBarTests
         var bar = bars.Get<TingBar>("TingBar");
         bar.showTingBar([]);
 
-        ObjectEventDispatcher.dispatcher.dispatchEvent(new UEvent(EventTypeName.MaJiang_Restart0), null);
+        ObjectEventDispatcher.dispatcher(bars.scene).dispatchEvent(new UEvent(EventTypeName.MaJiang_Restart0), null);
 
         Assert.False(bar.IsShow);
-        Assert.Equal(Parked, bar.transform.localPosition.X);
+        Assert.Equal(Parked(bars), bar.transform.localPosition.X);
     }
 }

@@ -2,13 +2,11 @@ using System.Numerics;
 using Mahjong.Engine;
 using Mahjong.Events;
 using Mahjong.Table;
-using Mahjong.Tests.Game;
 using Mahjong.Tiles;
 
 namespace Mahjong.Tests.Table;
 
 /// <summary>The human's taps on the table: hand tiles, the tile mask over them and the interface mask.</summary>
-[Collection(GameSceneCollection.Name)]
 public sealed class TouchTests
 {
     private static (BarScene bars, GameObject first, GameObject second) TwoTiles()
@@ -32,7 +30,7 @@ public sealed class TouchTests
         bars.Tap(first);
 
         Assert.True(Shown(first, 3));
-        Assert.Equal(ObjUtils.getWorldwScreenWidth / 2f, bars.scene.Find("CardMask")!.transform.localPosition.X);
+        Assert.Equal(ObjUtils.getWorldwScreenWidth(bars.scene) / 2f, bars.scene.Find("CardMask")!.transform.localPosition.X);
         bars.runner.RunFor(0.15);
         Assert.Empty(bars.Sent(EventTypeName.MaJiang_MyThrowCard));
         bars.runner.RunFor(0.05);
@@ -64,7 +62,7 @@ public sealed class TouchTests
         var mask = bars.Get<CardMask>("CardMask");
         Assert.Equal(new Vector3(CardMask.ParkedX, 3.2f, 0f), mask.transform.localPosition);
         mask.showMask();
-        Assert.Equal(new Vector3(ObjUtils.getWorldwScreenWidth / 2f, 3.2f, 0f), mask.transform.localPosition);
+        Assert.Equal(new Vector3(ObjUtils.getWorldwScreenWidth(bars.scene) / 2f, 3.2f, 0f), mask.transform.localPosition);
 
         bars.Tap(first);
         bars.runner.RunFor(0.5);
@@ -113,9 +111,9 @@ public sealed class TouchTests
         var mask = bars.Get<UIMask>("UIMask");
         Assert.Equal(-3.2f, mask.transform.localPosition.Y);
         mask.showMask();
-        Assert.Equal(new Vector3(ObjUtils.getWorldwScreenWidth / 2f, 3.2f, 0f), mask.transform.localPosition);
+        Assert.Equal(new Vector3(ObjUtils.getWorldwScreenWidth(bars.scene) / 2f, 3.2f, 0f), mask.transform.localPosition);
         var panel = new GameObject("panel", bars.scene.Find("Heads")!.transform.parent!);
-        panel.transform.localPosition = new Vector3(ObjUtils.getCanvastScreenWidth / 2f, 320f, 0f);
+        panel.transform.localPosition = new Vector3(ObjUtils.getCanvastScreenWidth(bars.scene) / 2f, 320f, 0f);
         panel.AddComponent<Image>().size = new Vector2(200f, 200f);
         bars.runner.Step();
 
