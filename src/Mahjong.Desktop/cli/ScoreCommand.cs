@@ -3,6 +3,7 @@ using System.CommandLine.Parsing;
 using System.Text;
 using System.Text.Json.Nodes;
 using Mahjong.Scoring;
+using Mahjong.Scoring.Official;
 using Mahjong.Tiles;
 
 namespace Mahjong.Desktop.Cli;
@@ -25,11 +26,17 @@ internal sealed class ScoreCommand : AnalysisCommand
     private readonly Option<bool> haidi = new("--haidi") { Description = "won on a discard when the wall is empty (海底捞月)" };
     private readonly Option<int> quan = WindOption("--quan", "the prevailing wind");
     private readonly Option<int> men = WindOption("--men", "the winner's seat wind");
+    private readonly Option<string> rules = new Option<string>("--rules")
+    {
+        Description = "house: the game's own rules (default); official: the competition rules, 8 fans to win",
+        HelpName = "official|house",
+        DefaultValueFactory = _ => "house",
+    }.AcceptOnlyFromAmong("official", "house");
 
     public ScoreCommand()
         : base("score", "the fans of a winning hand: the standing tiles (the last is the winning tile) and the melds")
     {
-        foreach (var option in new Option[] { chi, peng, minggang, angang, zimo, juezhang, gangshang, miaoshou, haidi, quan, men })
+        foreach (var option in new Option[] { chi, peng, minggang, angang, zimo, juezhang, gangshang, miaoshou, haidi, quan, men, rules })
         {
             Options.Add(option);
         }
@@ -51,6 +58,11 @@ internal sealed class ScoreCommand : AnalysisCommand
             haidilaoyueBool = parse.GetValue(haidi),
         };
 
+        if (parse.GetValue(rules) == "official")
+        {
+            return OfficialAnswer(standing, melds, win, quanFeng, menFeng);
+        }
+
         var fans = FanManager.Instance;
         fans.init(standing, melds, standing[^1], win, quanFeng, menFeng);
 
@@ -59,6 +71,15 @@ internal sealed class ScoreCommand : AnalysisCommand
         var text = new StringBuilder();
         FanAnswer.AppendLines(text, fans);
         return new Answer(json, text.ToString());
+    }
+
+    private static Answer OfficialAnswer(List<CardInfo> standing, List<GroupInfo> melds, HuTypeInfo win, int quanFeng, int menFeng)
+    {
+        if (standing.Count != 14 - 3 * melds.Count)
+        {
+            throw new BadInputException($"{standing.Count} standing tiles beside {melds.Count} melds: a winning hand holds 14 less 3 for each meld");
+        }
+        return OfficialFanAnswer.Of(GameHand.Evaluate(standing, melds, standing[^1], win, quanFeng, menFeng));
     }
 
     private static Option<string[]> MeldOption(string name, string description) =>
