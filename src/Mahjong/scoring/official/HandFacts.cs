@@ -38,7 +38,7 @@ internal struct HandFacts
 
     public int ConcealedKongs;
 
-    /// <summary>Before the win the hand waited on exactly one kind.</summary>
+    /// <summary>Before the win the hand waited on exactly one kind; only the splits into sets need it, so they set it.</summary>
     public bool UniqueWait;
 
     /// <summary>The tile tests (suits, ranges, tile sets) and 四归一.</summary>
@@ -71,10 +71,14 @@ internal struct HandFacts
         };
         foreach (var kind in standing)
         {
+            if (kind is < 0 or >= TileCounts.KindCount)
+            {
+                throw new ArgumentException($"no tile of kind {kind}: kinds run from 0 to 33");
+            }
             facts.Standing[kind]++;
             facts.All[kind]++;
         }
-        if (facts.Standing[facts.Win] == 0)
+        if (facts.Win is < 0 or >= TileCounts.KindCount || facts.Standing[facts.Win] == 0)
         {
             throw new ArgumentException("the winning tile is not among the standing tiles");
         }
@@ -82,6 +86,10 @@ internal struct HandFacts
         for (var i = 0; i < melds.Length; i++)
         {
             var meld = melds[i];
+            if (meld.Tile is < 0 or >= TileCounts.KindCount || (meld.Kind == MeldKind.Chow && (meld.Tile >= 27 || meld.Tile % 9 > 6)))
+            {
+                throw new ArgumentException($"no {meld.Kind} of kind {meld.Tile}");
+            }
             facts.Melds[i] = meld;
             for (var kind = 0; kind < TileCounts.KindCount; kind++)
             {
@@ -101,7 +109,6 @@ internal struct HandFacts
             ? facts.ExposedKongs + facts.ConcealedKongs > 0
             : shownOfWin == 0 && heldOfWin == 1);
 
-        facts.UniqueWait = Waits.Unique(facts.Standing, facts.Win, melds.Length);
         TileTests.Add(ref facts);
         facts.AddRecordFans();
         return facts;

@@ -282,6 +282,7 @@ internal struct ReadingSearch(HandFacts hand, List<OfficialResult>? readings)
     /// <summary>Every split of the standing tiles into sets and one pair, beside the melds.</summary>
     private void Splits()
     {
+        hand.UniqueWait = Waits.Unique(hand.Standing, hand.Win, hand.MeldCount);
         var tiles = hand.Standing;
         for (var pair = 0; pair < TileCounts.KindCount; pair++)
         {
