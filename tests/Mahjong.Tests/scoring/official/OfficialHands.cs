@@ -56,21 +56,5 @@ internal static class OfficialHands
     }
 
     /// <summary>The kinds of compact tiles ("123m4z"), in the order written.</summary>
-    public static int[] Kinds(string text)
-    {
-        var kinds = new List<int>();
-        var faces = new List<int>();
-        foreach (var ch in text.Where(c => c != ' '))
-        {
-            if (char.IsDigit(ch))
-            {
-                faces.Add(ch - '0');
-                continue;
-            }
-            var suit = "mpsz".IndexOf(ch);
-            kinds.AddRange(faces.Select(face => 9 * suit + face - 1));
-            faces.Clear();
-        }
-        return [.. kinds];
-    }
+    public static int[] Kinds(string text) => [.. Rules.Hands.Parse(text).Select(card => card.Kind)];
 }

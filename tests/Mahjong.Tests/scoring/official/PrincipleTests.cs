@@ -18,7 +18,7 @@ public class PrincipleTests
         { "no kong from standing tiles", "111123m456p789s5p 5p", "", "E/E", "四归一", "暗杠 明杠 四杠" },
 
         // Only what a single fan implies is removed; a partial implication removes only its part.
-        { "绿一色 keeps 清一色 and 断幺", "234s234s666s88s88s 8s", "", "E/E", "绿一色 清一色 断幺", "混一色 无字" },
+        { "绿一色 keeps 清一色 and 断幺", "234s234s666s888s2s 2s", "", "E/E", "绿一色 清一色 断幺", "混一色 无字" },
         { "a terminal pung beside 三风刻", "[peng 1z] [peng 2z] 333z999m4p 4p", "", "E/E", "三风刻 幺九刻", "" },
 
         // A fan's own sets are not recombined into smaller fans.
