@@ -14,7 +14,7 @@ internal static class OfficialFanAnswer
         {
             ["fans"] = new JsonArray([.. fans.Select(fan => (JsonNode)new JsonObject { ["name"] = fan.Name, ["value"] = fan.Value })]),
             ["total"] = result.Total,
-            ["text"] = string.Concat(fans.Select(fan => $"{fan.Name} {fan.Value}   ")),
+            ["text"] = result.FanLine(),
             ["wins"] = result.Wins,
         };
         var text = new StringBuilder();

@@ -42,6 +42,9 @@ public readonly struct OfficialResult
         return fans;
     }
 
+    /// <summary>The fan line as the win screen shows it: every fan as its name, a space, its value and three spaces.</summary>
+    public string FanLine() => string.Concat(Fans().Select(fan => $"{fan.Name} {fan.Value}   "));
+
     /// <summary>The fans as "name value" joined by spaces, for logs and test failures.</summary>
     public override string ToString() => string.Join(" ", Fans().Select(fan => $"{fan.Name} {fan.Value}")) + $" = {Total}";
 }
