@@ -52,6 +52,26 @@ public class WorkedExampleTests
         Assert.Equal(total >= 8, result.Wins);
     }
 
+    /// <summary>Rows of the catalogue that the hands above do not reach: the big wind and honour hands, pung families, nine gates on a 5.</summary>
+    public static TheoryData<string, string, string, string, int, string> MoreRows => new()
+    {
+        { "thirteen orphans", "19m19p19s1234567z 7z", "", "E/E", 88, "十三幺 88" },
+        { "big four winds", "111z222z333z444z5m 5m", "", "E/E", 159, "大四喜 88, 四暗刻 64, 混一色 6, 单调将 1" },
+        { "little four winds keep the wind fans", "111z222z333z44z78m 9m", "", "E/E", 96, "小四喜 64, 三暗刻 16, 混一色 6, 全带幺 4, 圈风刻 2, 门风刻 2, 门前清 2" },
+        { "all even pungs", "222m444p666s888s8p 8p", "", "E/E", 89, "四暗刻 64, 全双刻 24, 单调将 1" },
+        { "four shifted pungs", "[peng 1m] [peng 2m] [peng 3m] 4m4m4m5m 5m", "", "E/E", 73, "一色四节高 48, 清一色 24, 幺九刻 1" },
+        { "triple pung", "[peng 3m] [peng 3p] 333s456m9s 9s", "", "E/E", 18, "三同刻 16, 无字 1, 单调将 1" },
+        { "honour pairs", "11z22z33z44z55z66z7z 7z", "", "E/E", 88, "字一色 64, 七对 24" },
+        { "all terminals take no double pung", "111m999m111p999p9s 9s", "", "E/E", 129, "清幺九 64, 四暗刻 64, 单调将 1" },
+        { "nine gates on a 5", "1112345678999m 5m", "", "E/E", 91, "九莲宝灯 88, 双暗刻 2, 幺九刻 1" },
+        { "a fourth pung beside three shifted ones", "[peng 1m] 222m333m111p5z 5z", "", "E/E", 52, "一色三节高 24, 三暗刻 16, 碰碰和 6, 双同刻 2, 幺九刻 2, 缺一门 1, 单调将 1" },
+    };
+
+    [Theory]
+    [MemberData(nameof(MoreRows))]
+    public void More_catalogue_rows_score_as_the_competition_rules_define_them(string point, string hand, string flags, string winds, int total, string fans) =>
+        The_best_reading_scores_the_fans_of_the_competition_rules(point, hand, flags, winds, total, fans);
+
     internal static string FanLine(Mahjong.Scoring.Official.OfficialResult result) =>
         string.Join(", ", result.Fans().Select(fan => $"{fan.Name} {fan.Value}").Order(StringComparer.Ordinal));
 
