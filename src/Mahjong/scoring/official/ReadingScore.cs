@@ -250,8 +250,7 @@ internal static class ReadingScore
         fourth = -1;
         for (var left = 0; left < 4; left++)
         {
-            int a = chows[left == 0 ? 1 : 0], b = chows[left <= 1 ? 2 : 1], c = chows[left <= 2 ? 3 : 2];
-            if (ThreeChowFan(a, b, c) is { } found && (best is null || OfficialCatalogue.Value(found) > OfficialCatalogue.Value(best.Value)))
+            if (ThreeChowFan(OneOfThree(chows, left, 0), OneOfThree(chows, left, 1), OneOfThree(chows, left, 2)) is { } found && (best is null || OfficialCatalogue.Value(found) > OfficialCatalogue.Value(best.Value)))
             {
                 best = found;
                 fourth = left;
@@ -445,15 +444,11 @@ internal static class ReadingScore
             fans[(int)FanId.yiSeSiJieGao] = 1;
             return;
         }
-        FanId? best = null;
-        for (var left = 0; left < pungs.Length && pungs.Length >= 3; left++)
+        FanId? best = pungs.Length == 3 ? ThreePungFan(pungs[0], pungs[1], pungs[2]) : null;
+        for (var left = 0; left < 4 && pungs.Length == 4; left++)
         {
-            if (pungs.Length == 3 && left > 0)
-            {
-                break;
-            }
-            int a = Pick(pungs, left, 0), b = Pick(pungs, left, 1), c = Pick(pungs, left, 2);
-            if (ThreePungFan(a, b, c) is { } found && (best is null || OfficialCatalogue.Value(found) > OfficialCatalogue.Value(best.Value)))
+            if (ThreePungFan(OneOfThree(pungs, left, 0), OneOfThree(pungs, left, 1), OneOfThree(pungs, left, 2)) is { } found
+                && (best is null || OfficialCatalogue.Value(found) > OfficialCatalogue.Value(best.Value)))
             {
                 best = found;
             }
@@ -475,9 +470,8 @@ internal static class ReadingScore
         }
     }
 
-    /// <summary>The <paramref name="index"/>th of three pungs: all of them when there are three, else the four less the one left out.</summary>
-    private static int Pick(ReadOnlySpan<int> pungs, int left, int index) =>
-        pungs.Length == 3 ? pungs[index] : pungs[index < left ? index : index + 1];
+    /// <summary>The <paramref name="index"/>th (0–2) of the three sets that four sets leave when <paramref name="left"/> is set aside.</summary>
+    private static int OneOfThree(ReadOnlySpan<int> four, int left, int index) => four[index < left ? index : index + 1];
 
     private static FanId? ThreePungFan(int a, int b, int c)
     {
