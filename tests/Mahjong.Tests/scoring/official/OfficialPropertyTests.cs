@@ -1,5 +1,7 @@
 using CsCheck;
+using Mahjong.Rules;
 using Mahjong.Scoring.Official;
+using Mahjong.Tiles;
 
 namespace Mahjong.Tests.Scoring.Official;
 
@@ -52,6 +54,39 @@ public class OfficialPropertyTests
             Assert.Contains(readings, reading => reading.ToString() == result.ToString());
             Assert.Equal(result.Fans().Sum(fan => fan.Value), result.Total);
         }, iter: 3000);
+    }
+
+    /// <summary>
+    /// Any fourteen concealed tiles, most of them from one suit and the dragons so that winning
+    /// shapes come up often: the evaluation never fails, a hand the game's own win test accepts
+    /// has a reading, and a hand with none scores nothing.
+    /// </summary>
+    [Fact]
+    public void Any_fourteen_tiles_evaluate_and_the_game_s_winning_splits_have_a_reading()
+    {
+        var tiles =
+            from kinds in Gen.Int[0, 11].Array[14]
+            from win in Gen.Int[0, 13]
+            from selfDrawn in Gen.Bool
+            let standing = kinds.Select(k => k > 8 ? k + 22 : k).ToArray()
+            where standing.GroupBy(k => k).All(g => g.Count() <= 4)
+            select (standing, win: standing[win], selfDrawn);
+        tiles.Sample(hand =>
+        {
+            var result = OfficialEvaluator.Evaluate(hand.standing, [], new WinRecord(hand.win, hand.selfDrawn));
+            var copies = new int[34];
+            var cards = hand.standing.Select(kind => TileCode.FromId(4 * kind + copies[kind]++)).ToList();
+
+            if (HuHandle.CanHuForCatch(cards) is not null)
+            {
+                Assert.True(result.Complete);
+            }
+            if (!result.Complete)
+            {
+                Assert.Equal(0, result.Total);
+                Assert.Empty(result.Fans());
+            }
+        }, iter: 20000);
     }
 
     private static Hand? SevenPairs(int[] kinds, int winIndex, bool[] flags, int[] winds)
