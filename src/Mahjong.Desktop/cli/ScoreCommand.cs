@@ -3,6 +3,7 @@ using System.CommandLine.Parsing;
 using System.Text;
 using System.Text.Json.Nodes;
 using Mahjong.Scoring;
+using Mahjong.Scoring.Official;
 using Mahjong.Tiles;
 
 namespace Mahjong.Desktop.Cli;
@@ -25,11 +26,17 @@ internal sealed class ScoreCommand : AnalysisCommand
     private readonly Option<bool> haidi = new("--haidi") { Description = "won on a discard when the wall is empty (海底捞月)" };
     private readonly Option<int> quan = WindOption("--quan", "the prevailing wind");
     private readonly Option<int> men = WindOption("--men", "the winner's seat wind");
+    private readonly Option<string> rules = new Option<string>("--rules")
+    {
+        Description = "house: the game's own rules (default); official: the competition rules, 8 fans to win",
+        HelpName = "official|house",
+        DefaultValueFactory = _ => "house",
+    }.AcceptOnlyFromAmong("official", "house");
 
     public ScoreCommand()
         : base("score", "the fans of a winning hand: the standing tiles (the last is the winning tile) and the melds")
     {
-        foreach (var option in new Option[] { chi, peng, minggang, angang, zimo, juezhang, gangshang, miaoshou, haidi, quan, men })
+        foreach (var option in new Option[] { chi, peng, minggang, angang, zimo, juezhang, gangshang, miaoshou, haidi, quan, men, rules })
         {
             Options.Add(option);
         }
@@ -37,7 +44,13 @@ internal sealed class ScoreCommand : AnalysisCommand
 
     public override Answer Analyse(ParseResult parse)
     {
-        var fans = Evaluate(parse).Result;
+        var hand = Read(parse);
+        if (parse.GetValue(rules) == "official")
+        {
+            return OfficialAnswer(hand);
+        }
+
+        var fans = Evaluate(hand).Result;
         var json = new JsonObject();
         FanAnswer.AddTo(json, fans);
         var text = new StringBuilder();
@@ -46,7 +59,22 @@ internal sealed class ScoreCommand : AnalysisCommand
     }
 
     /// <summary>The evaluation of the hand on the line, with the context it built.</summary>
-    internal FanData Evaluate(ParseResult parse)
+    internal FanData Evaluate(ParseResult parse) => Evaluate(Read(parse));
+
+    private static FanData Evaluate(WinningHand hand) =>
+        FanManager.Instance.Evaluate(hand.standing, hand.melds, hand.standing[^1], hand.win, hand.quanFeng, hand.menFeng);
+
+    private static Answer OfficialAnswer(WinningHand hand)
+    {
+        if (hand.standing.Count != 14 - 3 * hand.melds.Count)
+        {
+            throw new BadInputException($"{hand.standing.Count} standing tiles beside {hand.melds.Count} melds: a winning hand holds 14 less 3 for each meld");
+        }
+        return OfficialFanAnswer.Of(GameHand.Evaluate(hand.standing, hand.melds, hand.standing[^1], hand.win, hand.quanFeng, hand.menFeng));
+    }
+
+    /// <summary>The hand on the line: its tiles taken from a fresh wall, how it was won and the winds.</summary>
+    private WinningHand Read(ParseResult parse)
     {
         var quanFeng = Wind(parse, quan);
         var menFeng = Wind(parse, men);
@@ -61,9 +89,10 @@ internal sealed class ScoreCommand : AnalysisCommand
             miaoshouhuichunBool = parse.GetValue(miaoshou),
             haidilaoyueBool = parse.GetValue(haidi),
         };
-
-        return FanManager.Instance.Evaluate(standing, melds, standing[^1], win, quanFeng, menFeng);
+        return new WinningHand(standing, melds, win, quanFeng, menFeng);
     }
+
+    private sealed record WinningHand(List<CardInfo> standing, List<GroupInfo> melds, HuTypeInfo win, int quanFeng, int menFeng);
 
     private static Option<string[]> MeldOption(string name, string description) =>
         new(name) { Description = description + " (repeatable)", HelpName = "T", AllowMultipleArgumentsPerToken = false };

@@ -87,4 +87,7 @@ public enum FanId
     dianDiaoJiang,
     ziMo,
     wuFanHu,
+
+    /// <summary>One exposed and one concealed kong: a competition-rules fan only, with no house row or flag.</summary>
+    mingAnGang,
 }

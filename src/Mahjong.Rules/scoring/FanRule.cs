@@ -20,4 +20,8 @@ public sealed record FanRule(
     Func<FanData, int>? Detect,
     FanId[] SwitchesOff,
     bool Counted = false,
-    FanId[]? SwitchesOffWhenSelfDrawn = null);
+    FanId[]? SwitchesOffWhenSelfDrawn = null)
+{
+    /// <summary>The row under the competition rules; null where they score it as the house does.</summary>
+    public OfficialColumns? Official { get; init; }
+}

@@ -1,0 +1,8 @@
+namespace Mahjong.Scoring.Official;
+
+internal enum SetKind
+{
+    Chow,
+    Pung,
+    Kong,
+}
