@@ -66,6 +66,12 @@ internal static class WindowCommandLine
         root.SetAction(parse =>
         {
             var (width, height) = parse.GetValue(size);
+            var error = parse.InvocationConfiguration.Error;
+            var folder = ProfileStore.Locate(parse.GetValue(profileDir));
+            if (folder is null)
+            {
+                error.WriteLine("mahjong: " + ProfileStore.NoFolderMessage);
+            }
             var options = new WindowOptions
             {
                 Width = width,
@@ -74,11 +80,10 @@ internal static class WindowCommandLine
                 After = parse.GetValue(after),
                 Verbose = parse.GetValue(verbose),
                 Seed = parse.GetValue(seed),
-                ProfileDir = parse.GetValue(profileDir),
+                ProfileDir = folder,
                 Autoplay = parse.GetValue(autoplay),
             };
-            var error = parse.InvocationConfiguration.Error;
-            using var log = DebugLogFile.Open(options.ProfileDir ?? ProfileStore.DefaultDirectory, error);
+            using var log = DebugLogFile.Open(folder, error);
             Debuger.SetSink(options.Verbose
                 ? line =>
                 {
