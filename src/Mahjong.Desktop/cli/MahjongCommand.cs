@@ -17,8 +17,8 @@ internal static class MahjongCommand
     {
         var root = new RootCommand(
             "国标麻将 Guobiao Mahjong. Without a command, mahjong opens the game window: the mouse plays, Esc opens and closes\n"
-            + "the menu, and closing the window keeps the profile. The commands below analyse a hand without a window; add --json\n"
-            + "for one JSON document.\n"
+            + "the menu, F9 (for developers) shows the fan calculator, and closing the window keeps the profile. The commands below\n"
+            + "analyse a hand without a window; add --json for one JSON document.\n"
             + $"A hand is {HandReader.Notations}.");
         var demoTable = new DemoTableOption();
         WindowCommandLine.AddTo(root, demoTable.Game(TableGame.Open));

@@ -137,6 +137,31 @@ public sealed class GameWindowTests(XvfbDisplay display) : IDisposable
         Assert.DoesNotContain("   at ", result.Stderr, StringComparison.Ordinal);
     }
 
+    [Fact]
+    public void The_developer_key_shows_the_calculator_in_play_and_no_file_appears_in_the_current_folder()
+    {
+        var stray = Path.Combine(Directory.GetCurrentDirectory(), "screenshot000.png");
+        var existed = File.Exists(stray);
+        // No picture is asked for: the game is stopped once the click has shown what it reached.
+        using var game = WindowProcess.StartGame(Environment, null, "--profile-dir", Profile, "--verbose");
+        var window = display.GameWindow();
+        game.WaitForError("first frame", TimeSpan.FromSeconds(30));
+        Thread.Sleep(500);
+        Retry(game, "loadMyad", () => Press(window, StartButton(1280, 720)));
+        display.Xdotool("windowfocus", "--sync", window);
+        display.Xdotool("mousemove", "--window", window, "640", "360");
+        var key = DeveloperKey.Key.ToString();
+        // The press trace names what the click reached: after the key, the calculator lies over
+        // the table. A key lost while the window settles leaves the table there, and the key
+        // goes again.
+        Retry(game, "FanTest", () =>
+        {
+            display.Xdotool("sleep", "0.3", "keydown", key, "sleep", "0.1", "keyup", key, "sleep", "0.5");
+            Press(window, new Vector2(640, 360));
+        });
+        Assert.Equal(existed, File.Exists(stray));
+    }
+
     private string Profile => Path.Combine(dir.FullName, "profile");
 
     /// <summary>The start button's centre: 150 canvas units below the middle of the screen.</summary>
