@@ -56,14 +56,7 @@ public sealed class GameWindowTests(XvfbDisplay display) : IDisposable
     {
         var file = Path.Combine(dir.FullName, "settings.png");
         using var game = WindowProcess.StartGame(Environment, null, "--profile-dir", Profile, "--screenshot", file, "--after", "12", "--verbose");
-        var window = display.GameWindow();
-        game.WaitForError("first frame", TimeSpan.FromSeconds(30));
-        Thread.Sleep(500);
-        // A second after the start the table asks the host for its advertisement: play has begun.
-        Retry(game, "loadMyad", () => Press(window, StartButton(1280, 720)));
-        // The key goes to the window with the focus and the pointer.
-        display.Xdotool("windowfocus", "--sync", window);
-        display.Xdotool("mousemove", "--window", window, "640", "360");
+        var window = StartPlayWithKeys(game);
         Retry(game, "Button Clicked. ClickHandler.", () => display.Xdotool("sleep", "0.3", "keydown", "Escape", "sleep", "0.1", "keyup", "Escape"));
         // The slide takes 0.4 s; then the settings entry, third of the menu under the menu button.
         Thread.Sleep(1000);
@@ -144,12 +137,7 @@ public sealed class GameWindowTests(XvfbDisplay display) : IDisposable
         var existed = File.Exists(stray);
         // No picture is asked for: the game is stopped once the click has shown what it reached.
         using var game = WindowProcess.StartGame(Environment, null, "--profile-dir", Profile, "--verbose");
-        var window = display.GameWindow();
-        game.WaitForError("first frame", TimeSpan.FromSeconds(30));
-        Thread.Sleep(500);
-        Retry(game, "loadMyad", () => Press(window, StartButton(1280, 720)));
-        display.Xdotool("windowfocus", "--sync", window);
-        display.Xdotool("mousemove", "--window", window, "640", "360");
+        var window = StartPlayWithKeys(game);
         var key = DeveloperKey.Key.ToString();
         // The press trace names what the click reached: after the key, the calculator lies over
         // the table. A key lost while the window settles leaves the table there, and the key
@@ -160,6 +148,20 @@ public sealed class GameWindowTests(XvfbDisplay display) : IDisposable
             Press(window, new Vector2(640, 360));
         });
         Assert.Equal(existed, File.Exists(stray));
+    }
+
+    /// <summary>Presses the start button once the window draws, then gives the window the keyboard; the window's id.</summary>
+    private string StartPlayWithKeys(WindowProcess game)
+    {
+        var window = display.GameWindow();
+        game.WaitForError("first frame", TimeSpan.FromSeconds(30));
+        Thread.Sleep(500);
+        // A second after the start the table asks the host for its advertisement: play has begun.
+        Retry(game, "loadMyad", () => Press(window, StartButton(1280, 720)));
+        // A key goes to the window with the focus and the pointer.
+        display.Xdotool("windowfocus", "--sync", window);
+        display.Xdotool("mousemove", "--window", window, "640", "360");
+        return window;
     }
 
     private string Profile => Path.Combine(dir.FullName, "profile");
