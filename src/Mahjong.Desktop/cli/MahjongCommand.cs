@@ -36,7 +36,7 @@ internal static class MahjongCommand
         return root;
     }
 
-    /// <summary>The exit code of an answer that could not be written, or input that could not be read.</summary>
+    /// <summary>The exit code of an answer that could not be written, input that could not be read, or a fault of the game.</summary>
     public const int WriteErrorExitCode = 1;
 
     /// <summary>
@@ -67,6 +67,12 @@ internal static class MahjongCommand
         catch (IOException e)
         {
             TryWrite(error, $"mahjong: {e.Message}");
+            return WriteErrorExitCode;
+        }
+        catch (Exception e)
+        {
+            // A fault of the game itself: the whole story, for whoever mends it.
+            TryWrite(error, $"mahjong: unexpected error: {e}");
             return WriteErrorExitCode;
         }
     }

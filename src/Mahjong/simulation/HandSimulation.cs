@@ -10,8 +10,9 @@ namespace Mahjong.Simulation;
 
 /// <summary>
 /// Hands played without a window: the whole game on the headless runner in fast-forward, on a
-/// seeded generator and a profile of its own kept in memory, so nothing is written anywhere. The built-in player
-/// plays the human seat through the pointer, from the start button to the end-of-hand screens.
+/// seeded generator and a profile of its own kept in memory, so a run writes no file and a run
+/// stopped half-way leaves none behind. The built-in player plays the human seat through the
+/// pointer, from the start button to the end-of-hand screens.
 /// After every hand it checks that the hand ended and that each tile is in exactly one place.
 /// </summary>
 public sealed class HandSimulation
