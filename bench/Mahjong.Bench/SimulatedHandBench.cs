@@ -21,9 +21,6 @@ public class SimulatedHandBench
         simulation.Run(5);
     }
 
-    [GlobalCleanup]
-    public void Cleanup() => simulation.Dispose();
-
     [Benchmark]
     public void Hand() => simulation.PlayHand();
 }

@@ -10,6 +10,9 @@ namespace Mahjong.Desktop.Cli;
 /// </summary>
 internal sealed class BatchCommand : Command
 {
+    /// <summary>The longest line read, in characters: a command with a whole wall of tiles is a few hundred.</summary>
+    public const int MaxLineLength = 64 * 1024;
+
     private readonly Command root;
 
     public BatchCommand(Command root)
@@ -22,9 +25,13 @@ internal sealed class BatchCommand : Command
 
     public void Run(TextReader input, TextWriter output)
     {
-        while (input.ReadLine() is { } line)
+        foreach (var line in BoundedLines.Read(input, MaxLineLength))
         {
-            if (!string.IsNullOrWhiteSpace(line))
+            if (line is null)
+            {
+                output.WriteLine(JsonAnswer.Write(Refuse($"a line of more than {MaxLineLength} characters is not read").Json));
+            }
+            else if (!string.IsNullOrWhiteSpace(line))
             {
                 output.WriteLine(JsonAnswer.Write(Answer(line).Json));
             }
@@ -33,15 +40,15 @@ internal sealed class BatchCommand : Command
 
     private Answer Answer(string line)
     {
-        var parse = root.Parse(CommandLineParser.SplitCommandLine(line).ToList());
+        var parse = root.Parse(CommandLineParser.SplitCommandLine(line).ToList(), MahjongCommand.Parsing());
         if (parse.Errors.Count > 0)
         {
-            return Refuse(string.Join("; ", parse.Errors.Select(error => error.Message)));
+            return Refuse(string.Join("; ", parse.Errors.Select(error => Echo.Cut(error.Message, Echo.MessageLength))));
         }
         // A line that asks for help, a batch or no command at all has no analysis to answer with.
         if (parse.CommandResult.Command is not AnalysisCommand command || parse.Action != command.Action)
         {
-            return Refuse($"not an analysis command: {line.Trim()}");
+            return Refuse($"not an analysis command: {Echo.Cut(line.Trim())}");
         }
         try
         {

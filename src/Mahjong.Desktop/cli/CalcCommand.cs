@@ -38,7 +38,7 @@ internal sealed class CalcCommand : AnalysisCommand
         {
             if (!calculator.press(button))
             {
-                throw new BadInputException($"no test-hand button \"{button}\": the buttons are fxBtn1…fxBtn42 and fxBtn44…fxBtn81");
+                throw new BadInputException($"no test-hand button \"{Echo.Cut(button)}\": the buttons are fxBtn1…fxBtn42 and fxBtn44…fxBtn81");
             }
         }
 

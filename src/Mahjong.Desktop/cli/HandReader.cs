@@ -32,7 +32,7 @@ internal static class HandReader
         var kinds = Read(text);
         if (kinds.Count != 1)
         {
-            throw new BadInputException($"\"{text}\" is not one tile: write {Notations}");
+            throw new BadInputException($"\"{Echo.Cut(text)}\" is not one tile: write {Notations}");
         }
         return kinds[0];
     }
@@ -64,7 +64,7 @@ internal static class HandReader
         var suit = TileNames.SuitLetters.IndexOf(token[0], StringComparison.Ordinal);
         if (suit < 0 || token.Length > 2)
         {
-            throw new BadInputException($"unknown tile \"{token}\": write {Notations}");
+            throw new BadInputException($"unknown tile \"{Echo.Cut(token)}\": write {Notations}");
         }
         if (token.Length == 1)
         {
@@ -92,11 +92,11 @@ internal static class HandReader
             var suit = CompactSuits.IndexOf(c, StringComparison.Ordinal);
             if (suit < 0)
             {
-                throw new BadInputException($"unknown tile \"{piece}\": '{c}' is no suit letter (m, p, s or z)");
+                throw new BadInputException($"unknown tile \"{Echo.Cut(piece)}\": '{c}' is no suit letter (m, p, s or z)");
             }
             if (i == start)
             {
-                throw new BadInputException($"\"{piece}\": the suit letter '{c}' has no face digit before it");
+                throw new BadInputException($"\"{Echo.Cut(piece)}\": the suit letter '{c}' has no face digit before it");
             }
             for (var j = start; j < i; j++)
             {
@@ -107,7 +107,7 @@ internal static class HandReader
         if (start < piece.Length)
         {
             throw new BadInputException(
-                $"\"{piece}\": the digits \"{piece[start..]}\" have no suit letter after them (m, p, s or z)");
+                $"\"{Echo.Cut(piece)}\": the digits \"{Echo.Cut(piece[start..])}\" have no suit letter after them (m, p, s or z)");
         }
     }
 
@@ -117,7 +117,7 @@ internal static class HandReader
         if (face < 1 || face > highest)
         {
             var range = suit == 3 ? "honours are 1z…7z" : "faces are 1–9";
-            throw new BadInputException($"unknown tile {face}{CompactSuits[suit]} in \"{piece}\": {range}");
+            throw new BadInputException($"unknown tile {face}{CompactSuits[suit]} in \"{Echo.Cut(piece)}\": {range}");
         }
         return 9 * suit + face - 1;
     }

@@ -2,6 +2,7 @@ using System.CommandLine;
 using System.CommandLine.Parsing;
 using System.Text;
 using System.Text.Json.Nodes;
+using Mahjong.Rules;
 using Mahjong.Scoring;
 using Mahjong.Scoring.Official;
 using Mahjong.Tiles;
@@ -10,7 +11,7 @@ namespace Mahjong.Desktop.Cli;
 
 /// <summary>
 /// <c>mahjong score STANDING [--chi T]… [--peng T]… [--minggang T]… [--angang T]… [flags] [--quan N] [--men N]</c>:
-/// the fans of a winning hand. The melds take their tiles from the pool first, in the order
+/// the fans of a hand, and whether it is one that wins. The melds take their tiles from the pool first, in the order
 /// given, then the standing tiles; the last standing tile is the winning tile.
 /// </summary>
 internal sealed class ScoreCommand : AnalysisCommand
@@ -51,9 +52,18 @@ internal sealed class ScoreCommand : AnalysisCommand
         }
 
         var fans = Evaluate(hand).Result;
-        var json = new JsonObject();
+
+        // The calculator scores any composition; whether it is a hand that wins at the table is
+        // the game's own test: fourteen tiles with the melds, the standing ones in a winning shape.
+        var wins = hand.standing.Count + 3 * hand.melds.Count == 14
+            && (HuHandle.CanHuForCatch(hand.standing) is not null || HuHandle.CanSpecialHuForCatch(hand.standing) is not null);
+        var json = new JsonObject { ["wins"] = wins };
         FanAnswer.AddTo(json, fans);
         var text = new StringBuilder();
+        if (!wins)
+        {
+            text.AppendLine("不是和牌：这副牌在牌桌上不能和，下面的番是算番器照样算出的");
+        }
         FanAnswer.AppendLines(text, fans);
         return new Answer(json, text.ToString());
     }
@@ -131,7 +141,7 @@ internal sealed class ScoreCommand : AnalysisCommand
         {
             if (kind >= 27 || kind % 9 > 6)
             {
-                throw new BadInputException($"--chi {tile}: a chow is named by its lowest tile, a suited 1 to 7");
+                throw new BadInputException($"--chi {Echo.Cut(tile)}: a chow is named by its lowest tile, a suited 1 to 7");
             }
             return Group(GroupInfo.SHUN, null, pool.Take(kind), pool.Take(kind + 1), pool.Take(kind + 2));
         }

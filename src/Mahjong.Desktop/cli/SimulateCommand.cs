@@ -42,7 +42,7 @@ internal sealed class SimulateCommand : Command
     private int Run(ParseResult parse)
     {
         var s = parse.GetValue(seed);
-        using var simulation = new HandSimulation(s);
+        var simulation = new HandSimulation(s);
         try
         {
             simulation.Run(parse.GetValue(hands));

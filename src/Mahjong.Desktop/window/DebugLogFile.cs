@@ -4,7 +4,8 @@ namespace Mahjong.Desktop.Window;
 
 /// <summary>
 /// The debug log of one run of the window, written to "mahjong.log" beside the profile (a new file
-/// each start). A folder that cannot be written is reported once and the game runs without the file.
+/// each start). A folder that cannot be written is reported once and the game runs without the file;
+/// without a profile folder there is no file.
 /// </summary>
 public sealed class DebugLogFile : IDisposable
 {
@@ -14,13 +15,21 @@ public sealed class DebugLogFile : IDisposable
 
     private DebugLogFile(StreamWriter? writer) => this.writer = writer;
 
-    public static DebugLogFile Open(string directory, TextWriter report)
+    public static DebugLogFile Open(string? directory, TextWriter report)
     {
+        if (directory is null)
+        {
+            return new(null);
+        }
         var path = Path.Combine(directory, FileName);
         try
         {
             Directory.CreateDirectory(directory);
-            return new(new StreamWriter(path, append: false, new UTF8Encoding(false)) { AutoFlush = true });
+            // The last run's log goes, and so does a link put in its place: the new log is created
+            // afresh, never written through to whatever a link points at.
+            File.Delete(path);
+            var stream = new FileStream(path, FileMode.CreateNew, FileAccess.Write, FileShare.Read);
+            return new(new StreamWriter(stream, new UTF8Encoding(false)) { AutoFlush = true });
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {

@@ -1,4 +1,6 @@
 using System.CommandLine;
+using System.Globalization;
+using Mahjong.Desktop.Cli;
 using Mahjong.Events;
 using Mahjong.Profile;
 
@@ -39,10 +41,11 @@ internal static class WindowCommandLine
         };
         after.Validators.Add(result =>
         {
-            var value = result.GetValueOrDefault<double>();
-            if (!double.IsFinite(value) || value < 0)
+            // A word that is not a number is refused here too: reading its value would throw.
+            if (result.Tokens is [{ } token]
+                && !(double.TryParse(token.Value, NumberStyles.Float, CultureInfo.InvariantCulture, out var value) && double.IsFinite(value) && value >= 0))
             {
-                result.AddError("--after wants a number of seconds, 0 or more");
+                result.AddError($"--after wants a number of seconds, 0 or more, not \"{Echo.Cut(token.Value)}\"");
             }
         });
         var verbose = new Option<bool>("--verbose") { Description = "write the debug log, the start-up timings and what each click reached to standard error too" };
@@ -52,6 +55,8 @@ internal static class WindowCommandLine
             Description = "the folder of the saved profile (default: the user's config folder)",
             HelpName = "DIR",
         };
+        NotEmpty(screenshot);
+        NotEmpty(profileDir);
         var autoplay = new Option<bool>("--autoplay")
         {
             Description = "start a game at once and let the built-in player take your seat, hand after hand",
@@ -66,6 +71,12 @@ internal static class WindowCommandLine
         root.SetAction(parse =>
         {
             var (width, height) = parse.GetValue(size);
+            var error = parse.InvocationConfiguration.Error;
+            var folder = ProfileStore.Locate(parse.GetValue(profileDir));
+            if (folder is null)
+            {
+                error.WriteLine("mahjong: " + ProfileStore.NoFolderMessage);
+            }
             var options = new WindowOptions
             {
                 Width = width,
@@ -74,11 +85,10 @@ internal static class WindowCommandLine
                 After = parse.GetValue(after),
                 Verbose = parse.GetValue(verbose),
                 Seed = parse.GetValue(seed),
-                ProfileDir = parse.GetValue(profileDir),
+                ProfileDir = folder,
                 Autoplay = parse.GetValue(autoplay),
             };
-            var error = parse.InvocationConfiguration.Error;
-            using var log = DebugLogFile.Open(options.ProfileDir ?? ProfileStore.DefaultDirectory, error);
+            using var log = DebugLogFile.Open(folder, error);
             Debuger.SetSink(options.Verbose
                 ? line =>
                 {
@@ -96,4 +106,14 @@ internal static class WindowCommandLine
             }
         });
     }
+
+    /// <summary>An empty word names no file and no folder.</summary>
+    private static void NotEmpty(Option<string?> option) =>
+        option.Validators.Add(result =>
+        {
+            if (result.Tokens is [{ } token] && string.IsNullOrWhiteSpace(token.Value))
+            {
+                result.AddError($"{option.Name} wants a {option.HelpName}, not an empty word");
+            }
+        });
 }

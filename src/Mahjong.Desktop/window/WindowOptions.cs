@@ -19,6 +19,7 @@ public sealed record WindowOptions
 
     public int? Seed { get; init; }
 
+    /// <summary>The folder of the profile and the debug log, worked out once at start; null keeps the profile in memory.</summary>
     public string? ProfileDir { get; init; }
 
     /// <summary>The built-in player takes the human's seat and starts the game itself.</summary>

@@ -1,5 +1,4 @@
 using System.Globalization;
-using System.Text.Json;
 
 namespace Mahjong.Engine;
 
@@ -7,12 +6,17 @@ namespace Mahjong.Engine;
 /// Integers, floats and strings by key, kept in one JSON file. Values change in memory; only
 /// <see cref="Save"/> writes the file, through a temporary file that is flushed and renamed over
 /// the old one, so a crash leaves either the old file or the new one. A file that cannot be read
-/// is kept aside under a new name and the store starts empty. A value of the wrong type, one that
+/// (not a regular file, too large, not JSON, text that is not valid Unicode) is reported once,
+/// kept aside under a new name, and the store starts empty; when it cannot be moved aside the
+/// store keeps its values in memory and never writes over it. A value of the wrong type, one that
 /// does not parse, or a float that is not finite reads as missing; reads never throw.
 /// </summary>
 public sealed class SettingsStore
 {
     public const string FileName = "settings.json";
+
+    /// <summary>A profile is a few KB: a larger file is not one, and is not read.</summary>
+    public const int MaxFileBytes = 1 << 20;
 
     private readonly Dictionary<string, int> ints = new(StringComparer.Ordinal);
     private readonly Dictionary<string, float> floats = new(StringComparer.Ordinal);
@@ -26,26 +30,28 @@ public sealed class SettingsStore
         this.directory = directory;
         this.report = report;
         path = Path.Combine(directory, FileName);
+        persists = true;
         Load();
     }
 
-    /// <summary>The store in the user's config folder: $XDG_CONFIG_HOME (when absolute), else ~/.config, then <paramref name="folder"/>.</summary>
-    public static string DefaultDirectory(string folder) =>
-        DefaultDirectory(folder, Environment.GetEnvironmentVariable("XDG_CONFIG_HOME"), Environment.GetFolderPath(Environment.SpecialFolder.UserProfile));
-
-    internal static string DefaultDirectory(string folder, string? configHome, string home)
+    private SettingsStore()
     {
-        // A relative $XDG_CONFIG_HOME is invalid by the XDG rules and is ignored.
-        var config = string.IsNullOrEmpty(configHome) || !Path.IsPathRooted(configHome) ? Path.Combine(home, ".config") : configHome;
-        return Path.Combine(config, folder);
     }
 
-    public string directory { get; }
+    /// <summary>A store without a file: its values live as long as it does, and <see cref="Save"/> writes nothing.</summary>
+    public static SettingsStore InMemory() => new();
 
-    public string path { get; }
+    /// <summary>The folder of the file; null for a store in memory.</summary>
+    public string? directory { get; }
+
+    /// <summary>The file; null for a store in memory.</summary>
+    public string? path { get; }
 
     /// <summary>Where an unreadable file was moved at start; null when the file was fine or absent.</summary>
     public string? setAsidePath { get; private set; }
+
+    /// <summary>Whether <see cref="Save"/> writes the file: not in memory, nor over a file that could be neither read nor moved aside.</summary>
+    public bool persists { get; private set; }
 
     public bool HasKey(string key) => ints.ContainsKey(key) || floats.ContainsKey(key) || strings.ContainsKey(key);
 
@@ -79,16 +85,30 @@ public sealed class SettingsStore
         strings[key] = value;
     }
 
-    /// <summary>Writes every value to the file; false (and a report) when it could not.</summary>
+    /// <summary>
+    /// Writes every value to the file; false (and a report) when it could not. A store that does
+    /// not persist writes nothing: true in memory, false over a file it must not replace.
+    /// </summary>
     public bool Save()
     {
+        if (path is null || directory is null)
+        {
+            return true;
+        }
+        if (!persists)
+        {
+            return false;
+        }
         var temporary = path + ".tmp";
         try
         {
             Directory.CreateDirectory(directory);
-            using (var stream = new FileStream(temporary, FileMode.Create, FileAccess.Write, FileShare.None))
+            // Whatever is left at the temporary name (a crash's half file, a link to somewhere
+            // else) is removed, and the new file is created there afresh, never written through.
+            File.Delete(temporary);
+            using (var stream = new FileStream(temporary, FileMode.CreateNew, FileAccess.Write, FileShare.None))
             {
-                stream.Write(Serialize());
+                stream.Write(SettingsJson.Write(ints, floats, strings));
                 stream.Flush(flushToDisk: true);
             }
             File.Move(temporary, path, overwrite: true);
@@ -109,116 +129,118 @@ public sealed class SettingsStore
         strings.Remove(key);
     }
 
-    private byte[] Serialize()
-    {
-        using var buffer = new MemoryStream();
-        using (var writer = new Utf8JsonWriter(buffer, new JsonWriterOptions { Indented = true }))
-        {
-            writer.WriteStartObject();
-            writer.WriteStartObject("ints");
-            foreach (var (key, value) in ints.OrderBy(p => p.Key, StringComparer.Ordinal))
-            {
-                writer.WriteNumber(key, value);
-            }
-            writer.WriteEndObject();
-            writer.WriteStartObject("floats");
-            foreach (var (key, value) in floats.OrderBy(p => p.Key, StringComparer.Ordinal))
-            {
-                // JSON numbers are culture-free: the shortest text that reads back as the same float.
-                writer.WriteNumber(key, value);
-            }
-            writer.WriteEndObject();
-            writer.WriteStartObject("strings");
-            foreach (var (key, value) in strings.OrderBy(p => p.Key, StringComparer.Ordinal))
-            {
-                writer.WriteString(key, value);
-            }
-            writer.WriteEndObject();
-            writer.WriteEndObject();
-        }
-        return buffer.ToArray();
-    }
-
     private void Load()
     {
-        if (!File.Exists(path))
-        {
-            return;
-        }
-        string problem;
+        string? problem;
         try
         {
-            using var document = JsonDocument.Parse(File.ReadAllBytes(path));
-            if (document.RootElement.ValueKind == JsonValueKind.Object)
-            {
-                Read(document.RootElement);
-                return;
-            }
-            problem = "it does not hold an object";
+            problem = Read(path!);
         }
-        catch (JsonException e)
+        catch (Exception e)
         {
+            // Whatever the file holds must not stop the game from starting: any failure to read
+            // it, or a value in it, makes it an unreadable file.
             problem = e.Message;
         }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        if (problem is not null)
         {
-            problem = e.Message;
+            SetAside(problem);
         }
-        SetAside(problem);
     }
 
-    private void Read(JsonElement root)
+    /// <summary>Reads the file into the store: null when it was read or is absent, else what is wrong with it.</summary>
+    private string? Read(string file)
     {
-        if (root.TryGetProperty("ints", out var intSection) && intSection.ValueKind == JsonValueKind.Object)
+        if (!Exists(file))
         {
-            foreach (var entry in intSection.EnumerateObject())
-            {
-                if (entry.Value.ValueKind == JsonValueKind.Number && entry.Value.TryGetInt32(out var value))
-                {
-                    ints[entry.Name] = value;
-                }
-            }
+            return null;
         }
-        if (root.TryGetProperty("floats", out var floatSection) && floatSection.ValueKind == JsonValueKind.Object)
+        // A link is read through to its target, but only a regular file of a profile's size is
+        // opened: a pipe would wait for a writer, a device would never end.
+        var target = new FileInfo(File.ResolveLinkTarget(file, returnFinalTarget: true)?.FullName ?? file);
+        if (Directory.Exists(target.FullName))
         {
-            foreach (var entry in floatSection.EnumerateObject())
-            {
-                if (entry.Value.ValueKind == JsonValueKind.Number && entry.Value.TryGetDouble(out var number) && float.IsFinite((float)number))
-                {
-                    floats[entry.Name] = (float)number;
-                }
-            }
+            return "it is a folder";
         }
-        if (root.TryGetProperty("strings", out var stringSection) && stringSection.ValueKind == JsonValueKind.Object)
+        if (!target.Exists)
         {
-            foreach (var entry in stringSection.EnumerateObject())
-            {
-                if (entry.Value.ValueKind == JsonValueKind.String)
-                {
-                    strings[entry.Name] = entry.Value.GetString()!;
-                }
-            }
+            return "it is a link to nothing";
+        }
+        if (target.Length == 0)
+        {
+            return "it is empty, or not a regular file";
+        }
+        if (target.Length > MaxFileBytes)
+        {
+            return TooLarge(target.Length);
+        }
+        var bytes = ReadAtMost(file, (int)target.Length + 1);
+        if (bytes.Length > MaxFileBytes)
+        {
+            return TooLarge(bytes.Length);
+        }
+        var (readInts, readFloats, readStrings) = SettingsJson.Read(bytes);
+        Fill(ints, readInts);
+        Fill(floats, readFloats);
+        Fill(strings, readStrings);
+        return null;
+    }
+
+    private static string TooLarge(long length) =>
+        string.Create(CultureInfo.InvariantCulture, $"it holds {length} bytes, more than the {MaxFileBytes} a profile may have");
+
+    private static ReadOnlyMemory<byte> ReadAtMost(string file, int limit)
+    {
+        using var stream = new FileStream(file, FileMode.Open, FileAccess.Read, FileShare.Read);
+        var buffer = new byte[limit];
+        var total = 0;
+        int read;
+        while (total < limit && (read = stream.Read(buffer, total, limit - total)) > 0)
+        {
+            total += read;
+        }
+        return buffer.AsMemory(0, total);
+    }
+
+    private static void Fill<T>(Dictionary<string, T> into, Dictionary<string, T> from)
+    {
+        foreach (var (key, value) in from)
+        {
+            into[key] = value;
         }
     }
 
     private void SetAside(string problem)
     {
         var aside = path + ".unreadable";
-        for (var n = 1; File.Exists(aside); n++)
+        for (var n = 1; Exists(aside); n++)
         {
             aside = path + ".unreadable." + n.ToString(CultureInfo.InvariantCulture);
         }
         try
         {
-            File.Move(path, aside);
+            // A link is moved itself, never its target.
+            if (Directory.Exists(path) && new DirectoryInfo(path!).LinkTarget is null)
+            {
+                Directory.Move(path!, aside);
+            }
+            else
+            {
+                File.Move(path!, aside);
+            }
             setAsidePath = aside;
             report?.Invoke($"settings file {path} could not be read ({problem}); kept as {aside}, starting empty");
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            report?.Invoke($"settings file {path} could not be read ({problem}) nor moved aside ({e.Message}); starting empty");
+            persists = false;
+            report?.Invoke($"settings file {path} could not be read ({problem}) nor moved aside ({e.Message}); "
+                + "starting empty in memory, without saving over it");
         }
     }
+
+    /// <summary>Whether anything is at the path: a file, a folder, or a link even to nothing.</summary>
+    private static bool Exists(string file) => File.Exists(file) || Directory.Exists(file) || new FileInfo(file).LinkTarget is not null;
 
     private static void TryDelete(string file)
     {

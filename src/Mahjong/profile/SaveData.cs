@@ -16,7 +16,7 @@ public sealed class SaveData(SettingsStore store) : Component
 
     public int bendiInt { get; set { field = value; store.SetInt(nameof(bendiInt), value); } }
 
-    /// <summary>The current level; a stored level outside the ladder is taken as it is.</summary>
+    /// <summary>The current level: one of the ladder's, or the one past its top once the last is passed.</summary>
     public int levelId { get; set { field = value; store.SetInt(nameof(levelId), value); } }
 
     public int myCoin { get; set { field = value; store.SetInt(nameof(myCoin), value); } }
@@ -86,10 +86,12 @@ public sealed class SaveData(SettingsStore store) : Component
         }
     }
 
-    /// <summary>Missing, wrong-typed or unreadable values come back as 0, 0.0 or empty; nothing is repaired.</summary>
+    /// <summary>Missing, wrong-typed or unreadable values come back as 0, 0.0 or empty; nothing is repaired but the level.</summary>
     private void Load()
     {
-        levelId = store.GetInt(nameof(levelId));
+        // A stored level beyond what play can reach would show as a nonsense level number
+        // (the one after int.MaxValue is negative): it is taken as the nearest reachable one.
+        levelId = Math.Clamp(store.GetInt(nameof(levelId)), 0, UitlsData.levelRows.Count);
         myCoin = store.GetInt(nameof(myCoin));
         mywinNum = store.GetInt(nameof(mywinNum));
         myFailNum = store.GetInt(nameof(myFailNum));

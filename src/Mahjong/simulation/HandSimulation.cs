@@ -3,23 +3,22 @@ using System.Globalization;
 using Mahjong.Engine;
 using Mahjong.Events;
 using Mahjong.Game;
-using Mahjong.Profile;
 using Mahjong.Screens;
 
 namespace Mahjong.Simulation;
 
 /// <summary>
 /// Hands played without a window: the whole game on the headless runner in fast-forward, on a
-/// seeded generator and a profile of its own that is thrown away at the end. The built-in player
-/// plays the human seat through the pointer, from the start button to the end-of-hand screens.
+/// seeded generator and a profile of its own kept in memory, so a run writes no file and a run
+/// stopped half-way leaves none behind. The built-in player plays the human seat through the
+/// pointer, from the start button to the end-of-hand screens.
 /// After every hand it checks that the hand ended and that each tile is in exactly one place.
 /// </summary>
-public sealed class HandSimulation : IDisposable
+public sealed class HandSimulation
 {
     /// <summary>Game seconds a hand may take, from the end of the last one to its own end, before it counts as stuck.</summary>
     public const double DefaultHandSeconds = 3600;
 
-    private readonly string directory = Path.Combine(Path.GetTempPath(), "mahjong-simulate-" + Guid.NewGuid().ToString("N"));
     private readonly HeadlessRunner runner;
     private readonly DB db;
     private readonly LuJuBar luJu;
@@ -34,7 +33,7 @@ public sealed class HandSimulation : IDisposable
         this.handSeconds = handSeconds;
         statistics = new SimulationStatistics(seed);
         runner = new HeadlessRunner() { fastForward = true };
-        db = GameTable.Build(runner.scene, new DesktopHost(), ProfileStore.Open(directory, _ => { }), new Rng(seed));
+        db = GameTable.Build(runner.scene, new DesktopHost(), SettingsStore.InMemory(), new Rng(seed));
         luJu = db.table.luJuBar!;
         var bus = db.bus;
         bus.addEventListener(EventTypeName.MaJiang_InitOk0, _ => Dealt());
@@ -124,13 +123,5 @@ public sealed class HandSimulation : IDisposable
             2 => p.upPlaywinNum,
             _ => p.leftPlaywinNum,
         };
-    }
-
-    public void Dispose()
-    {
-        if (Directory.Exists(directory))
-        {
-            Directory.Delete(directory, recursive: true);
-        }
     }
 }

@@ -15,11 +15,21 @@ public class CommandLineProcessTests
     [Theory]
     [InlineData("nosuch")]
     [InlineData("batch", "extra")]
-    public void A_bad_command_line_is_a_message_and_exit_code_2(params string[] args)
+    [InlineData("--after", "abc", "--screenshot", "x.png")]
+    [InlineData("--after", "-1", "--screenshot", "x.png")]
+    [InlineData("--after", "NaN", "--screenshot", "x.png")]
+    [InlineData("--screenshot", "", "--after", "1")]
+    [InlineData("--profile-dir", "")]
+    [InlineData("--profile-dir", " ")]
+    [InlineData("--size", "0x0")]
+    [InlineData("--seed", "x")]
+    [InlineData("--after", "abc", "--size", "1x1", "--profile-dir", "")]
+    public void A_bad_command_line_is_a_one_line_message_and_exit_code_2(params string[] args)
     {
         var result = MahjongProcess.Run(args);
         Assert.Equal(2, result.ExitCode);
         Assert.StartsWith("mahjong: ", result.Stderr, StringComparison.Ordinal);
+        Assert.Single(result.Stderr.TrimEnd('\n').Split('\n'));
         Assert.DoesNotContain("   at ", result.Stderr, StringComparison.Ordinal);
         Assert.Equal("", result.Stdout);
     }

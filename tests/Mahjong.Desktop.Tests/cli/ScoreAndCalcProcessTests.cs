@@ -8,7 +8,7 @@ public class ScoreAndCalcProcessTests
     /// its four kongs beside a pair, and a calculator with no standing tile, which evaluates nothing.
     /// </summary>
     [Theory]
-    [InlineData("score w7/w7/w7/b8/b8 --peng w2 --peng b3 --peng t5 --zimo", """{"fans": [{"name": "碰碰和", "value": 6}, {"name": "断幺", "value": 2}, {"name": "无字", "value": 1}, {"name": "单调将", "value": 1}, {"name": "自摸", "value": 1}], "total": 11, "text": "碰碰和 6   断幺 2   无字 1   单调将 1   自摸 1   "}""")]
+    [InlineData("score w7/w7/w7/b8/b8 --peng w2 --peng b3 --peng t5 --zimo", """{"wins": true, "fans": [{"name": "碰碰和", "value": 6}, {"name": "断幺", "value": 2}, {"name": "无字", "value": 1}, {"name": "单调将", "value": 1}, {"name": "自摸", "value": 1}], "total": 11, "text": "碰碰和 6   断幺 2   无字 1   单调将 1   自摸 1   "}""")]
     [InlineData("calc fxBtn6", """{"standing": ["t1","t1","t2","t2","t3","t3","t4","t4","t5","t5","t6","t6","t7","t7"], "melds": [], "fans": [{"name": "连七对", "value": 88}, {"name": "平和", "value": 2}, {"name": "连六", "value": 4}], "total": 94, "text": "连七对 88   平和 2   连六 4   "}""")]
     [InlineData("calc fxBtn5", """{"standing": ["t1","t1"], "melds": [{"typ": "GANG", "kong": "MINGGANG", "tiles": ["t2","t2","t2","t2"]}, {"typ": "GANG", "kong": "MINGGANG", "tiles": ["t4","t4","t4","t4"]}, {"typ": "GANG", "kong": "ANGANG", "tiles": ["w2","w2","w2","w2"]}, {"typ": "GANG", "kong": "ANGANG", "tiles": ["w4","w4","w4","w4"]}], "fans": [{"name": "四杠", "value": 88}, {"name": "小于五", "value": 12}, {"name": "双同刻", "value": 4}, {"name": "双暗刻", "value": 2}, {"name": "缺一门", "value": 1}], "total": 107, "text": "四杠 88   小于五 12   双同刻 4   双暗刻 2   缺一门 1   "}""")]
     [InlineData("calc", """{"standing": [], "error": "no standing tile"}""")]

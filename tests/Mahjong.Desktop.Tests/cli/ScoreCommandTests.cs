@@ -20,4 +20,24 @@ public class ScoreCommandTests
         Assert.Equal([1, 2], context.standCardInfos.Select(c => c.id));
         Assert.Same(context.standCardInfos[^1], context.huCardInfo);
     }
+
+    [Theory]
+    [InlineData("score 123m456p789s111z55z", true)]
+    [InlineData("score 1m9m1p9p1s9s1234567z1m", true)]
+    [InlineData("score w1/w1 --angang t1 --angang t2 --minggang t3 --peng t4", true)]
+    [InlineData("score 11m", false)]
+    [InlineData("score 11m --peng w5", false)]
+    [InlineData("score 1235m456p789s111z55z", false)]
+    [InlineData("score 123m456p789s111z5z6z", false)]
+    public void Any_composition_is_scored_and_the_answer_says_whether_it_wins_at_the_table(string line, bool wins)
+    {
+        var score = new ScoreCommand();
+        var root = new RootCommand { score };
+
+        var answer = score.Analyse(root.Parse(line));
+
+        Assert.Equal(wins, (bool)answer.Json["wins"]!);
+        Assert.NotNull(answer.Json["total"]);
+        Assert.Equal(!wins, answer.Text.StartsWith("不是和牌", StringComparison.Ordinal));
+    }
 }

@@ -37,6 +37,37 @@ public class SimulateProcessTests
     }
 
     [Fact]
+    public void A_simulation_stopped_by_a_signal_leaves_nothing_behind()
+    {
+        var folder = Directory.CreateTempSubdirectory("mahjong-simulate-test-");
+        try
+        {
+            var start = new System.Diagnostics.ProcessStartInfo("dotnet", [Path.Combine(AppContext.BaseDirectory, "mahjong.dll"), "simulate", "--hands", "100000"])
+            {
+                RedirectStandardOutput = true,
+                UseShellExecute = false,
+            };
+            // Every folder a profile could go to is this one; the runtime's own diagnostics socket is off.
+            foreach (var name in new[] { "TMPDIR", "HOME", "XDG_CONFIG_HOME" })
+            {
+                start.Environment[name] = folder.FullName;
+            }
+            start.Environment["DOTNET_EnableDiagnostics"] = "0";
+            using var process = System.Diagnostics.Process.Start(start)!;
+            Thread.Sleep(TimeSpan.FromSeconds(3));
+            Assert.False(process.HasExited, "the simulation ended before it was stopped");
+            process.Kill();
+            process.WaitForExit();
+
+            Assert.Empty(folder.EnumerateFileSystemInfos());
+        }
+        finally
+        {
+            folder.Delete(recursive: true);
+        }
+    }
+
+    [Fact]
     public void The_text_answer_has_a_line_per_seat_the_drawn_hands_the_fans_and_the_speed()
     {
         var result = MahjongProcess.Run("simulate", "--hands", "2");

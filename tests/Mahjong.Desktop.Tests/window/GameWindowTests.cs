@@ -56,14 +56,7 @@ public sealed class GameWindowTests(XvfbDisplay display) : IDisposable
     {
         var file = Path.Combine(dir.FullName, "settings.png");
         using var game = WindowProcess.StartGame(Environment, null, "--profile-dir", Profile, "--screenshot", file, "--after", "12", "--verbose");
-        var window = display.GameWindow();
-        game.WaitForError("first frame", TimeSpan.FromSeconds(30));
-        Thread.Sleep(500);
-        // A second after the start the table asks the host for its advertisement: play has begun.
-        Retry(game, "loadMyad", () => Press(window, StartButton(1280, 720)));
-        // The key goes to the window with the focus and the pointer.
-        display.Xdotool("windowfocus", "--sync", window);
-        display.Xdotool("mousemove", "--window", window, "640", "360");
+        var window = StartPlayWithKeys(game);
         Retry(game, "Button Clicked. ClickHandler.", () => display.Xdotool("sleep", "0.3", "keydown", "Escape", "sleep", "0.1", "keyup", "Escape"));
         // The slide takes 0.4 s; then the settings entry, third of the menu under the menu button.
         Thread.Sleep(1000);
@@ -135,6 +128,40 @@ public sealed class GameWindowTests(XvfbDisplay display) : IDisposable
         Assert.Equal(1, result.ExitCode);
         Assert.Contains(font, result.Stderr, StringComparison.Ordinal);
         Assert.DoesNotContain("   at ", result.Stderr, StringComparison.Ordinal);
+    }
+
+    [Fact]
+    public void The_developer_key_shows_the_calculator_in_play_and_no_file_appears_in_the_current_folder()
+    {
+        var stray = Path.Combine(Directory.GetCurrentDirectory(), "screenshot000.png");
+        var existed = File.Exists(stray);
+        // No picture is asked for: the game is stopped once the click has shown what it reached.
+        using var game = WindowProcess.StartGame(Environment, null, "--profile-dir", Profile, "--verbose");
+        var window = StartPlayWithKeys(game);
+        var key = DeveloperKey.Key.ToString();
+        // The press trace names what the click reached: after the key, the calculator lies over
+        // the table. A key lost while the window settles leaves the table there, and the key
+        // goes again.
+        Retry(game, "FanTest", () =>
+        {
+            display.Xdotool("sleep", "0.3", "keydown", key, "sleep", "0.1", "keyup", key, "sleep", "0.5");
+            Press(window, new Vector2(640, 360));
+        });
+        Assert.Equal(existed, File.Exists(stray));
+    }
+
+    /// <summary>Presses the start button once the window draws, then gives the window the keyboard; the window's id.</summary>
+    private string StartPlayWithKeys(WindowProcess game)
+    {
+        var window = display.GameWindow();
+        game.WaitForError("first frame", TimeSpan.FromSeconds(30));
+        Thread.Sleep(500);
+        // A second after the start the table asks the host for its advertisement: play has begun.
+        Retry(game, "loadMyad", () => Press(window, StartButton(1280, 720)));
+        // A key goes to the window with the focus and the pointer.
+        display.Xdotool("windowfocus", "--sync", window);
+        display.Xdotool("mousemove", "--window", window, "640", "360");
+        return window;
     }
 
     private string Profile => Path.Combine(dir.FullName, "profile");

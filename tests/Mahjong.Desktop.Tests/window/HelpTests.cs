@@ -37,9 +37,10 @@ public sealed class HelpTests
     }
 
     [Fact]
-    public void The_help_says_that_mahjong_alone_opens_the_game_and_what_escape_does()
+    public void The_help_says_that_mahjong_alone_opens_the_game_and_what_escape_and_the_developer_key_do()
     {
         Assert.Contains("Without a command, mahjong opens the game window", Help.Value, StringComparison.Ordinal);
         Assert.Contains("Esc", Help.Value, StringComparison.Ordinal);
+        Assert.Contains(Mahjong.Desktop.Window.DeveloperKey.Key + " (for developers) shows the fan calculator", Help.Value, StringComparison.Ordinal);
     }
 }

@@ -97,6 +97,109 @@ public sealed class SettingsStoreTests : IDisposable
         Assert.Equal(content, File.ReadAllText(store.setAsidePath!));
     }
 
+    [Theory]
+    [MemberData(nameof(HostileFile.All), MemberType = typeof(HostileFile))]
+    public void A_hostile_file_is_reported_once_moved_aside_as_it_is_and_a_save_writes_a_fresh_file(string hostile)
+    {
+        HostileFile.Make(hostile, FilePath);
+        var store = Open();
+
+        Assert.False(store.HasKey("bendiInt"));
+        var report = Assert.Single(reports);
+        Assert.Contains(FilePath, report, StringComparison.Ordinal);
+        Assert.Contains(store.setAsidePath!, report, StringComparison.Ordinal);
+        Assert.True(store.persists);
+        // The entry itself was moved: a link stays a link, a folder keeps what is in it.
+        Assert.Equal(hostile.StartsWith("link", StringComparison.Ordinal), new FileInfo(store.setAsidePath!).LinkTarget is not null);
+        Assert.Equal(hostile == "folder", Directory.Exists(store.setAsidePath));
+
+        store.SetInt("bendiInt", 1000);
+        Assert.True(store.Save());
+        Assert.Equal(1000, Open().GetInt("bendiInt"));
+        Assert.Single(reports);
+    }
+
+    [Fact]
+    public void A_file_with_a_byte_order_mark_is_read_and_a_linked_file_is_read_through_its_link()
+    {
+        Directory.CreateDirectory(directory);
+        var real = Path.Combine(directory, "elsewhere.json");
+        File.WriteAllBytes(real, [0xEF, 0xBB, 0xBF, .. """{"ints":{"levelId":4},"strings":{"rightPlayName":"云雀"}}"""u8]);
+        File.CreateSymbolicLink(FilePath, real);
+
+        var store = Open();
+        Assert.Equal((4, "云雀"), (store.GetInt("levelId"), store.GetString("rightPlayName")));
+        Assert.Empty(reports);
+        Assert.Null(store.setAsidePath);
+    }
+
+    [Fact]
+    public void A_linked_file_that_cannot_be_read_is_moved_aside_as_a_link_and_its_target_is_left_alone()
+    {
+        Directory.CreateDirectory(directory);
+        var real = Path.Combine(directory, "elsewhere.json");
+        File.WriteAllText(real, "{ not json");
+        File.CreateSymbolicLink(FilePath, real);
+
+        var store = Open();
+        Assert.Equal(real, new FileInfo(store.setAsidePath!).LinkTarget);
+        Assert.Equal("{ not json", File.ReadAllText(real));
+    }
+
+    [Fact]
+    public void A_file_that_can_be_neither_read_nor_moved_aside_is_never_written_over()
+    {
+        // Running as root a folder cannot be made unwritable; a path that leaves no room for the
+        // longer name the file would be moved to refuses the move as surely.
+        var deep = directory;
+        while (deep.Length < 4075 - 201)
+        {
+            deep = Path.Combine(deep, new string('d', 200));
+        }
+        deep = Path.Combine(deep, new string('e', 4075 - deep.Length - 1));
+        var file = Path.Combine(deep, SettingsStore.FileName);
+        Directory.CreateDirectory(deep);
+        File.WriteAllText(file, "{ the player's own file");
+
+        var store = new SettingsStore(deep, reports.Add);
+        Assert.Null(store.setAsidePath);
+        Assert.False(store.persists);
+        Assert.Contains("in memory", Assert.Single(reports), StringComparison.Ordinal);
+
+        store.SetInt("levelId", 3);
+        Assert.Equal(3, store.GetInt("levelId"));
+        Assert.False(store.Save());
+        Assert.Equal("{ the player's own file", File.ReadAllText(file));
+        Assert.Single(reports);
+    }
+
+    [Fact]
+    public void A_link_at_the_temporary_name_is_replaced_and_its_target_never_written()
+    {
+        Directory.CreateDirectory(directory);
+        var victim = Path.Combine(directory, "victim");
+        File.WriteAllText(victim, "untouched");
+        File.CreateSymbolicLink(FilePath + ".tmp", victim);
+
+        var store = Open();
+        store.SetInt("levelId", 2);
+        Assert.True(store.Save());
+        Assert.Equal("untouched", File.ReadAllText(victim));
+        Assert.Equal(2, Open().GetInt("levelId"));
+        Assert.Null(new FileInfo(FilePath).LinkTarget);
+    }
+
+    [Fact]
+    public void A_store_in_memory_keeps_its_values_and_writes_nothing()
+    {
+        var store = SettingsStore.InMemory();
+        store.SetInt("levelId", 6);
+        Assert.True(store.Save());
+        Assert.Equal(6, store.GetInt("levelId"));
+        Assert.False(store.persists);
+        Assert.Null(store.path);
+    }
+
     [Fact]
     public void A_second_unreadable_file_does_not_overwrite_the_first_one_kept_aside()
     {
@@ -154,12 +257,19 @@ public sealed class SettingsStoreTests : IDisposable
     }
 
     [Theory]
-    [InlineData("/xdg", "/xdg/game")]
-    [InlineData(null, "/home/u/.config/game")]
-    [InlineData("", "/home/u/.config/game")]
-    [InlineData("relative/dir", "/home/u/.config/game")]
-    public void The_default_folder_follows_XDG_CONFIG_HOME_only_when_it_is_absolute(string? configHome, string expected)
+    [InlineData("/xdg", "HOME", "/xdg/game")]
+    [InlineData(null, "HOME", "HOME/.config/game")]
+    [InlineData("", "HOME", "HOME/.config/game")]
+    [InlineData("relative/dir", "HOME", "HOME/.config/game")]
+    [InlineData(null, null, null)]
+    [InlineData(null, "", null)]
+    [InlineData("", "relative/home", null)]
+    [InlineData(null, "/no/such/home", null)]
+    [InlineData("/xdg", null, "/xdg/game")]
+    public void The_config_folder_follows_an_absolute_XDG_CONFIG_HOME_else_a_home_that_exists(string? configHome, string? home, string? expected)
     {
-        Assert.Equal(expected, SettingsStore.DefaultDirectory("game", configHome, "/home/u"));
+        // HOME stands for a folder that exists.
+        var existing = Path.GetTempPath().TrimEnd('/');
+        Assert.Equal(expected?.Replace("HOME", existing, StringComparison.Ordinal), ConfigFolder.Find("game", configHome, home?.Replace("HOME", existing, StringComparison.Ordinal)));
     }
 }

@@ -15,7 +15,7 @@ public sealed class SimulationTests
         {
             try
             {
-                using var simulation = new HandSimulation(seed);
+                var simulation = new HandSimulation(seed);
                 results[i] = simulation.Run(hands);
             }
             catch (Exception e)
@@ -60,7 +60,7 @@ public sealed class SimulationTests
     public void A_hand_that_does_not_end_in_time_stops_the_run_with_its_seed_and_number()
     {
         // A hand takes some fifty game seconds; five are only enough for the deal.
-        using var simulation = new HandSimulation(seed: 7, handSeconds: 5);
+        var simulation = new HandSimulation(seed: 7, handSeconds: 5);
         var violation = Assert.Throws<SimulationViolation>(() => simulation.Run(3));
         Assert.Equal((7, 1, "the hand did not end"), (violation.seed, violation.hand, violation.problem));
         Assert.Equal("seed 7, hand 1: the hand did not end", violation.Message);
@@ -72,7 +72,7 @@ public sealed class SimulationTests
     [InlineData("lost", "tiles nowhere: ")]
     public void The_tile_census_names_a_tile_doubled_or_lost(string fault, string expected)
     {
-        using var simulation = new HandSimulation(seed: 4);
+        var simulation = new HandSimulation(seed: 4);
         simulation.Run(1);
         var db = simulation.table;
         Assert.Null(TileCensus.Problem(db));

@@ -1,4 +1,5 @@
 using Mahjong.Profile;
+using Mahjong.Tests.Engine;
 using Mahjong.Tests.Game;
 
 namespace Mahjong.Tests.Profile;
@@ -83,17 +84,20 @@ public sealed class SaveDataTests : IDisposable
     }
 
     [Theory]
-    [InlineData(17)]
-    [InlineData(40)]
-    [InlineData(-3)]
-    public void A_stored_level_off_the_ladder_is_taken_as_it_is(int levelId)
+    [InlineData(16, 16)]
+    [InlineData(17, 17)]
+    [InlineData(40, 17)]
+    [InlineData(int.MaxValue, 17)]
+    [InlineData(-3, 0)]
+    [InlineData(int.MinValue, 0)]
+    public void A_stored_level_past_the_top_is_the_one_after_the_last_and_one_below_zero_is_the_first(int levelId, int expected)
     {
         table.Seed(s =>
         {
             s.SetInt("bendiInt", 1000);
             s.SetInt("levelId", levelId);
         });
-        Assert.Equal(levelId, Start().levelId);
+        Assert.Equal(expected, Start().levelId);
     }
 
     [Fact]
@@ -200,21 +204,30 @@ public sealed class SaveDataTests : IDisposable
         Assert.Equal((0, 10), (table.Reopen().GetInt("levelId"), table.Reopen().GetInt("rightPlayCoin")));
     }
 
-    [Fact]
-    public void A_corrupt_store_file_is_reported_and_kept_aside_and_the_game_starts_with_a_new_profile()
+    [Theory]
+    [MemberData(nameof(HostileFile.All), MemberType = typeof(HostileFile))]
+    public void A_corrupt_or_hostile_store_file_is_reported_and_kept_aside_and_the_game_starts_with_a_new_profile(string hostile)
     {
-        const string garbage = "{\"ints\": {\"bendiInt\": 1000, \"myCoin\": ";
-        table.WriteFile(garbage);
+        HostileFile.Make(hostile, table.filePath);
         var host = new RecordingHost();
         table.Open(host);
         table.runner.Step(3);
 
         var report = Assert.Single(table.reports);
         Assert.Contains(table.filePath, report, StringComparison.Ordinal);
-        Assert.Equal(garbage, File.ReadAllText(table.store.setAsidePath!));
+        Assert.NotNull(table.store.setAsidePath);
         Assert.Equal((1000, 10, "青竹"), (table.saveData.bendiInt, table.saveData.myCoin, table.saveData.rightPlayName));
         Assert.Equal(1000, table.Reopen().GetInt("bendiInt"));
         Assert.NotNull(host.relay);
         Assert.Same(table.db, Mahjong.Game.DB.Of(table.scene));
+    }
+
+    [Fact]
+    public void A_cut_off_store_file_is_kept_aside_byte_for_byte()
+    {
+        HostileFile.Make("cut-off JSON", table.filePath);
+        var before = File.ReadAllBytes(table.filePath);
+        table.Open(new RecordingHost());
+        Assert.Equal(before, File.ReadAllBytes(table.store.setAsidePath!));
     }
 }
