@@ -88,6 +88,7 @@ internal static class SpecialShapes
         // The best pung and pair among the tiles that may stand beside the knitted ones, of different kinds.
         int pung = 0, pungKind = -1, secondPung = 0;
         int pair = 0, pairKind = -1, secondPair = 0;
+        var alone = 0;
         for (var kind = 0; kind < Honours + 7; kind++)
         {
             var n = counts[kind];
@@ -95,6 +96,8 @@ internal static class SpecialShapes
             {
                 continue;
             }
+            // A fifth copy would make one kind the pung and the pair: the game's split takes that too.
+            alone = Math.Max(alone, Math.Min(n, 5));
             var asPung = Math.Min(n, 3);
             if (asPung > pung)
             {
@@ -119,6 +122,6 @@ internal static class SpecialShapes
             return knitted + pair;
         }
         var besidePung = pungKind == pairKind ? Math.Max(pung + secondPair, secondPung + pair) : pung + pair;
-        return knitted + Math.Max(besidePung, Math.Min(copies, 3) + pair);
+        return knitted + Math.Max(Math.Max(besidePung, alone), Math.Min(copies, 3) + pair);
     }
 }

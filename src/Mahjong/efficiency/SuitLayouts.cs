@@ -12,6 +12,9 @@ internal sealed class SuitLayouts
     /// <summary>More partial sets than this never help: a hand has four sets at most.</summary>
     private const int MostPartials = 4;
 
+    /// <summary>The keys of one suit's nine faces, up to five copies each.</summary>
+    private const int SuitKeys = 6 * 6 * 6 * 6 * 6 * 6 * 6 * 6 * 6;
+
     private readonly Dictionary<int, ulong> known = [];
 
     /// <summary>
@@ -22,11 +25,14 @@ internal sealed class SuitLayouts
     public ulong Of(Span<int> counts, int first, bool honours)
     {
         var faces = honours ? 7 : 9;
-        var key = first;
+        // Up to five copies a face (a hypothetical draw may give a kind the hand holds four times a
+        // fifth), after the suit in the highest digit.
+        var key = 0;
         for (var f = 0; f < faces; f++)
         {
-            key = key * 5 + counts[first + f];
+            key = key * 6 + counts[first + f];
         }
+        key += first / 9 * SuitKeys;
         if (!known.TryGetValue(key, out var best))
         {
             best = 0;
