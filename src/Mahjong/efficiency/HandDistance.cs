@@ -23,16 +23,24 @@ internal sealed class HandDistance
             melds <= 1 ? SpecialShapes.KnittedStraight(counts, melds) : null);
     }
 
-    /// <summary>The least distance over the shapes, as <see cref="Shapes"/> would give it.</summary>
-    public int Least(Span<int> counts, int melds)
+    /// <summary>
+    /// Whether drawing a tile of <paramref name="kind"/> brings the standing tiles a step closer than
+    /// <paramref name="before"/>, their distances as they stand. A draw brings a shape one step
+    /// closer at most, so only the shapes at the hand's distance are measured again.
+    /// </summary>
+    public bool Closer(Span<int> counts, int melds, ShapeDistances before, int kind)
     {
-        var least = StandardShape.Distance(counts, 4 - melds, layouts);
-        if (melds == 0)
+        var least = before.Least;
+        if (before.Standard == least && StandardShape.Closer(counts, 4 - melds, layouts, kind, least))
         {
-            least = Math.Min(least, SpecialShapes.SevenPairs(counts));
-            least = Math.Min(least, SpecialShapes.ThirteenOrphans(counts));
-            least = Math.Min(least, SpecialShapes.HonoursKnitted(counts));
+            return true;
         }
-        return melds <= 1 ? Math.Min(least, SpecialShapes.KnittedStraight(counts, melds)) : least;
+        counts[kind]++;
+        var closer = (before.SevenPairs == least && SpecialShapes.SevenPairs(counts) < least)
+            || (before.ThirteenOrphans == least && SpecialShapes.ThirteenOrphans(counts) < least)
+            || (before.HonorsKnitted == least && SpecialShapes.HonoursKnitted(counts) < least)
+            || (before.KnittedStraight == least && SpecialShapes.KnittedStraight(counts, melds) < least);
+        counts[kind]--;
+        return closer;
     }
 }

@@ -61,6 +61,35 @@ internal static class StandardShape
         return sets == 4 ? Math.Min(distance, ThreeFours(counts)) : distance;
     }
 
+    /// <summary>
+    /// Whether drawing a tile of <paramref name="kind"/> brings the standing tiles below
+    /// <paramref name="distance"/>. A tile with no copy and no neighbour in hand can join no set,
+    /// so only the groups of four could use it.
+    /// </summary>
+    public static bool Closer(Span<int> counts, int sets, SuitLayouts layouts, int kind, int distance)
+    {
+        var alone = counts[kind] == 0 && (kind >= Honours || !Near(counts, kind));
+        counts[kind]++;
+        var closer = alone
+            ? sets == 4 && ThreeFours(counts) < distance
+            : Distance(counts, sets, layouts) < distance;
+        counts[kind]--;
+        return closer;
+    }
+
+    private static bool Near(ReadOnlySpan<int> counts, int kind)
+    {
+        var face = kind % 9;
+        for (var other = Math.Max(face - 2, 0); other <= Math.Min(face + 2, 8); other++)
+        {
+            if (counts[kind - face + other] > 0)
+            {
+                return true;
+            }
+        }
+        return false;
+    }
+
     /// <summary>Three kinds of four equal tiles and a pair of a fourth kind, fully concealed.</summary>
     private static int ThreeFours(ReadOnlySpan<int> counts)
     {

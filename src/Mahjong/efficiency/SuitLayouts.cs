@@ -3,8 +3,9 @@ namespace Mahjong.Efficiency;
 /// <summary>
 /// How the tiles of one suit, or of the honours, can be laid out toward a hand: for each number of
 /// finished sets (0–4), with and without the pair, the most partial sets beside them (a pair that
-/// waits for a third tile, two tiles of a run). A suit holds few tiles, so every layout is tried,
-/// and each suit's answer is kept for the next hand that holds the same tiles there.
+/// waits for a third tile, two tiles of a run). The lowest tile is explained every way it can be
+/// (in a pung, a run, the pair, a partial set, or alone) and the rest is laid out the same way;
+/// every multiset of tiles met on the way keeps its answer, for the next hand that holds it.
 /// </summary>
 /// <remarks>Not for sharing between threads: the kept answers are the table's own.</remarks>
 internal sealed class SuitLayouts
@@ -12,8 +13,11 @@ internal sealed class SuitLayouts
     /// <summary>More partial sets than this never help: a hand has four sets at most.</summary>
     private const int MostPartials = 4;
 
-    /// <summary>The keys of one suit's nine faces, up to five copies each.</summary>
+    /// <summary>The keys of nine faces with up to five copies each (a hypothetical draw may give a kind held four times a fifth).</summary>
     private const int SuitKeys = 6 * 6 * 6 * 6 * 6 * 6 * 6 * 6 * 6;
+
+    /// <summary>No tiles: no sets, no pair, no partials.</summary>
+    private const ulong Nothing = 1;
 
     private readonly Dictionary<int, ulong> known = [];
 
@@ -22,99 +26,106 @@ internal sealed class SuitLayouts
     /// which form no runs), packed four bits per (pair, sets): the most partials plus one, 0 where
     /// no layout has that many sets.
     /// </summary>
-    public ulong Of(Span<int> counts, int first, bool honours)
+    public ulong Of(ReadOnlySpan<int> counts, int first, bool honours)
     {
         var faces = honours ? 7 : 9;
-        // Up to five copies a face (a hypothetical draw may give a kind the hand holds four times a
-        // fifth), after the suit in the highest digit.
-        var key = 0;
+        var code = 0;
         for (var f = 0; f < faces; f++)
         {
-            key = key * 6 + counts[first + f];
+            code = code * 6 + counts[first + f];
         }
-        key += first / 9 * SuitKeys;
-        if (!known.TryGetValue(key, out var best))
-        {
-            best = 0;
-            Lay(counts.Slice(first, faces), 0, !honours, 0, 0, 0, ref best);
-            known[key] = best;
-        }
-        return best;
+        return Layouts(code, faces);
     }
 
     /// <summary>The most partials beside <paramref name="sets"/> sets, with or without the pair; −1 when impossible.</summary>
     public static int Partials(ulong layouts, int pair, int sets) => (int)(layouts >> (4 * (5 * pair + sets)) & 15) - 1;
 
-    private static void Lay(Span<int> c, int from, bool runs, int sets, int partials, int pair, ref ulong best)
+    private ulong Layouts(int code, int faces)
     {
-        var i = from;
-        while (i < c.Length && c[i] == 0)
+        if (code == 0)
+        {
+            return Nothing;
+        }
+        var runs = faces == 9;
+        var key = runs ? code : SuitKeys + code;
+        if (known.TryGetValue(key, out var best))
+        {
+            return best;
+        }
+        Span<int> c = stackalloc int[9];
+        var rest = code;
+        for (var f = faces - 1; f >= 0; f--)
+        {
+            c[f] = rest % 6;
+            rest /= 6;
+        }
+        var i = 0;
+        while (c[i] == 0)
         {
             i++;
         }
-        if (i == c.Length)
-        {
-            var shift = 4 * (5 * pair + sets);
-            var value = (ulong)Math.Min(partials, MostPartials) + 1;
-            if ((best >> shift & 15) < value)
-            {
-                best = best & ~(15UL << shift) | value << shift;
-            }
-            return;
-        }
-        var next = runs && i + 1 < c.Length && c[i + 1] > 0;
-        var gapped = runs && i + 2 < c.Length && c[i + 2] > 0;
+        var weight = Weight(faces, i);
+        var next = runs && i + 1 < faces && c[i + 1] > 0;
+        var gapped = runs && i + 2 < faces && c[i + 2] > 0;
+        best = 0;
         if (c[i] >= 3)
         {
-            c[i] -= 3;
-            Lay(c, i, runs, sets + 1, partials, pair, ref best);
-            c[i] += 3;
+            best = Merge(best, Layouts(code - 3 * weight, faces), 1, 0, 0);
         }
         if (next && gapped)
         {
-            Run(c, i, -1);
-            Lay(c, i, runs, sets + 1, partials, pair, ref best);
-            Run(c, i, 1);
+            best = Merge(best, Layouts(code - weight - weight / 6 - weight / 36, faces), 1, 0, 0);
         }
         if (c[i] >= 2)
         {
-            c[i] -= 2;
-            if (pair == 0)
-            {
-                Lay(c, i, runs, sets, partials, 1, ref best);
-            }
-            Lay(c, i, runs, sets, partials + 1, pair, ref best);
-            c[i] += 2;
+            var pairLeft = Layouts(code - 2 * weight, faces);
+            best = Merge(best, pairLeft, 0, 0, 1);
+            best = Merge(best, pairLeft, 0, 1, 0);
         }
         if (next)
         {
-            Take(c, i, 1, -1);
-            Lay(c, i, runs, sets, partials + 1, pair, ref best);
-            Take(c, i, 1, 1);
+            best = Merge(best, Layouts(code - weight - weight / 6, faces), 0, 1, 0);
         }
         if (gapped)
         {
-            Take(c, i, 2, -1);
-            Lay(c, i, runs, sets, partials + 1, pair, ref best);
-            Take(c, i, 2, 1);
+            best = Merge(best, Layouts(code - weight - weight / 36, faces), 0, 1, 0);
         }
         // The tile stays on its own, waiting for company.
-        c[i]--;
-        Lay(c, i, runs, sets, partials, pair, ref best);
-        c[i]++;
+        best = Merge(best, Layouts(code - weight, faces), 0, 0, 0);
+        known[key] = best;
+        return best;
     }
 
-    private static void Run(Span<int> c, int i, int sign)
+    /// <summary>The weight of a face in a code: the first face is the highest digit.</summary>
+    private static int Weight(int faces, int face)
     {
-        c[i] += sign;
-        c[i + 1] += sign;
-        c[i + 2] += sign;
+        var weight = 1;
+        for (var f = face + 1; f < faces; f++)
+        {
+            weight *= 6;
+        }
+        return weight;
     }
 
-    /// <summary>Takes (or with a positive sign puts back) tile i with the one <paramref name="step"/> faces above it.</summary>
-    private static void Take(Span<int> c, int i, int step, int sign)
+    /// <summary>The better of <paramref name="best"/> and the layouts of the rest with one more block of tiles.</summary>
+    private static ulong Merge(ulong best, ulong rest, int sets, int partials, int pair)
     {
-        c[i] += sign;
-        c[i + step] += sign;
+        for (var at = 0; at < 10; at++)
+        {
+            var value = (int)(rest >> (4 * at) & 15);
+            var withPair = at / 5 + pair;
+            var made = at % 5 + sets;
+            if (value == 0 || withPair > 1 || made > 4)
+            {
+                continue;
+            }
+            var shift = 4 * (5 * withPair + made);
+            var better = (ulong)Math.Min(value - 1 + partials, MostPartials) + 1;
+            if ((best >> shift & 15) < better)
+            {
+                best = best & ~(15UL << shift) | better << shift;
+            }
+        }
+        return best;
     }
 }

@@ -60,18 +60,16 @@ public sealed class TileEfficiency
 
     private (int Least, List<UsefulTile> Useful) Draws(Span<int> counts, int melds, UnseenTiles unseen)
     {
-        var least = distance.Least(counts, melds);
+        var shapes = distance.Shapes(counts, melds);
         var useful = new List<UsefulTile>();
         for (var kind = 0; kind < counts.Length; kind++)
         {
-            counts[kind]++;
-            if (distance.Least(counts, melds) < least)
+            if (distance.Closer(counts, melds, shapes, kind))
             {
                 useful.Add(new UsefulTile(kind, unseen[kind]));
             }
-            counts[kind]--;
         }
-        return (least, useful);
+        return (shapes.Least, useful);
     }
 
     private static List<Wait> Waits(Span<int> counts, IReadOnlyList<CardInfo> standing, UnseenTiles unseen, WaitFans fans)

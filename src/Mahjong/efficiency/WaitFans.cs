@@ -7,7 +7,7 @@ namespace Mahjong.Efficiency;
 /// The fan total a wait would win with, from the game's own evaluation: the hand's melds, the winds
 /// and the last-tile rules as the scoring knows them. The only place the aids ask the scoring.
 /// </summary>
-internal sealed class WaitFans
+public sealed class WaitFans
 {
     private readonly FanManager fans = new();
     private readonly List<GroupInfo> melds;
