@@ -45,7 +45,7 @@ internal sealed class AnalyzeCommand : AnalysisCommand
         if (hand.Size is not (13 or 14))
         {
             throw new BadInputException(
-                $"{hand.Size} tiles (the standing tiles and three per meld): give 13 (before a draw) or 14 (after it)");
+                $"the hand counts {hand.Size} (the standing tiles and three per meld): give 13 (before a draw) or 14 (after it)");
         }
         var efficiency = new TileEfficiency();
         var unseen = UnseenTiles.Beside(hand);
