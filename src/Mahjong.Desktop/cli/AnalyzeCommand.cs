@@ -71,10 +71,10 @@ internal sealed class AnalyzeCommand : AnalysisCommand
         var discards = new JsonArray();
         foreach (var choice in efficiency.Discards(hand, unseen, situation))
         {
-            var row = new JsonObject { ["discard"] = TileNames.Token(choice.Discard), ["shanten"] = choice.Distance };
-            AddDraws(row, choice);
+            var row = new JsonObject { ["discard"] = TileNames.Token(choice.Discard), ["shanten"] = choice.After.Distance };
+            AddDraws(row, choice.After);
             discards.Add(row);
-            text.Append($"\n打 {TileNames.Chinese(choice.Discard)}：{Draws(choice)}");
+            text.Append($"\n打 {TileNames.Chinese(choice.Discard)}：{Draws(choice.After)}");
         }
         json["discards"] = discards;
         return new Answer(json, text.ToString());
@@ -91,7 +91,7 @@ internal sealed class AnalyzeCommand : AnalysisCommand
     }
 
     /// <summary>Adds "useful", and "waits" when the hand is ready.</summary>
-    private static void AddDraws(JsonObject json, DiscardChoice draws)
+    private static void AddDraws(JsonObject json, HandDraws draws)
     {
         json["useful"] = new JsonArray([.. draws.Useful.Select(tile => (JsonNode)new JsonObject
         {
@@ -119,7 +119,7 @@ internal sealed class AnalyzeCommand : AnalysisCommand
     };
 
     /// <summary>"听 五万(3张 点和8番 自摸9番)" for a ready hand, else the distance and the useful draws.</summary>
-    private static string Draws(DiscardChoice draws) => draws.Waits is { } waits
+    private static string Draws(HandDraws draws) => draws.Waits is { } waits
         ? waits.Count == 0
             ? "听牌，但所听的牌都已不在外"
             : "听 " + string.Join(' ', waits.Select(wait => $"{TileNames.Chinese(wait.Kind)}({wait.Unseen}张 点和{wait.FanOnDiscard}番 自摸{wait.FanSelfDrawn}番)"))

@@ -42,20 +42,20 @@ public sealed class TileEfficiency
             var (least, useful) = Draws(counts, hand.Melds.Count, unseen);
             var waits = least == 0 ? Waits(counts, Without(hand.Standing, kind), unseen, fans ??= new(hand.Melds, situation)) : null;
             counts[kind]++;
-            choices.Add(new DiscardChoice(kind, least, useful, waits));
+            choices.Add(new DiscardChoice(kind, new HandDraws(least, useful, waits)));
         }
-        choices.Sort((a, b) => (a.Distance, b.UsefulUnseen, a.Discard).CompareTo((b.Distance, a.UsefulUnseen, b.Discard)));
+        choices.Sort((a, b) => (a.After.Distance, b.After.UsefulUnseen, a.Discard).CompareTo((b.After.Distance, a.After.UsefulUnseen, b.Discard)));
         return choices;
     }
 
     /// <summary>A hand before its draw (13 tiles, three per meld): its useful draws, and its waits when it is ready.</summary>
-    public DiscardChoice Draws(SeatHand hand, UnseenTiles unseen, WinSituation situation)
+    public HandDraws Draws(SeatHand hand, UnseenTiles unseen, WinSituation situation)
     {
         Span<int> counts = stackalloc int[TileCode.KindCount];
         Count(hand, counts, 13, 13);
         var (least, useful) = Draws(counts, hand.Melds.Count, unseen);
         var waits = least == 0 ? Waits(counts, hand.Standing, unseen, new WaitFans(hand.Melds, situation)) : null;
-        return new DiscardChoice(-1, least, useful, waits);
+        return new HandDraws(least, useful, waits);
     }
 
     private (int Least, List<UsefulTile> Useful) Draws(Span<int> counts, int melds, UnseenTiles unseen)

@@ -24,14 +24,14 @@ public class EfficiencyPropertyTests
             var table = efficiency.Discards(hand, unseen, default);
 
             Assert.Equal(hand.Standing.Select(card => card.Kind).Distinct().Order(), table.Select(row => row.Discard).Order());
-            Assert.Equal(table, table.OrderBy(row => row.Distance).ThenByDescending(row => row.UsefulUnseen).ThenBy(row => row.Discard));
+            Assert.Equal(table, table.OrderBy(row => row.After.Distance).ThenByDescending(row => row.After.UsefulUnseen).ThenBy(row => row.Discard));
             var least = efficiency.Shapes(hand).Least;
-            var expected = Wins(hand.Standing) ? -1 : table.Min(row => row.Distance);
+            var expected = Wins(hand.Standing) ? -1 : table.Min(row => row.After.Distance);
             Assert.True(expected == least, $"{Hands.Faces(hand.Standing)} beside {hand.Melds.Count} melds: {least} steps, expected {expected}");
 
-            foreach (var row in table)
+            foreach (var (discard, row) in table)
             {
-                var rest = Without(hand.Standing, row.Discard);
+                var rest = Without(hand.Standing, discard);
                 var waits = Waits(rest);
                 Assert.Equal(row.Distance == 0, waits.Count > 0);
                 Assert.Equal(row.Distance == 0 ? waits : null, row.Waits?.Select(wait => wait.Kind).ToList());
@@ -40,7 +40,7 @@ public class EfficiencyPropertyTests
                 {
                     List<CardInfo> after = [.. rest, TileCode.FromKind(draw)];
                     var best = BestAfterDiscard(efficiency, after, hand.Melds);
-                    Assert.True(best >= row.Distance - 1, $"drawing {draw} after discarding {row.Discard} gains more than a step");
+                    Assert.True(best >= row.Distance - 1, $"drawing {draw} after discarding {discard} gains more than a step");
                     if (row.Distance == 1)
                     {
                         Assert.True(best == 0 == TingHandle.Ting(after) is not null, $"{Hands.Faces(after)} beside {hand.Melds.Count} melds: one discard from ready by the game's search, {best} steps by the table");

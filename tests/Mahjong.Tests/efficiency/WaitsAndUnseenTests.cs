@@ -64,7 +64,7 @@ public class WaitsAndUnseenTests
         // 自摸 1). The discarded 8 lies in the pool then, so two are left unseen.
         var eight = Hands.Kind("8p");
         var row = Assert.Single(table, row => row.Discard == eight);
-        Assert.Equal([new Wait(eight, 2, 10, 11)], row.Waits);
+        Assert.Equal([new Wait(eight, 2, 10, 11)], row.After.Waits);
         Assert.Equal(before, hand.Melds.Select(meld => meld.cardInfoList.Select(card => card.id).ToList()));
     }
 }
