@@ -40,14 +40,16 @@ internal static class RandomSeats
             return Concealed(Spoil(wall, [.. kinds.SelectMany(kind => wall.Take(kind, kind))], spoilers, at));
         });
 
-    /// <summary>The nine knitted tiles of one of the six ways with five more, or the orphans with one more.</summary>
-    private static readonly Gen<SeatHand> Knitted = Gen.Select(Gen.Int[0, 5], Gen.Int[0, 33].Array[5], Spoilers, Gen.Int[0, 13])
-        .Select((way, extra, spoilers, at) =>
+    /// <summary>The nine knitted tiles of one of the six ways with five more, or with two beside a pung laid down.</summary>
+    private static readonly Gen<SeatHand> Knitted = Gen.Select(Gen.Int[0, 5], Gen.Int[0, 33].Array[5], Gen.Bool, Spoilers, Gen.Int[0, 13])
+        .Select((way, extra, meld, spoilers, at) =>
         {
             int[][] ways = [[0, 1, 2], [0, 2, 1], [1, 0, 2], [1, 2, 0], [2, 0, 1], [2, 1, 0]];
             var wall = new Wall();
+            List<GroupInfo> melds = meld ? [new GroupInfo { typ = GroupInfo.KE, cardInfoList = wall.Take(extra[0], extra[0], extra[0]) }] : [];
             var knitted = Enumerable.Range(0, 9).Select(face => 9 * ways[way][face % 3] + face);
-            return Concealed(Spoil(wall, wall.Take([.. knitted, .. extra]), spoilers, at));
+            var standing = wall.Take([.. knitted, .. meld ? extra[3..] : extra]);
+            return new SeatHand(Spoil(wall, standing, spoilers, at), melds);
         });
 
     private static readonly Gen<SeatHand> Orphans = Gen.Select(Gen.Int[0, 33], Spoilers, Gen.Int[0, 13])
