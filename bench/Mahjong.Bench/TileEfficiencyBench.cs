@@ -39,7 +39,7 @@ public class TileEfficiencyBench
     public IReadOnlyList<DiscardChoice> Table_fresh_instance() => Table(new TileEfficiency());
 
     private IReadOnlyList<DiscardChoice> Table(TileEfficiency efficiency) =>
-        efficiency.Discards(Drawn.Seat, UnseenTiles.Beside(Drawn.Seat), default);
+        efficiency.Discards(Drawn.Seat, UnseenTiles.FromHand(Drawn.Seat), default);
 
     public sealed class Hand(string name, params int[] ids)
     {

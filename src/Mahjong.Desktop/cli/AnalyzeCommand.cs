@@ -48,7 +48,7 @@ internal sealed class AnalyzeCommand : AnalysisCommand
                 $"the hand counts {hand.Size} (the standing tiles and three per meld): give 13 (before a draw) or 14 (after it)");
         }
         var efficiency = new TileEfficiency();
-        var unseen = UnseenTiles.Beside(hand);
+        var unseen = UnseenTiles.FromHand(hand);
         var shapes = efficiency.Shapes(hand);
         var json = new JsonObject { ["shanten"] = shapes.Least, ["shapes"] = Shapes(shapes) };
         var text = new StringBuilder().Append(Distance(shapes.Least)).Append('（')

@@ -23,6 +23,6 @@ public sealed class UnseenTiles
         new(view.Hand.Concat(view.Pools.SelectMany(pool => pool)).Concat(view.Melds.SelectMany(meld => meld.cardInfoList)));
 
     /// <summary>Away from a table only the hand itself is seen: its standing tiles and its melds.</summary>
-    public static UnseenTiles Beside(SeatHand hand) =>
+    public static UnseenTiles FromHand(SeatHand hand) =>
         new(hand.Standing.Concat(hand.Melds.SelectMany(meld => meld.cardInfoList)));
 }

@@ -20,7 +20,7 @@ public class EfficiencyPropertyTests
         RandomSeats.Drawn.Sample(hand =>
         {
             var efficiency = new TileEfficiency();
-            var unseen = UnseenTiles.Beside(hand);
+            var unseen = UnseenTiles.FromHand(hand);
             var table = efficiency.Discards(hand, unseen, default);
 
             Assert.Equal(hand.Standing.Select(card => card.Kind).Distinct().Order(), table.Select(row => row.Discard).Order());

@@ -58,7 +58,7 @@ public class WaitsAndUnseenTests
         hand.Melds[1].cardInfoList.Reverse();
         var before = hand.Melds.Select(meld => meld.cardInfoList.Select(card => card.id).ToList()).ToList();
 
-        var table = new TileEfficiency().Discards(hand, UnseenTiles.Beside(hand), default);
+        var table = new TileEfficiency().Discards(hand, UnseenTiles.FromHand(hand), default);
 
         // Keeping the pung and waiting on the lone 8 of dots: 碰碰和 6, 断幺 2, 无字 1, 单调将 1 (and
         // 自摸 1). The discarded 8 lies in the pool then, so two are left unseen.
