@@ -30,6 +30,7 @@ internal static class MahjongCommand
         root.Subcommands.Add(new ClaimCommand());
         root.Subcommands.Add(new ScoreCommand());
         root.Subcommands.Add(new CalcCommand());
+        root.Subcommands.Add(new AnalyzeCommand());
         root.Subcommands.Add(new SimulateCommand());
         root.Subcommands.Add(new BatchCommand(root));
         root.Subcommands.Add(Art.GalleryCommand.Create());
