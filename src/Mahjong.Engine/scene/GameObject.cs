@@ -63,6 +63,7 @@ public sealed class GameObject
         }
         // Switching on or off leaves the tree's order as it is: no TreeChanged.
         active = value;
+        scene.InterfaceChangedAt(transform);
         if (value)
         {
             scene.LiveChanged();
@@ -77,6 +78,7 @@ public sealed class GameObject
     {
         active = value;
         scene.LiveChanged();
+        scene.InterfaceChangedAt(transform);
     }
 
     public T AddComponent<T>() where T : Component, new()

@@ -170,6 +170,7 @@ public sealed class Scene
         }
         MarkDestroyed(target);
         destroyQueue.Add(target);
+        InterfaceChangedAt(target.transform);
     }
 
     /// <summary>Marks one component; it goes at the end of this frame.</summary>
@@ -182,6 +183,7 @@ public sealed class Scene
         }
         target.destroyMarked = true;
         componentDestroyQueue.Add(target);
+        InterfaceChangedAt(target.transform);
     }
 
     private static void MarkDestroyed(GameObject obj)
@@ -203,14 +205,38 @@ public sealed class Scene
         TreeChanged();
     }
 
-    internal void TreeChanged() => treeVersion++;
+    internal void TreeChanged()
+    {
+        treeVersion++;
+        interfaceChanged = true;
+    }
+
+    /// <summary>
+    /// Something that decides which interface element lies under the pointer may have changed: the
+    /// next frame looks again. Until then the pointer, if it did not move, is over what it was over.
+    /// </summary>
+    internal bool interfaceChanged = true;
+
+    /// <summary>A change to this object, or to a component of it, may change what the pointer is over; a change in the table world never does.</summary>
+    internal void InterfaceChangedAt(Transform changed)
+    {
+        if (!interfaceChanged && changed.InCanvas())
+        {
+            interfaceChanged = true;
+        }
+    }
 
     /// <summary>Something was switched on, enabled or moved: a waiting component may now start.</summary>
     internal void LiveChanged() => liveVersion++;
 
     internal int NewAudioChannel() => ++nextAudioChannel;
 
-    internal void Attached(Component component) => component.OnAttached();
+    internal void Attached(Component component)
+    {
+        component.OnAttached();
+        // A canvas, a group or a graphic added may change what the pointer is over.
+        InterfaceChangedAt(component.transform);
+    }
 
     internal void AwakeComponent(Component component)
     {

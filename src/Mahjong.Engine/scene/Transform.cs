@@ -22,12 +22,54 @@ public sealed class Transform
 
     public string name => gameObject.name;
 
-    public Vector3 localPosition { get; set; }
+    public Vector3 localPosition
+    {
+        get;
+        set
+        {
+            field = value;
+            Moved();
+        }
+    }
 
-    public Vector3 localScale { get; set; } = Vector3.One;
+    public Vector3 localScale
+    {
+        get;
+        set
+        {
+            field = value;
+            Moved();
+        }
+    } = Vector3.One;
 
     /// <summary>Radians, counter-clockwise as the viewer sees it.</summary>
-    public float localRotation { get; set; }
+    public float localRotation
+    {
+        get;
+        set
+        {
+            field = value;
+            Moved();
+        }
+    }
+
+    /// <summary>Whether this object or one above it holds a canvas: only there does a move change what the pointer is over.</summary>
+    internal bool InCanvas()
+    {
+        for (var t = this; t is not null; t = t.parent)
+        {
+            foreach (var component in t.gameObject.components)
+            {
+                if (component is Canvas)
+                {
+                    return true;
+                }
+            }
+        }
+        return false;
+    }
+
+    private void Moved() => gameObject.scene.InterfaceChangedAt(this);
 
     /// <summary>The position in the frame of the tree's top: the table world or the canvas.</summary>
     public Vector3 position
