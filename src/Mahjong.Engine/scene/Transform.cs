@@ -53,22 +53,6 @@ public sealed class Transform
         }
     }
 
-    /// <summary>Whether this object or one above it holds a canvas: only there does a move change what the pointer is over.</summary>
-    internal bool InCanvas()
-    {
-        for (var t = this; t is not null; t = t.parent)
-        {
-            foreach (var component in t.gameObject.components)
-            {
-                if (component is Canvas)
-                {
-                    return true;
-                }
-            }
-        }
-        return false;
-    }
-
     private void Moved() => gameObject.scene.InterfaceChangedAt(this);
 
     /// <summary>The position in the frame of the tree's top: the table world or the canvas.</summary>
@@ -182,7 +166,7 @@ public sealed class Transform
         {
             newParent.childList.Add(this);
         }
-        scene.TreeChanged();
+        scene.Placed(this);
         scene.LiveChanged();
         if (!wasLive && gameObject.activeInHierarchy)
         {
