@@ -28,27 +28,23 @@ internal sealed class SimulateCommand : Command
     public SimulateCommand()
         : base("simulate", "play hands without a window, the human seat by the built-in player; per seat wins, deal-ins and fans")
     {
-        hands.Validators.Add(result =>
-        {
-            // A word that is not a number is the parser's own error; reading it here would throw.
-            if (result.Tokens is [{ } token] && int.TryParse(token.Value, NumberStyles.Integer, CultureInfo.InvariantCulture, out var n) && n < 1)
-            {
-                result.AddError("--hands needs at least 1 hand");
-            }
-        });
-        jobs.Validators.Add(result =>
-        {
-            if (result.Tokens is [{ } token] && int.TryParse(token.Value, NumberStyles.Integer, CultureInfo.InvariantCulture, out var n) && n < 1)
-            {
-                result.AddError("--jobs needs at least 1 game");
-            }
-        });
+        AtLeastOne(hands, "--hands needs at least 1 hand");
+        AtLeastOne(jobs, "--jobs needs at least 1 game");
         Options.Add(hands);
         Options.Add(seed);
         Options.Add(jobs);
         Options.Add(json);
         SetAction(Run);
     }
+
+    private static void AtLeastOne(Option<int> option, string error) => option.Validators.Add(result =>
+    {
+        // A word that is not a number is the parser's own error; reading it here would throw.
+        if (result.Tokens is [{ } token] && int.TryParse(token.Value, NumberStyles.Integer, CultureInfo.InvariantCulture, out var n) && n < 1)
+        {
+            result.AddError(error);
+        }
+    });
 
     private int Run(ParseResult parse)
     {
