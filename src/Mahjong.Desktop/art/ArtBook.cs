@@ -124,7 +124,9 @@ public sealed class ArtBook : IDisposable
             if (!requested[g])
             {
                 requested[g] = true;
-                onDemand.Add(Task.Run(() => composed[g].Value, stop.Token));
+                // The task keeps no pixels: its page holds them until they go to the driver.
+                onDemand.RemoveAll(static t => t.IsCompletedSuccessfully);
+                onDemand.Add(Task.Run(() => { _ = composed[g].Value; }, stop.Token));
             }
             return false;
         }
