@@ -91,7 +91,8 @@ public sealed class SimulationTests
     [Fact]
     public void A_broken_game_among_several_stops_the_run_with_its_seed()
     {
-        var violation = Assert.Throws<SimulationViolation>(() => SimulatedGames.Run(firstSeed: 7, games: 2, hands: 3, handSeconds: 5));
+        // Every game breaks on its first hand: whichever thread gets there first, the lowest seed is named.
+        var violation = Assert.Throws<SimulationViolation>(() => SimulatedGames.Run(firstSeed: 7, games: 4, hands: 3, handSeconds: 5));
         Assert.Equal((7, 1), (violation.seed, violation.hand));
     }
 
