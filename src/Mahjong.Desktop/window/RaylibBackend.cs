@@ -23,10 +23,9 @@ public sealed class RaylibBackend(
     Func<string, ArtPicture?> pictures) : IBackend
 {
     private readonly Dictionary<int, AudioChannel> channels = [];
+    private readonly ScreenMemory screen = new();
     private DrawList? frame;
-    private DrawCommand[] painted = [];
-    private int paintedCount = -1;
-    private bool lastHadMissingPicture;
+    private bool missingPicture;
 
     public int screenWidth => options.Width;
 
@@ -86,22 +85,7 @@ public sealed class RaylibBackend(
     /// Whether the last frame's list would paint other pixels than the last one painted: other
     /// commands, or a picture that was still being painted then and may be there now.
     /// </summary>
-    public bool Changed
-    {
-        get
-        {
-            if (frame is null)
-            {
-                return false;
-            }
-            if (lastHadMissingPicture || paintedCount < 0)
-            {
-                return true;
-            }
-            var commands = frame.commands;
-            return !commands.SequenceEqual(painted.AsSpan(0, paintedCount));
-        }
-    }
+    public bool Changed => frame is not null && screen.NeedsPainting(frame.commands);
 
     /// <summary>Paints the last frame's list and remembers it.</summary>
     public void Paint()
@@ -114,7 +98,7 @@ public sealed class RaylibBackend(
         var box = GameWindow.WindowLetterbox(options);
         var layout = new ScreenRect(0, 0, options.Width, options.Height);
         var clipped = layout;
-        lastHadMissingPicture = false;
+        missingPicture = false;
         foreach (ref readonly var command in commands)
         {
             // "Everything" is infinite, and its right edge (−∞ + ∞) is not a number: no clip at all.
@@ -137,12 +121,7 @@ public sealed class RaylibBackend(
         {
             Scissor(box, layout);
         }
-        if (painted.Length < commands.Length)
-        {
-            painted = new DrawCommand[commands.Length * 2];
-        }
-        commands.CopyTo(painted);
-        paintedCount = commands.Length;
+        screen.Painted(commands, complete: !missingPicture);
     }
 
     /// <summary>Raylib's scissor is in window pixels: the layout rectangle goes through the letterbox.</summary>
@@ -162,7 +141,7 @@ public sealed class RaylibBackend(
         }
         if (pictures(sprite.key) is not { } picture)
         {
-            lastHadMissingPicture = true;
+            missingPicture = true;
             return;
         }
         // Pictures share atlas textures: each is its source rectangle of its texture.
