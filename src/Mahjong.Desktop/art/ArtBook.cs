@@ -1,4 +1,6 @@
 using System.Collections.Concurrent;
+using System.Diagnostics;
+using System.Runtime.InteropServices;
 using Raylib_cs;
 
 namespace Mahjong.Desktop.Art;
@@ -20,6 +22,9 @@ public sealed class ArtBook : IDisposable
     /// <summary>Bytes handed to the graphics driver a frame in the background: a few milliseconds even on a software renderer.</summary>
     private const long UploadBytesPerFrame = 2 << 20;
 
+    /// <summary>How long a picture painted on demand is kept while nothing draws it; shown again, it is painted again.</summary>
+    private static readonly TimeSpan UnseenLifetime = TimeSpan.FromSeconds(2);
+
     private static readonly Lazy<byte[]> Uploaded = new([]);
     private static readonly Lazy<(byte[], int, int)> UploadedGroup = new(([], 0, 0));
 
@@ -38,20 +43,23 @@ public sealed class ArtBook : IDisposable
     private readonly CancellationTokenSource stop = new();
     private readonly Task background;
     private readonly List<Task> onDemand = [];
+    private readonly GlyphCache glyphs;
+    // When each page of pictures painted on demand was last asked for (Stopwatch ticks).
+    private readonly long[] lastSeen;
 
     private ArtBook(GlyphCache glyphs, IReadOnlyList<PictureJob> jobs)
     {
         this.jobs = jobs;
+        this.glyphs = glyphs;
         index = jobs.Select((job, i) => (job.Key, i)).ToDictionary(p => p.Key, p => p.i);
         (places, groups, groupOf) = Pack(jobs);
-        // A picture with a texture of its own is painted with room for its mipmaps, which are made in place.
-        painted = [.. jobs.Select((job, i) => new Lazy<byte[]>(() => job.PaintBytes(glyphs,
-            places[i].Alone ? MipChain.Bytes(job.PixelWidth, job.PixelHeight) - job.PixelWidth * job.PixelHeight * 4 : 0)))];
+        painted = [.. jobs.Select((_, i) => Painting(i))];
+        lastSeen = new long[groups.Count];
         unpainted = [.. groups.Select(g => g.Length)];
         uploads = new TextureUpload?[groups.Count];
         requested = new bool[groups.Count];
         groupTextures = new Texture2D?[groups.Count];
-        composed = [.. Enumerable.Range(0, groups.Count).Select(g => new Lazy<(byte[], int, int)>(() => Compose(g)))];
+        composed = [.. Enumerable.Range(0, groups.Count).Select(Composing)];
         var order = groups.SelectMany(g => g).Where(i => !jobs[i].OnDemand).ToArray();
         // A few cores are enough, and leave the window's thread its own.
         var options = new ParallelOptions { MaxDegreeOfParallelism = Math.Clamp(Environment.ProcessorCount - 1, 1, BackgroundPainters), CancellationToken = stop.Token };
@@ -84,6 +92,7 @@ public sealed class ArtBook : IDisposable
     /// <summary>The picture of a key, made now if it is not yet; false for a key the game has no picture for.</summary>
     public bool TryGet(string key, out ArtPicture picture)
     {
+        Seen(key);
         if (ready.TryGetValue(key, out picture!))
         {
             return true;
@@ -104,6 +113,7 @@ public sealed class ArtBook : IDisposable
     /// </summary>
     public bool TryGetWithoutWaiting(string key, out ArtPicture picture)
     {
+        Seen(key);
         if (ready.TryGetValue(key, out picture!))
         {
             return true;
@@ -114,7 +124,9 @@ public sealed class ArtBook : IDisposable
             if (!requested[g])
             {
                 requested[g] = true;
-                onDemand.Add(Task.Run(() => composed[g].Value, stop.Token));
+                // The task keeps no pixels: its page holds them until they go to the driver.
+                onDemand.RemoveAll(static t => t.IsCompletedSuccessfully);
+                onDemand.Add(Task.Run(() => { _ = composed[g].Value; }, stop.Token));
             }
             return false;
         }
@@ -129,6 +141,7 @@ public sealed class ArtBook : IDisposable
     /// </summary>
     public void Pump()
     {
+        ReleaseUnseen();
         var budget = UploadBytesPerFrame;
         for (var g = 0; g < groups.Count && budget > 0; g++)
         {
@@ -141,6 +154,54 @@ public sealed class ArtBook : IDisposable
                     Publish(g);
                 }
             }
+        }
+    }
+
+    /// <summary>A picture's pixels, painted when first wanted; one with a texture of its own has room for its mipmaps, which are made in place.</summary>
+    private Lazy<byte[]> Painting(int i)
+    {
+        var (job, alone) = (jobs[i], places[i].Alone);
+        return new Lazy<byte[]>(() => job.PaintBytes(glyphs, alone ? MipChain.Bytes(job.PixelWidth, job.PixelHeight) - job.PixelWidth * job.PixelHeight * 4 : 0));
+    }
+
+    private Lazy<(byte[] Pixels, int Width, int Height)> Composing(int g) => new(() => Compose(g));
+
+    private void Seen(string key)
+    {
+        if (index.TryGetValue(key, out var i) && jobs[i].OnDemand)
+        {
+            lastSeen[groupOf[i]] = Stopwatch.GetTimestamp();
+        }
+    }
+
+    /// <summary>
+    /// Gives back the textures of the pages painted on demand (the fan reference's) that nothing
+    /// has drawn for a while, and makes them ready to be painted again: open once, they would
+    /// otherwise hold their memory for the rest of the run.
+    /// </summary>
+    private void ReleaseUnseen()
+    {
+        var released = false;
+        for (var g = 0; g < groups.Count; g++)
+        {
+            if (groupTextures[g] is not { } texture || !jobs[groups[g][0]].OnDemand || Stopwatch.GetElapsedTime(lastSeen[g]) < UnseenLifetime)
+            {
+                continue;
+            }
+            Raylib.UnloadTexture(texture);
+            groupTextures[g] = null;
+            foreach (var i in groups[g])
+            {
+                ready.Remove(jobs[i].Key);
+                painted[i] = Painting(i);
+            }
+            composed[g] = Composing(g);
+            requested[g] = false;
+            released = true;
+        }
+        if (released && !groupTextures.Where((t, g) => t is not null && jobs[groups[g][0]].OnDemand).Any())
+        {
+            GiveBackMemory();
         }
     }
 
@@ -243,6 +304,23 @@ public sealed class ArtBook : IDisposable
         // The texture holds the pixels now.
         composed[g] = UploadedGroup;
     }
+
+    /// <summary>
+    /// The last page painted on demand went (the panel closed): its pixels, painted and laid out
+    /// in large arrays, and the driver's copy are given back to the system, which neither the
+    /// collector nor the C heap do by themselves while the game allocates little.
+    /// </summary>
+    private static void GiveBackMemory()
+    {
+        GC.Collect(2, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        if (OperatingSystem.IsLinux())
+        {
+            _ = MallocTrim(0);
+        }
+    }
+
+    [DllImport("libc", EntryPoint = "malloc_trim")]
+    private static extern int MallocTrim(nuint pad);
 
     public void Dispose()
     {

@@ -44,6 +44,13 @@ internal sealed class GalleryGame : IWindowGame
             page = (page + pages.Count - 1) % pages.Count;
         }
         book.Pump();
+    }
+
+    /// <summary>A page's pictures come in as they are painted: the gallery paints every frame.</summary>
+    public bool Changed => true;
+
+    public void Paint()
+    {
         Raylib.DrawRectangle(0, 0, options.Width, options.Height, Background);
         DrawPage(pages[page], page, pages.Count, options.Width, options.Height);
     }

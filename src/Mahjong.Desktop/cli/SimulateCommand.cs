@@ -7,9 +7,10 @@ using Mahjong.Simulation;
 namespace Mahjong.Desktop.Cli;
 
 /// <summary>
-/// <c>mahjong simulate --hands N [--seed S] [--json]</c>: plays hands without a window, the human
-/// seat played by the built-in player, and reports what happened. The same seed plays the same
-/// hands. A hand that does not end, or a tile lost or doubled, stops the run with exit code 1.
+/// <c>mahjong simulate --hands N [--seed S] [--jobs J] [--json]</c>: plays hands without a window, the
+/// human seat played by the built-in player, and reports what happened. J games side by side, on
+/// seeds S … S+J−1, are added up; the same seeds play the same hands. A hand that does not end, or
+/// a tile lost or doubled, stops the run with exit code 1.
 /// </summary>
 internal sealed class SimulateCommand : Command
 {
@@ -20,41 +21,60 @@ internal sealed class SimulateCommand : Command
 
     private readonly Option<int> seed = new("--seed") { Description = "the seed of the game's generator", DefaultValueFactory = _ => 1, HelpName = "S" };
 
+    private readonly Option<int> jobs = new("--jobs") { Description = "how many games to play side by side, each on its own thread and seed (S, S+1, …)", DefaultValueFactory = _ => Environment.ProcessorCount, HelpName = "J" };
+
     private readonly Option<bool> json = new("--json") { Description = "answer with one JSON document" };
 
     public SimulateCommand()
         : base("simulate", "play hands without a window, the human seat by the built-in player; per seat wins, deal-ins and fans")
     {
-        hands.Validators.Add(result =>
-        {
-            // A word that is not a number is the parser's own error; reading it here would throw.
-            if (result.Tokens is [{ } token] && int.TryParse(token.Value, NumberStyles.Integer, CultureInfo.InvariantCulture, out var n) && n < 1)
-            {
-                result.AddError("--hands needs at least 1 hand");
-            }
-        });
+        AtLeastOne(hands, "--hands needs at least 1 hand");
+        AtLeastOne(jobs, "--jobs needs at least 1 game");
         Options.Add(hands);
         Options.Add(seed);
+        Options.Add(jobs);
         Options.Add(json);
         SetAction(Run);
     }
 
+    private static void AtLeastOne(Option<int> option, string error) => option.Validators.Add(result =>
+    {
+        // A word that is not a number is the parser's own error; reading it here would throw.
+        if (result.Tokens is [{ } token] && int.TryParse(token.Value, NumberStyles.Integer, CultureInfo.InvariantCulture, out var n) && n < 1)
+        {
+            result.AddError(error);
+        }
+    });
+
     private int Run(ParseResult parse)
     {
-        var s = parse.GetValue(seed);
-        var simulation = new HandSimulation(s);
+        SimulatedGamesResult run;
         try
         {
-            simulation.Run(parse.GetValue(hands));
+            run = SimulatedGames.Run(parse.GetValue(seed), parse.GetValue(jobs), parse.GetValue(hands));
         }
         catch (SimulationViolation violation)
         {
             parse.InvocationConfiguration.Error.WriteLine($"mahjong simulate: {violation.Message}");
             return ViolationExitCode;
         }
-        var statistics = simulation.statistics;
-        parse.InvocationConfiguration.Output.WriteLine(parse.GetValue(json) ? JsonAnswer.Write(Json(statistics)) : Text(statistics));
+        parse.InvocationConfiguration.Output.WriteLine(parse.GetValue(json) ? JsonAnswer.Write(Json(run)) : Text(run));
         return 0;
+    }
+
+    /// <summary>One game answers as it always has; several add the games and their count, and each game's own figures.</summary>
+    private static JsonObject Json(SimulatedGamesResult run)
+    {
+        var answer = Json(run.total);
+        if (run.games.Count > 1)
+        {
+            var speed = answer["handsPerSecond"];
+            answer.Remove("handsPerSecond");
+            answer["jobs"] = run.games.Count;
+            answer["games"] = new JsonArray([.. run.games.Select(game => (JsonNode)Json(game))]);
+            answer["handsPerSecond"] = speed;
+        }
+        return answer;
     }
 
     private static JsonObject Json(SimulationStatistics statistics) => new()
@@ -75,11 +95,14 @@ internal sealed class SimulateCommand : Command
         ["handsPerSecond"] = Math.Round(statistics.handsPerSecond, 1),
     };
 
-    private static string Text(SimulationStatistics statistics)
+    private static string Text(SimulatedGamesResult run)
     {
         var c = CultureInfo.InvariantCulture;
+        var statistics = run.total;
         var text = new StringBuilder();
-        text.AppendLine(c, $"{statistics.hands} hands, seed {statistics.seed}");
+        text.AppendLine(run.games.Count == 1
+            ? string.Create(c, $"{statistics.hands} hands, seed {statistics.seed}")
+            : string.Create(c, $"{statistics.hands} hands, {run.games.Count} games, seeds {statistics.seed}…{statistics.seed + run.games.Count - 1}"));
         text.AppendLine("seat  wins  self-drawn  on a discard  deal-ins  average fan");
         for (var i = 0; i < 4; i++)
         {

@@ -24,6 +24,11 @@ public static class GameWindow
     // A frame that took longer (a stall, a dragged window) counts as this long, so the game never jumps.
     private const float LongestFrame = 0.1f;
 
+    private const double FrameSeconds = 1.0 / 60;
+
+    /// <summary>How long a window with nothing moving goes at most without being painted again.</summary>
+    private const double IdlePaintInterval = 0.25;
+
     public static int Run(WindowOptions options, Func<WindowServices, IWindowGame> start, TextWriter error)
     {
         if (!DisplayCheck.HasDisplay(Environment.GetEnvironmentVariable))
@@ -90,12 +95,37 @@ public static class GameWindow
     {
         var elapsed = 0.0;
         var first = true;
+        var clock = Stopwatch.StartNew();
+        var frameStart = 0.0;
+        var lastPaint = double.NegativeInfinity;
+        var paintedWindow = (Width: 0, Height: 0);
         while (!Raylib.WindowShouldClose())
         {
-            var box = WindowLetterbox(options);
-            var dt = first ? 0f : MathF.Min(Raylib.GetFrameTime(), LongestFrame);
+            var now = clock.Elapsed.TotalSeconds;
+            var dt = first ? 0f : (float)Math.Min(now - frameStart, LongestFrame);
+            frameStart = now;
             elapsed += dt;
 
+            game.Frame(dt);
+            audio.Pump();
+            var shot = options.Screenshot is not null && elapsed >= options.After;
+            var window = (Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+            // The game goes on at 60 frames a second either way; a frame that would paint what is
+            // on the screen already is not painted, but an idle window is painted now and then so
+            // that one uncovered again does not stay blank.
+            if (!(first || shot || game.Changed || window != paintedWindow || now - lastPaint >= IdlePaintInterval))
+            {
+                Raylib.PollInputEvents();
+                var rest = FrameSeconds - (clock.Elapsed.TotalSeconds - frameStart);
+                if (rest > 0)
+                {
+                    Thread.Sleep(TimeSpan.FromSeconds(rest));
+                }
+                continue;
+            }
+            lastPaint = now;
+            paintedWindow = window;
+            var box = WindowLetterbox(options);
             Raylib.BeginDrawing();
             Raylib.ClearBackground(Color.Black);
             var camera = new Camera2D(box.Offset, Vector2.Zero, 0, box.Scale);
@@ -103,13 +133,12 @@ public static class GameWindow
             Raylib.BeginScissorMode((int)MathF.Round(box.Offset.X), (int)MathF.Round(box.Offset.Y),
                 (int)MathF.Round(options.Width * box.Scale), (int)MathF.Round(options.Height * box.Scale));
             Raylib.DrawRectangle(0, 0, options.Width, options.Height, Felt);
-            game.Frame(dt);
-            audio.Pump();
+            game.Paint();
             Raylib.EndScissorMode();
             Raylib.EndMode2D();
-            if (options.Screenshot is { } file && elapsed >= options.After)
+            if (shot)
             {
-                var saved = SaveScreenshot(file, report);
+                var saved = SaveScreenshot(options.Screenshot!, report);
                 Raylib.EndDrawing();
                 return saved ? 0 : 1;
             }

@@ -23,6 +23,9 @@ public sealed class RaylibBackend(
     Func<string, ArtPicture?> pictures) : IBackend
 {
     private readonly Dictionary<int, AudioChannel> channels = [];
+    private readonly ScreenMemory screen = new();
+    private DrawList? frame;
+    private bool missingPicture;
 
     public int screenWidth => options.Width;
 
@@ -71,13 +74,32 @@ public sealed class RaylibBackend(
         return found;
     }
 
+    /// <summary>Keeps the frame's list for <see cref="Paint"/>, which the window calls only when it differs from the last one painted.</summary>
     public void Draw(DrawList frame)
     {
         ArgumentNullException.ThrowIfNull(frame);
+        this.frame = frame;
+    }
+
+    /// <summary>
+    /// Whether the last frame's list would paint other pixels than the last one painted: other
+    /// commands, or a picture that was still being painted then and may be there now.
+    /// </summary>
+    public bool Changed => frame is not null && screen.NeedsPainting(frame.commands);
+
+    /// <summary>Paints the last frame's list and remembers it.</summary>
+    public void Paint()
+    {
+        if (frame is null)
+        {
+            return;
+        }
+        var commands = frame.commands;
         var box = GameWindow.WindowLetterbox(options);
         var layout = new ScreenRect(0, 0, options.Width, options.Height);
         var clipped = layout;
-        foreach (ref readonly var command in frame.commands)
+        missingPicture = false;
+        foreach (ref readonly var command in commands)
         {
             // "Everything" is infinite, and its right edge (−∞ + ∞) is not a number: no clip at all.
             var clip = float.IsFinite(command.clip.x) && float.IsFinite(command.clip.width) ? command.clip.Intersect(layout) : layout;
@@ -99,6 +121,7 @@ public sealed class RaylibBackend(
         {
             Scissor(box, layout);
         }
+        screen.Painted(commands, complete: !missingPicture);
     }
 
     /// <summary>Raylib's scissor is in window pixels: the layout rectangle goes through the letterbox.</summary>
@@ -112,8 +135,13 @@ public sealed class RaylibBackend(
 
     private void DrawSprite(in DrawCommand command)
     {
-        if (command.sprite is not { } sprite || pictures(sprite.key) is not { } picture)
+        if (command.sprite is not { } sprite)
         {
+            return;
+        }
+        if (pictures(sprite.key) is not { } picture)
+        {
+            missingPicture = true;
             return;
         }
         // Pictures share atlas textures: each is its source rectangle of its texture.

@@ -10,10 +10,12 @@ namespace Mahjong.Desktop.Window;
 public sealed class SceneGame : IWindowGame
 {
     private readonly ArtBook art;
+    private readonly RaylibBackend backend;
 
-    private SceneGame(ArtBook art, Scene scene)
+    private SceneGame(ArtBook art, RaylibBackend backend, Scene scene)
     {
         this.art = art;
+        this.backend = backend;
         Scene = scene;
     }
 
@@ -47,7 +49,7 @@ public sealed class SceneGame : IWindowGame
         }
         DeveloperKey.AddTo(scene);
         DesktopKeys.AddTo(scene);
-        return new SceneGame(art, scene);
+        return new SceneGame(art, backend, scene);
     }
 
     public void Frame(float deltaTime)
@@ -56,6 +58,10 @@ public sealed class SceneGame : IWindowGame
         art.Pump();
         Scene.Step(deltaTime);
     }
+
+    public bool Changed => backend.Changed;
+
+    public void Paint() => backend.Paint();
 
     public void Dispose()
     {

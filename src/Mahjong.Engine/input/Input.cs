@@ -8,6 +8,8 @@ public sealed class Input
     private readonly Scene scene;
     private readonly InputState state = new();
     private readonly PointerDispatcher dispatcher;
+    private Vector2 lookedAt = new(float.NaN);
+    private (int, int) lookedOnScreen;
 
     internal Input(Scene scene)
     {
@@ -59,8 +61,17 @@ public sealed class Input
             state.touchCount = InputState.MaxTouches;
         }
         var canvasPoint = scene.canvasCamera.ScreenToWorldPoint(pointerPosition);
-        interfaceElementUnderPointer = InterfaceRaycaster.Topmost(scene, canvasPoint);
-        isPointerOverInterface = interfaceElementUnderPointer is not null;
+        // A still pointer over an interface that did not change is over what it was over; a
+        // press or release looks again all the same, as the widgets' answer hangs on it.
+        var screen = (scene.screenWidth, scene.screenHeight);
+        if (scene.interfaceChanged || state.pointerPressed || state.pointerReleased || canvasPoint != lookedAt || screen != lookedOnScreen)
+        {
+            scene.interfaceChanged = false;
+            lookedAt = canvasPoint;
+            lookedOnScreen = screen;
+            interfaceElementUnderPointer = InterfaceRaycaster.Topmost(scene, canvasPoint);
+            isPointerOverInterface = interfaceElementUnderPointer is not null;
+        }
         dispatcher.Dispatch(state, canvasPoint, interfaceElementUnderPointer);
     }
 }

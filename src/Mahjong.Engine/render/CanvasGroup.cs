@@ -4,10 +4,26 @@ namespace Mahjong.Engine;
 public sealed class CanvasGroup : Component
 {
     /// <summary>Multiplies the opacity of everything drawn below; 0 hides it.</summary>
-    public float alpha { get; set; } = 1f;
+    public float alpha
+    {
+        get;
+        set
+        {
+            field = value;
+            InterfaceChanged();
+        }
+    } = 1f;
 
     /// <summary>When false, nothing below takes pointer hits.</summary>
-    public bool blocksRaycasts { get; set; } = true;
+    public bool blocksRaycasts
+    {
+        get;
+        set
+        {
+            field = value;
+            InterfaceChanged();
+        }
+    } = true;
 
     /// <summary>When false, widgets below do not react.</summary>
     public bool interactable { get; set; } = true;

@@ -6,9 +6,9 @@ namespace Mahjong.Engine;
 /// One thing to draw, already in screen pixels (top-left origin, y down): the backend only paints.
 /// A sprite fills the rectangle of <see cref="size"/> centred on <see cref="center"/>, turned by
 /// <see cref="rotation"/> about its centre; a negative height mirrors it top to bottom. A text's
-/// lines are laid out in that rectangle.
+/// lines are laid out in that rectangle. Two equal commands paint the same pixels.
 /// </summary>
-public readonly struct DrawCommand
+public readonly record struct DrawCommand
 {
     public DrawKind kind { get; init; }
 

@@ -6,10 +6,26 @@ namespace Mahjong.Engine;
 public abstract class Graphic : Renderer
 {
     /// <summary>Width and height in the units of its frame (canvas units on the canvas).</summary>
-    public Vector2 size { get; set; } = new(100f, 100f);
+    public Vector2 size
+    {
+        get;
+        set
+        {
+            field = value;
+            InterfaceChanged();
+        }
+    } = new(100f, 100f);
 
     /// <summary>Whether the pointer over it counts as over the interface and can press widgets.</summary>
-    public bool raycastTarget { get; set; } = true;
+    public bool raycastTarget
+    {
+        get;
+        set
+        {
+            field = value;
+            InterfaceChanged();
+        }
+    } = true;
 
     /// <summary>Whether the frame point lies in the rectangle.</summary>
     public bool Contains(Vector2 point)

@@ -5,7 +5,15 @@ public abstract class Renderer : Component
 {
     public Color color { get; set; } = Color.white;
 
-    public int sortingOrder { get; set; }
+    public int sortingOrder
+    {
+        get;
+        set
+        {
+            field = value;
+            InterfaceChanged();
+        }
+    }
 
     /// <summary>Adds this renderer's draw commands, given its object's frame matrix.</summary>
     internal abstract void Emit(SceneRenderer target, in FrameContext context);

@@ -78,7 +78,7 @@ internal sealed class SceneRenderer
 
     public void AddSprite(in FrameContext context, Renderer renderer, Sprite sprite, Vector2 size, bool sliced)
     {
-        if (Placed(context, renderer, size, out var command))
+        if (Placed(context, renderer, size, out var command) && Seen(command, 0f))
         {
             list.Add(command with { kind = DrawKind.Sprite, sprite = sprite, sliced = sliced });
         }
@@ -90,14 +90,43 @@ internal sealed class SceneRenderer
         {
             var m = context.matrix;
             var lineScale = MathF.Sqrt(m.M21 * m.M21 + m.M22 * m.M22) * Camera(context).pixelsPerUnit;
+            var fontSize = label.fontSize * lineScale;
+            // Lines may run out of the label's rectangle: no glyph is wider than two font sizes
+            // nor a line taller, so that much per character is room enough around it.
+            if (!Seen(command, 2f * fontSize * (label.text.Length + 1)))
+            {
+                return;
+            }
             list.Add(command with
             {
                 kind = DrawKind.Text,
                 text = label.text,
-                fontSize = label.fontSize * lineScale,
+                fontSize = fontSize,
                 alignment = label.alignment,
             });
         }
+    }
+
+    /// <summary>
+    /// Whether any of the command's rectangle, turned and widened by <paramref name="margin"/>
+    /// pixels on every side, lies on the screen and inside its cut: what does not paints nothing,
+    /// and the panels parked off screen would otherwise cost the graphics driver every frame.
+    /// </summary>
+    private bool Seen(in DrawCommand command, float margin)
+    {
+        var halfWidth = MathF.Abs(command.size.X) / 2;
+        var halfHeight = MathF.Abs(command.size.Y) / 2;
+        if (command.rotation != 0f)
+        {
+            var (sin, cos) = MathF.SinCos(command.rotation);
+            (halfWidth, halfHeight) = ((MathF.Abs(cos) * halfWidth) + (MathF.Abs(sin) * halfHeight), (MathF.Abs(sin) * halfWidth) + (MathF.Abs(cos) * halfHeight));
+        }
+        halfWidth += margin;
+        halfHeight += margin;
+        var visible = command.clip.Intersect(new ScreenRect(0, 0, scene.screenWidth, scene.screenHeight));
+        return visible.width > 0f && visible.height > 0f
+            && command.center.X + halfWidth > visible.x && command.center.X - halfWidth < visible.right
+            && command.center.Y + halfHeight > visible.y && command.center.Y - halfHeight < visible.bottom;
     }
 
     /// <summary>The rectangle, turn, colour and cut of a renderer; false when it is fully transparent.</summary>

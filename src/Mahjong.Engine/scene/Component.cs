@@ -33,6 +33,10 @@ public abstract class Component
             {
                 owner?.scene.LiveChanged();
             }
+            if (value != isEnabled && owner is not null)
+            {
+                owner.scene.InterfaceChangedAt(owner.transform);
+            }
             isEnabled = value;
         }
     }
@@ -105,6 +109,15 @@ public abstract class Component
     }
 
     /// <summary>Called when the component joins a scene's object (added, or a copy made), before Awake.</summary>
+    /// <summary>A property that decides what the pointer is over changed.</summary>
+    private protected void InterfaceChanged()
+    {
+        if (owner is not null)
+        {
+            owner.scene.InterfaceChangedAt(owner.transform);
+        }
+    }
+
     internal virtual void OnAttached()
     {
     }

@@ -7,7 +7,8 @@ public sealed class GameObject
     private bool active = true;
     internal bool destroyMarked;
     internal bool destroyed;
-    internal int treeIndex;
+    /// <summary>The place in tree order (pre-order); -1 until the scene numbers it.</summary>
+    internal long treeIndex = -1;
 
     /// <summary>A new object at the top of the scene's tree.</summary>
     public GameObject(Scene scene, string name)
@@ -63,6 +64,7 @@ public sealed class GameObject
         }
         // Switching on or off leaves the tree's order as it is: no TreeChanged.
         active = value;
+        scene.InterfaceChangedAt(transform);
         if (value)
         {
             scene.LiveChanged();
@@ -77,6 +79,7 @@ public sealed class GameObject
     {
         active = value;
         scene.LiveChanged();
+        scene.InterfaceChangedAt(transform);
     }
 
     public T AddComponent<T>() where T : Component, new()

@@ -29,6 +29,11 @@ public sealed class Scene
     private readonly List<GameObject> destroyQueue = [];
     private readonly List<Component> componentDestroyQueue = [];
     private readonly SceneRenderer renderer;
+    // Objects put into the tree since it was last numbered, in that order.
+    private readonly List<Transform> placed = [];
+    private const long IndexSpacing = 1L << 32;
+    private const long PlacedSpacing = 1L << 16;
+    private bool numberedOnce;
     private int treeVersion;
     private int indexedVersion = -1;
     private int updatablesVersion = -1;
@@ -174,6 +179,7 @@ public sealed class Scene
         }
         MarkDestroyed(target);
         destroyQueue.Add(target);
+        InterfaceChangedAt(target.transform);
     }
 
     /// <summary>Marks one component; it goes at the end of this frame.</summary>
@@ -186,6 +192,7 @@ public sealed class Scene
         }
         target.destroyMarked = true;
         componentDestroyQueue.Add(target);
+        InterfaceChangedAt(target.transform);
     }
 
     private static void MarkDestroyed(GameObject obj)
@@ -204,17 +211,41 @@ public sealed class Scene
     internal void AddRoot(GameObject obj)
     {
         roots.Add(obj.transform);
-        TreeChanged();
+        Placed(obj.transform);
     }
 
-    internal void TreeChanged() => treeVersion++;
+    internal void TreeChanged()
+    {
+        treeVersion++;
+        interfaceChanged = true;
+    }
+
+    /// <summary>
+    /// Something that decides which interface element lies under the pointer may have changed: the
+    /// next frame looks again. Until then the pointer, if it did not move, is over what it was over.
+    /// </summary>
+    internal bool interfaceChanged = true;
+
+    /// <summary>A change to this object, or to a component of it, may change what the pointer is over; a change in the table world never does.</summary>
+    internal void InterfaceChangedAt(Transform changed)
+    {
+        if (!interfaceChanged && Frames.InCanvas(changed))
+        {
+            interfaceChanged = true;
+        }
+    }
 
     /// <summary>Something was switched on, enabled or moved: a waiting component may now start.</summary>
     internal void LiveChanged() => liveVersion++;
 
     internal int NewAudioChannel() => ++nextAudioChannel;
 
-    internal void Attached(Component component) => component.OnAttached();
+    internal void Attached(Component component)
+    {
+        component.OnAttached();
+        // A canvas, a group or a graphic added may change what the pointer is over.
+        InterfaceChangedAt(component.transform);
+    }
 
     internal void AwakeComponent(Component component)
     {
@@ -245,28 +276,149 @@ public sealed class Scene
         }
     }
 
-    /// <summary>Numbers every object in tree order (pre-order), for "later in draw order first".</summary>
+    /// <summary>
+    /// Numbers the objects in tree order (pre-order), for "later in draw order first". The numbers
+    /// leave room between them, so objects put into the tree since the last time (new, copied or
+    /// moved) are numbered in the gap where they now stand, the others keeping theirs; only when
+    /// a gap is too small, or the places cannot be told in the order they were made, is the whole
+    /// tree numbered again.
+    /// </summary>
     internal void EnsureTreeIndex()
     {
         if (indexedVersion == treeVersion)
         {
             return;
         }
-        var next = 0;
-        foreach (var root in roots)
+        if (numberedOnce && NumberPlaced())
         {
-            Index(root, ref next);
+            placed.Clear();
+        }
+        else
+        {
+            placed.Clear();
+            var next = 0L;
+            foreach (var root in roots)
+            {
+                Index(root, ref next);
+            }
+            numberedOnce = true;
         }
         indexedVersion = treeVersion;
     }
 
-    private static void Index(Transform t, ref int next)
+    /// <summary>An object went into the tree, or moved in it: it and everything under it wait for new numbers.</summary>
+    internal void Placed(Transform t)
     {
-        t.gameObject.treeIndex = next++;
+        Unnumber(t);
+        placed.Add(t);
+        TreeChanged();
+    }
+
+    private static void Unnumber(Transform t)
+    {
+        t.gameObject.treeIndex = -1;
+        foreach (var child in t.childList)
+        {
+            Unnumber(child);
+        }
+    }
+
+    private static void Index(Transform t, ref long next)
+    {
+        next += IndexSpacing;
+        t.gameObject.treeIndex = next;
         foreach (var child in t.childList)
         {
             Index(child, ref next);
         }
+    }
+
+    /// <summary>Numbers each placed branch between the objects before and after it; false when that cannot be done.</summary>
+    private bool NumberPlaced()
+    {
+        foreach (var t in placed)
+        {
+            if (t.gameObject.treeIndex != -1 || t.gameObject.destroyed || !InTree(t))
+            {
+                // Numbered with a branch placed before it, or gone from the tree.
+                continue;
+            }
+            var before = Before(t);
+            var after = After(t);
+            var count = Count(t);
+            if (before == -1 || after == -1 || (after - before - 1) / (count + 1) < 1)
+            {
+                return false;
+            }
+            // Close together, so that many more can still come after them in the same gap.
+            var step = Math.Min((after - before) / (count + 1), PlacedSpacing);
+            var next = before;
+            Spread(t, ref next, step);
+        }
+        return true;
+    }
+
+    private static void Spread(Transform t, ref long next, long step)
+    {
+        next += step;
+        t.gameObject.treeIndex = next;
+        foreach (var child in t.childList)
+        {
+            Spread(child, ref next, step);
+        }
+    }
+
+    private static int Count(Transform t)
+    {
+        var count = 1;
+        foreach (var child in t.childList)
+        {
+            count += Count(child);
+        }
+        return count;
+    }
+
+    private bool InTree(Transform t)
+    {
+        while (t.parent is not null)
+        {
+            t = t.parent;
+        }
+        return roots.Contains(t);
+    }
+
+    private List<Transform> Siblings(Transform t) => t.parent?.childList ?? roots;
+
+    /// <summary>The number of the object just before this branch in tree order: the last under the sibling before it, else its parent.</summary>
+    private long Before(Transform t)
+    {
+        var siblings = Siblings(t);
+        var place = siblings.IndexOf(t);
+        if (place == 0)
+        {
+            return t.parent?.gameObject.treeIndex ?? 0L;
+        }
+        var last = siblings[place - 1];
+        while (last.childList.Count > 0)
+        {
+            last = last.childList[^1];
+        }
+        return last.gameObject.treeIndex;
+    }
+
+    /// <summary>The number of the object just after this branch in tree order: the next sibling of it or of the nearest object above it.</summary>
+    private long After(Transform t)
+    {
+        for (var u = t; u is not null; u = u.parent)
+        {
+            var siblings = Siblings(u);
+            var place = siblings.IndexOf(u);
+            if (place + 1 < siblings.Count)
+            {
+                return siblings[place + 1].gameObject.treeIndex;
+            }
+        }
+        return long.MaxValue;
     }
 
     private void ReadScreen()

@@ -22,12 +22,38 @@ public sealed class Transform
 
     public string name => gameObject.name;
 
-    public Vector3 localPosition { get; set; }
+    public Vector3 localPosition
+    {
+        get;
+        set
+        {
+            field = value;
+            Moved();
+        }
+    }
 
-    public Vector3 localScale { get; set; } = Vector3.One;
+    public Vector3 localScale
+    {
+        get;
+        set
+        {
+            field = value;
+            Moved();
+        }
+    } = Vector3.One;
 
     /// <summary>Radians, counter-clockwise as the viewer sees it.</summary>
-    public float localRotation { get; set; }
+    public float localRotation
+    {
+        get;
+        set
+        {
+            field = value;
+            Moved();
+        }
+    }
+
+    private void Moved() => gameObject.scene.InterfaceChangedAt(this);
 
     /// <summary>The position in the frame of the tree's top: the table world or the canvas.</summary>
     public Vector3 position
@@ -140,7 +166,7 @@ public sealed class Transform
         {
             newParent.childList.Add(this);
         }
-        scene.TreeChanged();
+        scene.Placed(this);
         scene.LiveChanged();
         if (!wasLive && gameObject.activeInHierarchy)
         {

@@ -17,4 +17,12 @@ public sealed class SeatStatistics
 
     /// <summary>The mean fan total of a win; 0 without wins.</summary>
     public double averageFan => wins == 0 ? 0 : (double)fanTotal / wins;
+
+    internal void Add(SeatStatistics other)
+    {
+        selfDrawnWins += other.selfDrawnWins;
+        discardWins += other.discardWins;
+        dealIns += other.dealIns;
+        fanTotal += other.fanTotal;
+    }
 }

@@ -25,6 +25,26 @@ public sealed class SimulationStatistics(int seed)
     public IEnumerable<KeyValuePair<string, int>> fanFrequencies =>
         fans.OrderByDescending(f => f.Value).ThenBy(f => f.Key, StringComparer.Ordinal);
 
+    /// <summary>The runs added up, seeded as the first; its time is left for the caller, who knows whether the runs were side by side.</summary>
+    internal static SimulationStatistics Sum(IReadOnlyList<SimulationStatistics> runs)
+    {
+        var sum = new SimulationStatistics(runs[0].seed);
+        foreach (var run in runs)
+        {
+            sum.hands += run.hands;
+            sum.drawnHands += run.drawnHands;
+            for (var i = 0; i < sum.seats.Count; i++)
+            {
+                sum.seats[i].Add(run.seats[i]);
+            }
+            foreach (var (name, count) in run.fans)
+            {
+                sum.fans[name] = sum.fans.GetValueOrDefault(name) + count;
+            }
+        }
+        return sum;
+    }
+
     internal void AddWin(int winner, int dealtIn, int fanTotal, IEnumerable<string> fanNames)
     {
         var seat = seats[winner];

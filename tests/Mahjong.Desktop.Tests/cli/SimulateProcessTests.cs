@@ -19,8 +19,8 @@ public class SimulateProcessTests
     [Fact]
     public void The_json_answer_counts_every_hand_and_a_seed_replays_it()
     {
-        var first = RunJson("--hands", "4", "--seed", "5");
-        var again = RunJson("--hands", "4", "--seed", "5");
+        var first = RunJson("--hands", "4", "--seed", "5", "--jobs", "1");
+        var again = RunJson("--hands", "4", "--seed", "5", "--jobs", "1");
 
         Assert.Equal(Played(first), Played(again));
         Assert.Equal((5, 4), (first.GetProperty("seed").GetInt32(), first.GetProperty("hands").GetInt32()));
@@ -70,7 +70,7 @@ public class SimulateProcessTests
     [Fact]
     public void The_text_answer_has_a_line_per_seat_the_drawn_hands_the_fans_and_the_speed()
     {
-        var result = MahjongProcess.Run("simulate", "--hands", "2");
+        var result = MahjongProcess.Run("simulate", "--hands", "2", "--jobs", "1");
 
         Assert.True(result.ExitCode == 0, result.Stderr);
         var lines = result.Stdout.TrimEnd('\n').Split('\n');
@@ -81,7 +81,23 @@ public class SimulateProcessTests
         Assert.StartsWith("hands per second: ", lines[^1], StringComparison.Ordinal);
     }
 
+    [Fact]
+    public void Jobs_play_a_game_per_seed_side_by_side_each_as_it_plays_alone_and_add_them_up()
+    {
+        var together = RunJson("--hands", "3", "--seed", "8", "--jobs", "2");
+        var alone = new[] { RunJson("--hands", "3", "--seed", "8", "--jobs", "1"), RunJson("--hands", "3", "--seed", "9", "--jobs", "1") };
+
+        var games = together.GetProperty("games").EnumerateArray().ToList();
+        Assert.Equal(alone.Select(Played), games.Select(Played));
+        Assert.Equal((8, 2, 6), (together.GetProperty("seed").GetInt32(), together.GetProperty("jobs").GetInt32(), together.GetProperty("hands").GetInt32()));
+        Assert.Equal(alone.Sum(a => a.GetProperty("drawn").GetInt32()), together.GetProperty("drawn").GetInt32());
+        var wins = together.GetProperty("seats").EnumerateArray().Select(s => s.GetProperty("wins").GetInt32());
+        Assert.Equal(alone.Select(a => a.GetProperty("seats").EnumerateArray().Select(s => s.GetProperty("wins").GetInt32()).ToList()).Aggregate((x, y) => [.. x.Zip(y, (p, q) => p + q)]), wins);
+        Assert.Equal("6 hands, 2 games, seeds 8…9", MahjongProcess.Run("simulate", "--hands", "3", "--seed", "8", "--jobs", "2").Stdout.Split('\n')[0]);
+    }
+
     [Theory]
+    [InlineData("simulate", "--hands", "3", "--jobs", "0")]
     [InlineData("simulate")]
     [InlineData("simulate", "--hands", "0")]
     [InlineData("simulate", "--hands", "many")]

@@ -188,6 +188,97 @@ public class PointerTests
         Assert.Equal(200f * 720 / 640, clip.height, 2);
     }
 
+    /// <summary>The pointer stands still a little right of the middle of the screen, over the panel or beside it; each change to the interface must be seen on the next frame.</summary>
+    [Theory]
+    [InlineData("moved away", false)]
+    [InlineData("moved under", true)]
+    [InlineData("switched off", false)]
+    [InlineData("parent switched off", false)]
+    [InlineData("image disabled", false)]
+    [InlineData("no hit target", false)]
+    [InlineData("shrunk", false)]
+    [InlineData("group lets hits through", false)]
+    [InlineData("group invisible", false)]
+    [InlineData("cover on top", true)]
+    [InlineData("destroyed", false)]
+    [InlineData("added", true)]
+    [InlineData("canvas added", true)]
+    public void A_still_pointer_sees_the_interface_change_under_it_on_the_next_frame(string change, bool overAfter)
+    {
+        var holder = new GameObject("holder", canvas.transform);
+        var group = holder.AddComponent<CanvasGroup>();
+        var panel = Widget<Button>("panel", Vector2.Zero, new Vector2(100f, 100f), holder.transform);
+        var image = panel.GetComponent<Image>()!;
+        var startsOver = change is not ("moved under" or "added" or "canvas added");
+        if (!startsOver)
+        {
+            panel.transform.localPosition = new Vector3(400f, 0f, 0f);
+        }
+        var world = new GameObject(scene, "world");
+        runner.backend.pointer = new Vector2(660, 360);
+        runner.Step(2);
+        Assert.Equal(startsOver, scene.input.isPointerOverInterface);
+        // The table world's objects moving or switching do not touch the interface.
+        world.transform.localPosition = new Vector3(1f, 0f, 0f);
+        runner.Step();
+        Assert.Equal(startsOver, scene.input.isPointerOverInterface);
+
+        Image? cover = null;
+        switch (change)
+        {
+            case "moved away":
+                panel.transform.localPosition = new Vector3(400f, 0f, 0f);
+                break;
+            case "moved under":
+                panel.transform.localPosition = Vector3.Zero;
+                break;
+            case "switched off":
+                panel.gameObject.SetActive(false);
+                break;
+            case "parent switched off":
+                holder.SetActive(false);
+                break;
+            case "image disabled":
+                image.enabled = false;
+                break;
+            case "no hit target":
+                image.raycastTarget = false;
+                break;
+            case "shrunk":
+                image.size = new Vector2(20f, 20f);
+                break;
+            case "group lets hits through":
+                group.blocksRaycasts = false;
+                break;
+            case "group invisible":
+                group.alpha = 0f;
+                break;
+            case "cover on top":
+                cover = Widget<Image>("cover", Vector2.Zero, new Vector2(50f, 50f)).GetComponent<Image>()!;
+                break;
+            case "destroyed":
+                scene.Destroy(panel.gameObject);
+                break;
+            case "added":
+                Widget<Button>("new", Vector2.Zero, new Vector2(50f, 50f));
+                break;
+            case "canvas added":
+                var other = new GameObject(scene, "other canvas");
+                new GameObject("label", other.transform).AddComponent<Image>().size = new Vector2(50f, 50f);
+                runner.Step();
+                Assert.False(scene.input.isPointerOverInterface);
+                other.AddComponent<Canvas>();
+                break;
+        }
+        runner.Step();
+
+        Assert.Equal(overAfter, scene.input.isPointerOverInterface);
+        if (cover is not null)
+        {
+            Assert.Same(cover, scene.input.interfaceElementUnderPointer);
+        }
+    }
+
     [Fact]
     public void A_touch_counts_as_the_pointer()
     {

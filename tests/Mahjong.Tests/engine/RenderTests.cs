@@ -103,6 +103,60 @@ public class RenderTests
         Assert.Equal(new Vector2(1f * 112.5f, 3f * 112.5f), command.size);
     }
 
+    /// <summary>The screen is 5.69 table units either side of the middle; the tile 0.3 units either side of its own (0.4 upright when turned).</summary>
+    [Theory]
+    [InlineData(0f, 0f, true)]
+    [InlineData(5.9f, 0f, true)]
+    [InlineData(-5.9f, 0f, true)]
+    [InlineData(6.1f, 0f, false)]
+    [InlineData(6.05f, 0f, false)]
+    [InlineData(6.05f, MathF.PI / 2, true)]
+    [InlineData(0f, 0f, false, 3.2f + 0.5f)]
+    [InlineData(100f, 0f, false)]
+    public void A_sprite_is_drawn_only_when_some_of_it_is_on_the_screen(float x, float turn, bool drawn, float y = 0f)
+    {
+        var sprite = SpriteAt("tile", new Vector3(x, y, 0f));
+        sprite.transform.localRotation = turn;
+        runner.Step();
+        Assert.Equal(drawn ? 1 : 0, scene.drawList.count);
+    }
+
+    [Fact]
+    public void A_label_is_kept_while_its_lines_may_reach_the_screen_and_a_scroll_view_cuts_what_lies_outside_it()
+    {
+        var canvas = new GameObject(scene, "Canvas");
+        canvas.AddComponent<Canvas>();
+        var screenLeft = -scene.canvasCamera.width / 2;
+        // A small rectangle just off the left edge, its long centred line running onto the screen.
+        var overflowing = new GameObject("overflowing", canvas.transform).AddComponent<Text>();
+        overflowing.transform.localPosition = new Vector3(screenLeft - 20f, 0f, 0f);
+        overflowing.size = new Vector2(10f, 10f);
+        overflowing.text = "第一第二第三第四";
+        var parked = new GameObject("parked", canvas.transform).AddComponent<Text>();
+        parked.transform.localPosition = new Vector3(5000f, 0f, 0f);
+        parked.text = "用户协议";
+
+        var view = new GameObject("view", canvas.transform);
+        view.AddComponent<Image>().size = new Vector2(200f, 100f);
+        var scroll = view.AddComponent<ScrollView>();
+        var content = new GameObject("content", view.transform);
+        scroll.content = content.transform;
+        foreach (var (name, rowY) in new[] { ("inside", 0f), ("below", -200f) })
+        {
+            var row = new GameObject(name, content.transform).AddComponent<Image>();
+            row.sprite = tile;
+            row.size = new Vector2(50f, 20f);
+            row.transform.localPosition = new Vector3(0f, rowY, 0f);
+        }
+        runner.Step();
+
+        var commands = scene.drawList.commands.ToArray();
+        Assert.Equal(["第一第二第三第四"], commands.Where(c => c.kind == DrawKind.Text).Select(c => c.text));
+        var rows = commands.Where(c => c.sprite == tile).ToList();
+        Assert.Single(rows);
+        Assert.Equal(360f, rows[0].center.Y, 2);
+    }
+
     [Theory]
     [InlineData("head/云雀")]
     [InlineData("head/../云雀")]

@@ -67,6 +67,33 @@ public sealed class SimulationTests
         Assert.Equal(0, simulation.statistics.hands);
     }
 
+    [Fact]
+    public void Games_side_by_side_play_as_each_seed_plays_alone_and_add_up()
+    {
+        var run = SimulatedGames.Run(firstSeed: 2, games: 3, hands: 8);
+        var alone = RunSideBySide(8, 2, 3, 4);
+
+        Assert.Equal(alone.Select(Outcome), run.games.Select(Outcome));
+        var total = run.total;
+        Assert.Equal((2, 24, alone.Sum(a => a.drawnHands)), (total.seed, total.hands, total.drawnHands));
+        for (var seat = 0; seat < 4; seat++)
+        {
+            Assert.Equal(alone.Sum(a => a.seats[seat].fanTotal), total.seats[seat].fanTotal);
+            Assert.Equal(alone.Sum(a => a.seats[seat].dealIns), total.seats[seat].dealIns);
+        }
+        Assert.Equal(
+            alone.SelectMany(a => a.fanFrequencies).GroupBy(f => f.Key).ToDictionary(g => g.Key, g => g.Sum(f => f.Value)),
+            total.fanFrequencies.ToDictionary());
+    }
+
+    [Fact]
+    public void A_broken_game_among_several_stops_the_run_with_its_seed()
+    {
+        // Every game breaks on its first hand: whichever thread gets there first, the lowest seed is named.
+        var violation = Assert.Throws<SimulationViolation>(() => SimulatedGames.Run(firstSeed: 7, games: 4, hands: 3, handSeconds: 5));
+        Assert.Equal((7, 1), (violation.seed, violation.hand));
+    }
+
     [Theory]
     [InlineData("doubled", "both in the wall and in 下家's discards")]
     [InlineData("lost", "tiles nowhere: ")]
