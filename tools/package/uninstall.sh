@@ -14,7 +14,9 @@ while read -r file; do
   rm -f "$file"
 done <"$manifest"
 rm -f "$manifest"
-# Only the folders that held nothing but the game's files go.
+# The folders that held nothing but the game's files go with them.
 find "$program" -depth -type d -empty -delete 2>/dev/null || true
-find "$prefix/share/icons/hicolor" -depth -type d -empty -delete 2>/dev/null || true
+command -v update-desktop-database >/dev/null 2>&1 && update-desktop-database -q "$prefix/share/applications" || true
+[ -f "$prefix/share/icons/hicolor/icon-theme.cache" ] && command -v gtk-update-icon-cache >/dev/null 2>&1 \
+  && gtk-update-icon-cache -q -t "$prefix/share/icons/hicolor" || true
 echo "Guobiao Mahjong is uninstalled"
