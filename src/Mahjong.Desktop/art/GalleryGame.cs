@@ -28,7 +28,7 @@ internal sealed class GalleryGame : IWindowGame
         // Keys are small: a face of their own size keeps them legible.
         labels = services.Font.Face(14);
         labels.Upload();
-        book = ArtBook.Start(services.Font.Path, opponentNames);
+        book = ArtBook.Start(services.Font.Path, opponentNames, PictureCache.UserRoot());
         pages = GalleryPages.Of(book);
         page = Math.Clamp(firstPage, 0, pages.Count - 1);
     }

@@ -26,7 +26,7 @@ public sealed class SceneGame : IWindowGame
     public static SceneGame Open(WindowServices services, Func<IBackend, IBackend>? wrap = null)
     {
         ArgumentNullException.ThrowIfNull(services);
-        var art = ArtBook.Start(GameAssets.FontFile, OpponentNames.All);
+        var art = ArtBook.Start(GameAssets.FontFile, OpponentNames.All, PictureCache.UserRoot());
         var backend = new RaylibBackend(services.Options, services.WindowFace, services.Audio, services.Sounds,
             key => art.TryGetWithoutWaiting(key, out var picture) ? picture : null);
         var scene = new Scene(wrap is null ? backend : wrap(backend));
