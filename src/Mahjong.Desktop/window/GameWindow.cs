@@ -48,6 +48,7 @@ public static class GameWindow
         // The pictures are painted, or read from the cache, while the window opens; their
         // textures are made later, on the window's thread.
         var art = ArtBook.Start(GameAssets.FontFile, OpponentNames.All, PictureCache.UserRoot());
+        stages.Done("pictures started");
         using (font)
         {
             Raylib.SetTraceLogLevel(options.Verbose ? TraceLogLevel.Info : TraceLogLevel.Error);
