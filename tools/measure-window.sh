@@ -1,37 +1,46 @@
 #!/usr/bin/env bash
-# Start to first frame and peak memory of the game's window beside a bare raylib window, each
-# run the same way (Release builds, under one Xvfb display, five runs each; the medians).
-# Needs Xvfb and GNU time (apt-get install xvfb time).
+# Start to first frame and peak memory of the game's window beside a bare raylib window, both
+# published the same way as the package's native binary, under one Xvfb display; the runs of the
+# two alternate, so a busy machine slows both alike; prints the medians.
+# RUNS=N sets the runs of each (7). Needs Xvfb and GNU time (apt-get install xvfb time), and
+# what the native build needs (clang, zlib1g-dev).
 set -euo pipefail
 if [ -z "${DISPLAY:-}" ]; then
   exec xvfb-run -a -s "-screen 0 1600x1000x24" "$0" "$@"
 fi
 cd "$(dirname "$0")/.."
-runs=${RUNS:-5}
-dotnet build -c Release tools/bare-window -v q -nologo >/dev/null
-dotnet build -c Release src/Mahjong.Desktop -v q -nologo >/dev/null
-bare=tools/bare-window/bin/Release/net10.0/BareWindow.dll
-game=src/Mahjong.Desktop/bin/Release/net10.0/mahjong.dll
-shot=$(mktemp --suffix=.png)
-trap 'rm -f "$shot"' EXIT
+runs=${RUNS:-7}
+out=$(mktemp -d)
+trap 'rm -rf "$out"' EXIT
+dotnet publish -c Release -r linux-x64 -p:PublishAot=true tools/bare-window -o "$out/bare" -v q -nologo >/dev/null
+dotnet publish -c Release -r linux-x64 src/Mahjong.Desktop -o "$out/game" -v q -nologo >/dev/null
+# The game's pictures are kept in the user's cache folder after the first start: a first start
+# (an empty cache) and a later one are measured apart.
+export XDG_CACHE_HOME=$out/cache
 
-measure() { # name, command...: prints "name first-frame-ms peak-rss-kb" per run
+run() { # name, command...: prints "name first-frame-ms peak-rss-kb"
   local name=$1; shift
-  for _ in $(seq "$runs"); do
-    out=$(/usr/bin/time -f "rss %M" "$@" 2>&1 || true)
-    ms=$(grep -o 'first frame after [0-9]*' <<<"$out" | grep -o '[0-9]*$')
-    kb=$(grep -o '^rss [0-9]*' <<<"$out" | grep -o '[0-9]*$')
-    echo "$name $ms $kb"
-  done
+  local said ms kb
+  said=$(/usr/bin/time -f "rss %M" "$@" 2>&1 || true)
+  ms=$(grep -o 'first frame after [0-9]*' <<<"$said" | grep -o '[0-9]*$')
+  kb=$(grep -o '^rss [0-9]*' <<<"$said" | grep -o '[0-9]*$')
+  echo "$name $ms $kb"
 }
+
+game=("$out/game/mahjong" --verbose --profile-dir "$out/profile" --screenshot "$out/shot.png" --after 1)
+
+results=$(
+  for _ in $(seq "$runs"); do
+    run bare "$out/bare/BareWindow"
+    rm -rf "$XDG_CACHE_HOME"
+    run first "${game[@]}"
+    run game "${game[@]}"
+  done
+)
 
 median() { sort -n | awk '{ v[NR] = $1 } END { print v[int((NR + 1) / 2)] }'; }
 
-results=$( {
-  measure bare dotnet "$bare"
-  measure game dotnet "$game" --verbose --screenshot "$shot" --after 1
-} )
-for name in bare game; do
+for name in bare first game; do
   ms=$(awk -v n=$name '$1 == n { print $2 }' <<<"$results" | median)
   kb=$(awk -v n=$name '$1 == n { print $3 }' <<<"$results" | median)
   printf '%-5s first frame %5d ms   peak memory %4d MB\n' "$name" "$ms" "$((kb / 1024))"

@@ -14,7 +14,7 @@ public class HeadlessFrameBench
 {
     private HeadlessRunner runner = null!;
 
-    private sealed class Sway : Component
+    internal sealed class Sway : Component
     {
         private float phase;
 

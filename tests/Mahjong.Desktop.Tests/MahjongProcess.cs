@@ -9,15 +9,15 @@ public static class MahjongProcess
 
     public static Result RunWithInput(string stdin, params string[] args)
     {
-        var start = new ProcessStartInfo("dotnet")
+        var (file, arguments) = GameProgram.Command(GameProgram.Folder, args);
+        var start = new ProcessStartInfo(file)
         {
             RedirectStandardInput = true,
             RedirectStandardOutput = true,
             RedirectStandardError = true,
             UseShellExecute = false,
         };
-        start.ArgumentList.Add(Path.Combine(AppContext.BaseDirectory, "mahjong.dll"));
-        foreach (var arg in args)
+        foreach (var arg in arguments)
         {
             start.ArgumentList.Add(arg);
         }

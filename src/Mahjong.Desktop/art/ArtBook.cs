@@ -11,7 +11,8 @@ namespace Mahjong.Desktop.Art;
 /// page by page in the catalogue's order; a picture asked for before its turn is painted on the
 /// spot, so the first frame waits only for the pages it draws. Pictures share atlas textures, made
 /// on the window's thread: a page asked for at once, the others a bounded band of rows a frame
-/// (<see cref="Pump"/>), so that no frame is held up long.
+/// (<see cref="Pump"/>), so that no frame is held up long. With a <see cref="PictureCache"/>, a
+/// page kept from an earlier start is read instead of painted, and a page painted is kept.
 /// </summary>
 public sealed class ArtBook : IDisposable
 {
@@ -29,6 +30,8 @@ public sealed class ArtBook : IDisposable
     private static readonly Lazy<(byte[], int, int)> UploadedGroup = new(([], 0, 0));
 
     private readonly IReadOnlyList<PictureJob> jobs;
+    private readonly PictureCache? cache;
+    private readonly bool[] cached;
     private readonly Lazy<byte[]>[] painted;
     private readonly Lazy<(byte[] Pixels, int Width, int Height)>[] composed;
     private readonly AtlasPacker.Place[] places;
@@ -47,10 +50,11 @@ public sealed class ArtBook : IDisposable
     // When each page of pictures painted on demand was last asked for (Stopwatch ticks).
     private readonly long[] lastSeen;
 
-    private ArtBook(GlyphCache glyphs, IReadOnlyList<PictureJob> jobs)
+    private ArtBook(GlyphCache glyphs, IReadOnlyList<PictureJob> jobs, PictureCache? cache)
     {
         this.jobs = jobs;
         this.glyphs = glyphs;
+        this.cache = cache;
         index = jobs.Select((job, i) => (job.Key, i)).ToDictionary(p => p.Key, p => p.i);
         (places, groups, groupOf) = Pack(jobs);
         painted = [.. jobs.Select((_, i) => Painting(i))];
@@ -59,14 +63,24 @@ public sealed class ArtBook : IDisposable
         uploads = new TextureUpload?[groups.Count];
         requested = new bool[groups.Count];
         groupTextures = new Texture2D?[groups.Count];
+        cached = [.. Enumerable.Range(0, groups.Count).Select(g => cache is not null && cache.Has(g, MipChain.Bytes(PageWidth(g), PageHeight(g))))];
         composed = [.. Enumerable.Range(0, groups.Count).Select(Composing)];
-        var order = groups.SelectMany(g => g).Where(i => !jobs[i].OnDemand).ToArray();
+        // Work in the catalogue's order: a kept page is one read (written as its complement), any other picture one painting.
+        var order = groups.Select((members, g) => (members, g))
+            .Where(p => !jobs[p.members[0]].OnDemand)
+            .SelectMany(p => cached[p.g] ? [~p.g] : p.members)
+            .ToArray();
         // A few cores are enough, and leave the window's thread its own.
         var options = new ParallelOptions { MaxDegreeOfParallelism = Math.Clamp(Environment.ProcessorCount - 1, 1, BackgroundPainters), CancellationToken = stop.Token };
         // One picture at a time to whichever painter is free, so that the pages come in the catalogue's order.
         var inOrder = Partitioner.Create(order, EnumerablePartitionerOptions.NoBuffering);
         background = Task.Run(() => Parallel.ForEach(inOrder, options, i =>
         {
+            if (i < 0)
+            {
+                _ = composed[~i].Value;
+                return;
+            }
             _ = painted[i].Value;
             // The last of a page's painters lays the page out, so that it can go up while the rest are painted.
             if (Interlocked.Decrement(ref unpainted[groupOf[i]]) == 0)
@@ -80,8 +94,16 @@ public sealed class ArtBook : IDisposable
     /// Starts painting every picture. A missing or unreadable <paramref name="fontFile"/> stops here,
     /// with a message naming it; textures are made later, on the window's thread.
     /// </summary>
-    public static ArtBook Start(string fontFile, IEnumerable<string> opponentNames) =>
-        new(GlyphCache.Load(fontFile), ArtCatalogue.Jobs(opponentNames));
+    public static ArtBook Start(string fontFile, IEnumerable<string> opponentNames, string? cacheRoot)
+    {
+        var names = opponentNames.ToList();
+        var glyphs = GlyphCache.Load(fontFile);
+        var jobs = ArtCatalogue.Jobs(names);
+        var cache = cacheRoot is null ? null : new PictureCache(cacheRoot, PictureCache.Key(
+            [.. PictureCache.ProgramFiles(), fontFile],
+            [.. names, .. jobs.Select(j => $"{j.Key} {j.Width} {j.Height} {j.PixelsPerUnit} {j.OnDemand}")]));
+        return new(glyphs, jobs, cache);
+    }
 
     /// <summary>Every key the book holds, faces first, then bodies, then the rest.</summary>
     public IEnumerable<string> Keys => jobs.Select(j => j.Key);
@@ -164,7 +186,7 @@ public sealed class ArtBook : IDisposable
         return new Lazy<byte[]>(() => job.PaintBytes(glyphs, alone ? MipChain.Bytes(job.PixelWidth, job.PixelHeight) - job.PixelWidth * job.PixelHeight * 4 : 0));
     }
 
-    private Lazy<(byte[] Pixels, int Width, int Height)> Composing(int g) => new(() => Compose(g));
+    private Lazy<(byte[] Pixels, int Width, int Height)> Composing(int g) => new(() => Kept(g) ?? Compose(g));
 
     private void Seen(string key)
     {
@@ -244,8 +266,27 @@ public sealed class ArtBook : IDisposable
         return (places, groups, groupOf);
     }
 
-    /// <summary>A group's texture pixels with their mipmaps: its atlas page, or its one picture.</summary>
+    private int PageWidth(int g) => places[groups[g][0]].Alone ? jobs[groups[g][0]].PixelWidth : AtlasSize;
+
+    /// <summary>A page is only as tall as its lowest picture.</summary>
+    private int PageHeight(int g) => groups[g].Max(i => places[i].Y + jobs[i].PixelHeight);
+
+    /// <summary>The group's pixels as an earlier start kept them, or null to paint them.</summary>
+    private (byte[] Pixels, int Width, int Height)? Kept(int g)
+    {
+        var (width, height) = (PageWidth(g), PageHeight(g));
+        return cached[g] && cache!.TryRead(g, width, height, MipChain.Bytes(width, height)) is { } pixels ? (pixels, width, height) : null;
+    }
+
+    /// <summary>A group's texture pixels with their mipmaps, painted: its atlas page, or its one picture; kept for the next start.</summary>
     private (byte[] Pixels, int Width, int Height) Compose(int g)
+    {
+        var (pixels, width, height) = ComposePainted(g);
+        cache?.Write(g, pixels, width, height);
+        return (pixels, width, height);
+    }
+
+    private (byte[] Pixels, int Width, int Height) ComposePainted(int g)
     {
         var members = groups[g];
         if (places[members[0]].Alone)
@@ -256,8 +297,7 @@ public sealed class ArtBook : IDisposable
             painted[members[0]] = Uploaded;
             return (chain, job.PixelWidth, job.PixelHeight);
         }
-        // The page is only as tall as its lowest picture.
-        var height = members.Max(i => places[i].Y + jobs[i].PixelHeight);
+        var height = PageHeight(g);
         var page = new byte[MipChain.Bytes(AtlasSize, height)];
         foreach (var i in members)
         {
@@ -279,7 +319,7 @@ public sealed class ArtBook : IDisposable
         {
             return;
         }
-        if (!composed[g].IsValueCreated)
+        if (!composed[g].IsValueCreated && !cached[g])
         {
             // Wanted now: the page's pictures not yet painted are painted on every core there is.
             Parallel.ForEach(groups[g], i => _ = painted[i].Value);

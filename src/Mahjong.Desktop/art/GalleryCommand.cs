@@ -19,7 +19,7 @@ public static class GalleryCommand
         command.Options.Add(after);
         command.SetAction(result => GameWindow.Run(
             new WindowOptions { Screenshot = result.GetValue(screenshot), After = result.GetValue(after), Verbose = result.GetValue(verbose) },
-            services => new GalleryGame(services, OpponentNames.All, result.GetValue(page)),
+            services => new GalleryGame(services, result.GetValue(page)),
             result.InvocationConfiguration.Error));
         return command;
     }

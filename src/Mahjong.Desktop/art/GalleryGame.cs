@@ -20,7 +20,7 @@ internal sealed class GalleryGame : IWindowGame
     private readonly WindowOptions options;
     private int page;
 
-    public GalleryGame(WindowServices services, IReadOnlyList<string> opponentNames, int firstPage)
+    public GalleryGame(WindowServices services, int firstPage)
     {
         ArgumentNullException.ThrowIfNull(services);
         options = services.Options;
@@ -28,7 +28,7 @@ internal sealed class GalleryGame : IWindowGame
         // Keys are small: a face of their own size keeps them legible.
         labels = services.Font.Face(14);
         labels.Upload();
-        book = ArtBook.Start(services.Font.Path, opponentNames);
+        book = services.Art;
         pages = GalleryPages.Of(book);
         page = Math.Clamp(firstPage, 0, pages.Count - 1);
     }
@@ -55,7 +55,7 @@ internal sealed class GalleryGame : IWindowGame
         DrawPage(pages[page], page, pages.Count, options.Width, options.Height);
     }
 
-    public void Dispose() => book.Dispose();
+    public void Dispose() => labels.Dispose();
 
     private const float Top = 44;
     private const float Label = 16;

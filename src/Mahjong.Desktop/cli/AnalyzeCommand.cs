@@ -73,7 +73,7 @@ internal sealed class AnalyzeCommand : AnalysisCommand
         {
             var row = new JsonObject { ["discard"] = TileNames.Token(choice.Discard), ["shanten"] = choice.After.Distance };
             AddDraws(row, choice.After);
-            discards.Add(row);
+            discards.Add((JsonNode)row);
             text.Append($"\n打 {TileNames.Chinese(choice.Discard)}：{Draws(choice.After)}");
         }
         json["discards"] = discards;

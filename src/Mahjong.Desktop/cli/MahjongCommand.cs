@@ -34,6 +34,7 @@ internal static class MahjongCommand
         root.Subcommands.Add(new SimulateCommand());
         root.Subcommands.Add(new BatchCommand(root));
         root.Subcommands.Add(Art.GalleryCommand.Create());
+        root.Subcommands.Add(Art.IconCommand.Create());
         return root;
     }
 

@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Numerics;
+using Mahjong.Desktop.Art;
 using Mahjong.Desktop.Sound;
 using Mahjong.Desktop.Text;
 using Raylib_cs;
@@ -49,6 +50,10 @@ public static class GameWindow
             error.WriteLine("mahjong: " + e.Message);
             return 1;
         }
+        // The pictures are painted, or read from the cache, while the window opens; their
+        // textures are made later, on the window's thread.
+        var art = ArtBook.Start(GameAssets.FontFile, OpponentNames.All, PictureCache.UserRoot());
+        stages.Done("pictures started");
         using (font)
         {
             Raylib.SetTraceLogLevel(options.Verbose ? TraceLogLevel.Info : TraceLogLevel.Error);
@@ -57,6 +62,7 @@ public static class GameWindow
             if (!Raylib.IsWindowReady())
             {
                 error.WriteLine("mahjong: the window could not be opened");
+                art.Dispose();
                 return 1;
             }
             stages.Done("window");
@@ -72,7 +78,7 @@ public static class GameWindow
                 stages.Done("text face");
                 using var audio = RaylibAudio.Open(Report, options.Verbose);
                 stages.Done("sound device");
-                var services = new WindowServices(options, font, face, audio, new SoundLibrary(GameAssets.SoundFolder, Report), Report);
+                var services = new WindowServices(options, font, face, art, audio, new SoundLibrary(GameAssets.SoundFolder, Report), Report);
                 using var game = start(services);
                 stages.Done("scene");
                 return Loop(options, game, audio, Report);
@@ -84,7 +90,8 @@ public static class GameWindow
             }
             finally
             {
-                // The font's texture lives in the window's GL context: free it while that exists.
+                // The font's and the pictures' textures live in the window's GL context: free them while it exists.
+                art.Dispose();
                 font.Dispose();
                 Raylib.CloseWindow();
             }

@@ -28,7 +28,7 @@ public sealed class SceneGame : IWindowGame
     public static SceneGame Open(WindowServices services, Func<IBackend, IBackend>? wrap = null)
     {
         ArgumentNullException.ThrowIfNull(services);
-        var art = ArtBook.Start(GameAssets.FontFile, OpponentNames.All);
+        var art = services.Art;
         var backend = new RaylibBackend(services.Options, services.WindowFace, services.Audio, services.Sounds,
             key => art.TryGetWithoutWaiting(key, out var picture) ? picture : null);
         var scene = new Scene(wrap is null ? backend : wrap(backend));
@@ -66,6 +66,5 @@ public sealed class SceneGame : IWindowGame
     public void Dispose()
     {
         DesktopKeys.WindowClosed(Scene);
-        art.Dispose();
     }
 }

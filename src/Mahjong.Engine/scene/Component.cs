@@ -130,7 +130,7 @@ public abstract class Component
     internal void Attach(GameObject target)
     {
         owner = target;
-        hasUpdate = UpdateFinder.HasUpdate(GetType());
+        hasUpdate = ComponentKinds.Updates(GetType());
         awoken = false;
         started = false;
         destroyMarked = false;

@@ -1,6 +1,3 @@
-using System.Collections.Concurrent;
-using System.Reflection;
-
 namespace Mahjong.Engine;
 
 /// <summary>
@@ -10,16 +7,14 @@ namespace Mahjong.Engine;
 /// </summary>
 internal static class ObjectCopier
 {
-    private static readonly ConcurrentDictionary<Type, FieldInfo[]> referenceFields = new();
-
     public static GameObject Copy(Scene scene, GameObject template, Transform? parent)
     {
-        var map = new Dictionary<object, object>(ReferenceEqualityComparer.Instance);
+        var map = new CopyMap();
         var copies = new List<Component>();
         var root = CopyTree(scene, template, parent, map, copies);
         foreach (var copy in copies)
         {
-            Remap(copy, map);
+            ComponentKinds.Remap(copy, map);
         }
         foreach (var copy in copies)
         {
@@ -37,7 +32,7 @@ internal static class ObjectCopier
         return root;
     }
 
-    private static GameObject CopyTree(Scene scene, GameObject source, Transform? parent, Dictionary<object, object> map, List<Component> copies)
+    private static GameObject CopyTree(Scene scene, GameObject source, Transform? parent, CopyMap map, List<Component> copies)
     {
         var copy = new GameObject(scene, source.name);
         // The copy stays switched off until it is complete, so nothing wakes half-made.
@@ -51,8 +46,8 @@ internal static class ObjectCopier
         to.localPosition = from.localPosition;
         to.localScale = from.localScale;
         to.localRotation = from.localRotation;
-        map[source] = copy;
-        map[from] = to;
+        map.Add(source, copy);
+        map.Add(from, to);
         foreach (var component in source.components)
         {
             if (component.isDestroyed)
@@ -63,7 +58,7 @@ internal static class ObjectCopier
             clone.Attach(copy);
             copy.components.Add(clone);
             copies.Add(clone);
-            map[component] = clone;
+            map.Add(component, clone);
         }
         foreach (var child in from.childList)
         {
@@ -75,33 +70,4 @@ internal static class ObjectCopier
         }
         return copy;
     }
-
-    private static void Remap(Component copy, Dictionary<object, object> map)
-    {
-        foreach (var field in ReferenceFields(copy.GetType()))
-        {
-            var value = field.GetValue(copy);
-            if (value is not null && map.TryGetValue(value, out var replacement))
-            {
-                field.SetValue(copy, replacement);
-            }
-        }
-    }
-
-    private static FieldInfo[] ReferenceFields(Type type) => referenceFields.GetOrAdd(type, static t =>
-    {
-        var fields = new List<FieldInfo>();
-        for (var current = t; current is not null && current != typeof(Component); current = current.BaseType)
-        {
-            foreach (var field in current.GetFields(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly))
-            {
-                var kind = field.FieldType;
-                if (kind == typeof(GameObject) || kind == typeof(Transform) || typeof(Component).IsAssignableFrom(kind))
-                {
-                    fields.Add(field);
-                }
-            }
-        }
-        return [.. fields];
-    });
 }

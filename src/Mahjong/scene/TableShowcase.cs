@@ -149,7 +149,7 @@ public static class TableShowcase
     /// The head bar as a hand shows it, written after the bar has set itself up (it places the
     /// heads and hides itself before the first frame): the showcase has no profile to read.
     /// </summary>
-    private sealed class ShowcaseHeads : Component
+    internal sealed class ShowcaseHeads : Component
     {
         private static readonly string[] Names = ["", "云雀", "竹影", "青竹"];
         private static readonly string[] Lines = ["第3关  1200", "850", "1320", "-40"];

@@ -113,7 +113,7 @@ public sealed class GameWindowTests(XvfbDisplay display) : IDisposable
     {
         // A copy of the program whose font is gone or is not a font.
         var copy = Path.Combine(dir.FullName, "program");
-        CopyFolder(AppContext.BaseDirectory, copy);
+        CopyFolder(GameProgram.Folder, copy);
         var font = Path.Combine(copy, "assets", "fonts", "NotoSansCJKsc-Subset.otf");
         if (how == "missing")
         {

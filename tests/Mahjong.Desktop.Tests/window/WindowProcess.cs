@@ -65,7 +65,7 @@ public sealed class WindowProcess : IDisposable
         new(file, environment, args);
 
     /// <summary>
-    /// Starts the game: the test's own copy of mahjong.dll unless another folder is given. Without a
+    /// Starts the game: the program under test (<see cref="GameProgram"/>) unless another folder is given. Without a
     /// sound device named in <paramref name="environment"/> it gets none (<see cref="SoundDevice"/>).
     /// </summary>
     public static WindowProcess StartGame(IReadOnlyDictionary<string, string?> environment, string? folder, params string[] args)
@@ -75,7 +75,8 @@ public sealed class WindowProcess : IDisposable
         {
             chosen[name] = value;
         }
-        return new("dotnet", chosen, [Path.Combine(folder ?? AppContext.BaseDirectory, "mahjong.dll"), .. args]);
+        var (file, arguments) = GameProgram.Command(folder ?? GameProgram.Folder, args);
+        return new(file, chosen, arguments);
     }
 
     public static Result RunGame(IReadOnlyDictionary<string, string?> environment, params string[] args)

@@ -5,7 +5,7 @@ namespace Mahjong.Tests.Engine;
 
 public class CopyTests
 {
-    private sealed class TileView : Component
+    internal sealed class TileView : Component
     {
         public Transform? face;
         public Transform? outside;

@@ -194,7 +194,7 @@ public class LifecycleTests
         Assert.Equal(runner.backend.framesDrawn, scene.time.frameCount);
     }
 
-    private sealed class Faulty : Component
+    internal sealed class Faulty : Component
     {
         protected internal override void Start() => throw new InvalidOperationException("broken");
     }

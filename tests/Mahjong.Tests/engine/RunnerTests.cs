@@ -5,7 +5,7 @@ namespace Mahjong.Tests.Engine;
 
 public class RunnerTests
 {
-    private sealed class FrameCounter : Component
+    internal sealed class FrameCounter : Component
     {
         public int updates;
 
@@ -76,7 +76,7 @@ public class RunnerTests
         Assert.Equal(["tile"], hits);
     }
 
-    private sealed class HitWatcher : Component
+    internal sealed class HitWatcher : Component
     {
         public List<string> hits = [];
 

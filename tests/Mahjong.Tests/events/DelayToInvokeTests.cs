@@ -5,7 +5,7 @@ namespace Mahjong.Tests.Events;
 
 public class DelayToInvokeTests
 {
-    private sealed class Owner : Component
+    internal sealed class Owner : Component
     {
     }
 

@@ -8,7 +8,7 @@ namespace Mahjong.Tests.Table;
 public sealed class HitTestTests
 {
     /// <summary>Counts the frames in which its object was tapped.</summary>
-    private sealed class TapProbe : Component
+    internal sealed class TapProbe : Component
     {
         public int taps;
 
