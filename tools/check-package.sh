@@ -28,8 +28,8 @@ echo "package: the installed binary shows the home screen"
 dotnet build tests/Mahjong.Desktop.Tests -v q -nologo >/dev/null
 managed=src/Mahjong.Desktop/bin/Debug/net10.0/mahjong.dll
 for seed in 1 2 3; do
-  native=$(bare "$game" simulate --hands 50 --seed "$seed" --json | jq -S 'del(.handsPerSecond)')
-  jit=$(dotnet "$managed" simulate --hands 50 --seed "$seed" --json | jq -S 'del(.handsPerSecond)')
+  native=$(bare "$game" simulate --hands 50 --seed "$seed" --jobs 1 --json | jq -S 'del(.handsPerSecond)')
+  jit=$(dotnet "$managed" simulate --hands 50 --seed "$seed" --jobs 1 --json | jq -S 'del(.handsPerSecond)')
   [ "$native" = "$jit" ] || { echo "simulate --seed $seed: the native binary and the managed build differ" >&2; exit 1; }
 done
 echo "package: simulate gives the managed build's statistics on seeds 1, 2 and 3"
