@@ -25,7 +25,6 @@ public sealed class Scene
     // Every started component that has an Update and is not destroyed, kept in tree order so a
     // frame need not walk the whole tree to find them.
     private readonly List<Component> updatables = [];
-    private readonly Comparison<Component> treeOrder = TreeOrder;
     private readonly List<GameObject> destroyQueue = [];
     private readonly List<Component> componentDestroyQueue = [];
     private readonly SceneRenderer renderer;
@@ -406,16 +405,23 @@ public sealed class Scene
         return last.gameObject.treeIndex;
     }
 
-    /// <summary>The number of the object just after this branch in tree order: the next sibling of it or of the nearest object above it.</summary>
+    /// <summary>
+    /// The number of the first numbered object after this branch in tree order: a later sibling of
+    /// it or of the nearest object above it. Siblings placed in the same frame after this one still
+    /// wait for their numbers and are passed over; they get theirs in the gap this branch leaves.
+    /// </summary>
     private long After(Transform t)
     {
         for (var u = t; u is not null; u = u.parent)
         {
             var siblings = Siblings(u);
-            var place = siblings.IndexOf(u);
-            if (place + 1 < siblings.Count)
+            for (var place = siblings.IndexOf(u) + 1; place < siblings.Count; place++)
             {
-                return siblings[place + 1].gameObject.treeIndex;
+                var index = siblings[place].gameObject.treeIndex;
+                if (index != -1)
+                {
+                    return index;
+                }
             }
         }
         return long.MaxValue;
@@ -507,9 +513,29 @@ public sealed class Scene
         }
         updatables.RemoveAll(static c => c.destroyed);
         EnsureTreeIndex();
-        updatables.Sort(treeOrder);
+        SortNearlyOrdered(updatables);
         updatablesChanged = false;
         updatablesVersion = treeVersion;
+    }
+
+    /// <summary>
+    /// Insertion sort: between two sorts only a few components start or move in the tree, so the
+    /// list is nearly in order and this costs about one walk of it, where a general sort would
+    /// compare every element several times over.
+    /// </summary>
+    private static void SortNearlyOrdered(List<Component> list)
+    {
+        var items = CollectionsMarshal.AsSpan(list);
+        for (var i = 1; i < items.Length; i++)
+        {
+            var item = items[i];
+            var j = i - 1;
+            for (; j >= 0 && TreeOrder(items[j], item) > 0; j--)
+            {
+                items[j + 1] = items[j];
+            }
+            items[j + 1] = item;
+        }
     }
 
     /// <summary>Pre-order of the tree, and on one object the order of its components.</summary>
