@@ -27,8 +27,11 @@ public sealed class Transform
         get;
         set
         {
-            field = value;
-            Moved();
+            if (field != value)
+            {
+                field = value;
+                Moved();
+            }
         }
     }
 
@@ -37,8 +40,11 @@ public sealed class Transform
         get;
         set
         {
-            field = value;
-            Moved();
+            if (field != value)
+            {
+                field = value;
+                Moved();
+            }
         }
     } = Vector3.One;
 
@@ -48,11 +54,15 @@ public sealed class Transform
         get;
         set
         {
-            field = value;
-            Moved();
+            if (field != value)
+            {
+                field = value;
+                Moved();
+            }
         }
     }
 
+    // Setting the value a transform already has moves nothing, so the setters above skip this.
     private void Moved() => gameObject.scene.InterfaceChangedAt(this);
 
     /// <summary>The position in the frame of the tree's top: the table world or the canvas.</summary>
