@@ -64,6 +64,7 @@ public sealed class GameObject
         }
         // Switching on or off leaves the tree's order as it is: no TreeChanged.
         active = value;
+        scene.ActivityChanged();
         scene.InterfaceChangedAt(transform);
         if (value)
         {
@@ -79,6 +80,7 @@ public sealed class GameObject
     {
         active = value;
         scene.LiveChanged();
+        scene.ActivityChanged();
         scene.InterfaceChangedAt(transform);
     }
 

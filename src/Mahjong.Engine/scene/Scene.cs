@@ -21,7 +21,11 @@ public sealed class Scene
     private int notLive;
     private int liveVersion;
     private int notLiveVersion = -1;
+    // The components the last update pass found live, kept for the next frame while nothing was
+    // switched on or off, enabled, disabled, moved in the tree or destroyed since.
     private readonly List<Component> updateOrder = [];
+    private int activityVersion;
+    private int updateOrderVersion = -1;
     // Every started component that has an Update and is not destroyed, kept in tree order so a
     // frame need not walk the whole tree to find them.
     private readonly List<Component> updatables = [];
@@ -177,6 +181,7 @@ public sealed class Scene
             return;
         }
         MarkDestroyed(target);
+        ActivityChanged();
         destroyQueue.Add(target);
         InterfaceChangedAt(target.transform);
     }
@@ -190,6 +195,7 @@ public sealed class Scene
             return;
         }
         target.destroyMarked = true;
+        ActivityChanged();
         componentDestroyQueue.Add(target);
         InterfaceChangedAt(target.transform);
     }
@@ -236,6 +242,9 @@ public sealed class Scene
 
     /// <summary>Something was switched on, enabled or moved: a waiting component may now start.</summary>
     internal void LiveChanged() => liveVersion++;
+
+    /// <summary>Something was switched on or off, enabled or disabled, moved in the tree or marked destroyed: which components are live may have changed.</summary>
+    internal void ActivityChanged() => activityVersion++;
 
     internal int NewAudioChannel() => ++nextAudioChannel;
 
@@ -483,39 +492,43 @@ public sealed class Scene
 
     private void RunUpdates()
     {
-        // Left over only when an Update threw in the last frame.
-        updateOrder.Clear();
-        OrderUpdatables();
-        foreach (var component in updatables)
+        if (OrderUpdatables() || updateOrderVersion != activityVersion)
         {
-            if (component.enabled && Live(component.gameObject))
+            updateOrder.Clear();
+            foreach (var component in updatables)
             {
-                updateOrder.Add(component);
+                if (component.enabled && Live(component.gameObject))
+                {
+                    updateOrder.Add(component);
+                }
             }
+            updateOrderVersion = activityVersion;
         }
+        var version = activityVersion;
         foreach (var component in updateOrder)
         {
-            // An earlier Update may have switched this one off or destroyed it.
-            if (component.started && component.isActiveAndEnabled)
+            // An earlier Update may have switched this one off or destroyed it; until one switches
+            // anything, all of them are still live.
+            if (activityVersion == version || component.isActiveAndEnabled)
             {
                 component.Update();
             }
         }
-        updateOrder.Clear();
     }
 
-    /// <summary>Drops the destroyed and sorts again once objects moved in the tree or components started.</summary>
-    private void OrderUpdatables()
+    /// <summary>Drops the destroyed and sorts again once objects moved in the tree or components started; true when it did.</summary>
+    private bool OrderUpdatables()
     {
         if (!updatablesChanged && updatablesVersion == treeVersion)
         {
-            return;
+            return false;
         }
         updatables.RemoveAll(static c => c.destroyed);
         EnsureTreeIndex();
         SortNearlyOrdered(updatables);
         updatablesChanged = false;
         updatablesVersion = treeVersion;
+        return true;
     }
 
     /// <summary>

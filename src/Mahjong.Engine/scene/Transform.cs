@@ -178,6 +178,7 @@ public sealed class Transform
         }
         scene.Placed(this);
         scene.LiveChanged();
+        scene.ActivityChanged();
         if (!wasLive && gameObject.activeInHierarchy)
         {
             scene.AwakeTree(gameObject);
