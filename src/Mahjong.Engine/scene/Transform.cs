@@ -9,6 +9,10 @@ namespace Mahjong.Engine;
 public sealed class Transform
 {
     internal readonly List<Transform> childList = [];
+    // The frame matrix as last worked out, until this transform or one above it moves: most
+    // objects stand still while the pointer, the colliders and the tile heights ask for it.
+    private Matrix3x2 worldMatrix;
+    private bool worldMatrixKnown;
 
     internal Transform(GameObject owner) => gameObject = owner;
 
@@ -63,7 +67,20 @@ public sealed class Transform
     }
 
     // Setting the value a transform already has moves nothing, so the setters above skip this.
-    private void Moved() => gameObject.scene.InterfaceChangedAt(this);
+    private void Moved()
+    {
+        ForgetWorldMatrix();
+        gameObject.scene.InterfaceChangedAt(this);
+    }
+
+    private void ForgetWorldMatrix()
+    {
+        worldMatrixKnown = false;
+        foreach (var child in childList)
+        {
+            child.ForgetWorldMatrix();
+        }
+    }
 
     /// <summary>The position in the frame of the tree's top: the table world or the canvas.</summary>
     public Vector3 position
@@ -90,11 +107,19 @@ public sealed class Transform
     /// <summary>The local-to-frame matrix: scale, then rotation, then position, then the parents'.</summary>
     public Matrix3x2 WorldMatrix()
     {
+        if (worldMatrixKnown)
+        {
+            return worldMatrix;
+        }
+        // Multiplied from this object up, each time the same way, so a kept matrix is the very one
+        // worked out afresh.
         var matrix = LocalMatrix();
         for (var t = parent; t is not null; t = t.parent)
         {
             matrix *= t.LocalMatrix();
         }
+        worldMatrix = matrix;
+        worldMatrixKnown = true;
         return matrix;
     }
 
@@ -168,6 +193,7 @@ public sealed class Transform
         var wasLive = gameObject.activeInHierarchy;
         Detach();
         parent = newParent;
+        ForgetWorldMatrix();
         if (newParent is null)
         {
             scene.roots.Add(this);
@@ -196,6 +222,7 @@ public sealed class Transform
             parent.childList.Remove(this);
         }
         parent = null;
+        ForgetWorldMatrix();
     }
 
     /// <summary>Whether <paramref name="ancestor"/> is this transform or one above it.</summary>
