@@ -24,7 +24,7 @@ public sealed class Scene
     // The components the last update pass found live, kept for the next frame while nothing was
     // switched on or off, enabled, disabled, moved in the tree or destroyed since.
     private readonly List<Component> updateOrder = [];
-    private int activityVersion;
+    internal int activityVersion { get; private set; }
     private int updateOrderVersion = -1;
     // Every started component that has an Update and is not destroyed, kept in tree order so a
     // frame need not walk the whole tree to find them.

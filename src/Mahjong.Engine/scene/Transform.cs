@@ -9,10 +9,12 @@ namespace Mahjong.Engine;
 public sealed class Transform
 {
     internal readonly List<Transform> childList = [];
-    // The frame matrix as last worked out, until this transform or one above it moves: most
-    // objects stand still while the pointer, the colliders and the tile heights ask for it.
+    // The frame matrix and position as last worked out, until this transform or one above it
+    // moves: most objects stand still while the pointer, the colliders and the tile heights ask.
     private Matrix3x2 worldMatrix;
     private bool worldMatrixKnown;
+    private Vector3 worldPosition;
+    private bool worldPositionKnown;
 
     internal Transform(GameObject owner) => gameObject = owner;
 
@@ -69,16 +71,17 @@ public sealed class Transform
     // Setting the value a transform already has moves nothing, so the setters above skip this.
     private void Moved()
     {
-        ForgetWorldMatrix();
+        ForgetWorld();
         gameObject.scene.InterfaceChangedAt(this);
     }
 
-    private void ForgetWorldMatrix()
+    private void ForgetWorld()
     {
         worldMatrixKnown = false;
+        worldPositionKnown = false;
         foreach (var child in childList)
         {
-            child.ForgetWorldMatrix();
+            child.ForgetWorld();
         }
     }
 
@@ -87,9 +90,14 @@ public sealed class Transform
     {
         get
         {
-            var parentMatrix = parent?.WorldMatrix() ?? Matrix3x2.Identity;
-            var xy = Vector2.Transform(new Vector2(localPosition.X, localPosition.Y), parentMatrix);
-            return new Vector3(xy, localPosition.Z + (parent?.WorldZ() ?? 0f));
+            if (!worldPositionKnown)
+            {
+                var parentMatrix = parent?.WorldMatrix() ?? Matrix3x2.Identity;
+                var xy = Vector2.Transform(new Vector2(localPosition.X, localPosition.Y), parentMatrix);
+                worldPosition = new Vector3(xy, localPosition.Z + (parent?.WorldZ() ?? 0f));
+                worldPositionKnown = true;
+            }
+            return worldPosition;
         }
         set
         {
@@ -193,7 +201,7 @@ public sealed class Transform
         var wasLive = gameObject.activeInHierarchy;
         Detach();
         parent = newParent;
-        ForgetWorldMatrix();
+        ForgetWorld();
         if (newParent is null)
         {
             scene.roots.Add(this);
@@ -222,7 +230,8 @@ public sealed class Transform
             parent.childList.Remove(this);
         }
         parent = null;
-        ForgetWorldMatrix();
+        ForgetWorld();
+        gameObject.scene.ActivityChanged();
     }
 
     /// <summary>Whether <paramref name="ancestor"/> is this transform or one above it.</summary>

@@ -160,6 +160,7 @@ public class LifecycleTests
                         break;
                 }
             }
+            Assert.True(obj.activeInHierarchy);
             if (byEarlierUpdate)
             {
                 switcher.onUpdate = _ => TakeLife();
@@ -171,6 +172,7 @@ public class LifecycleTests
             log.Clear();
             runner.Step(2);
             Assert.DoesNotContain("obj.Update", log);
+            Assert.Equal(way is "disabled" or "destroyed" or "parent destroyed", obj.activeInHierarchy);
             switcher.onUpdate = null;
             foreach (var made in new[] { parked, switcher.gameObject, holder, obj })
             {

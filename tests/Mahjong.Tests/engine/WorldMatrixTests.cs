@@ -5,8 +5,8 @@ using Mahjong.Engine;
 namespace Mahjong.Tests.Engine;
 
 /// <summary>
-/// A transform keeps its frame matrix until it or an object above it moves; whatever was moved,
-/// scaled, turned or put elsewhere in the tree, the kept matrix must be the one worked out afresh.
+/// A transform keeps its frame matrix and position until it or an object above it moves; whatever
+/// was moved, scaled, turned or put elsewhere in the tree, the kept ones must be those worked out afresh.
 /// </summary>
 public class WorldMatrixTests
 {
@@ -14,6 +14,17 @@ public class WorldMatrixTests
 
     private static readonly Gen<(Change change, int a, int b, float value)[]> Changes =
         Gen.Select(Gen.Enum<Change>(), Gen.Int[0, 100], Gen.Int[0, 100], Gen.Float[-3f, 3f]).Array[1, 60];
+
+    private static Vector3 PositionAfresh(Transform t)
+    {
+        var xy = Vector2.Transform(new Vector2(t.localPosition.X, t.localPosition.Y), t.parent is null ? Matrix3x2.Identity : Afresh(t.parent));
+        var above = 0f;
+        for (var p = t.parent; p is not null; p = p.parent)
+        {
+            above += p.localPosition.Z;
+        }
+        return new Vector3(xy, t.localPosition.Z + above);
+    }
 
     private static Matrix3x2 Afresh(Transform t)
     {
@@ -26,7 +37,7 @@ public class WorldMatrixTests
     }
 
     [Fact]
-    public void The_kept_matrix_follows_every_change_above_it()
+    public void The_kept_matrix_and_position_follow_every_change_above_them()
     {
         Changes.Sample(changes =>
         {
@@ -43,7 +54,7 @@ public class WorldMatrixTests
                 switch (change)
                 {
                     case Change.Move:
-                        t.localPosition = new Vector3(value, -value / 2f, 0f);
+                        t.localPosition = new Vector3(value, -value / 2f, value / 3f);
                         break;
                     case Change.Scale:
                         t.localScale = new Vector3(1f + (value / 4f), 1f, 1f);
@@ -62,12 +73,14 @@ public class WorldMatrixTests
                         break;
                     case Change.Ask:
                         _ = t.WorldMatrix();
+                        _ = t.position;
                         break;
                 }
             }
             foreach (var t in objects)
             {
                 Assert.Equal(Afresh(t), t.WorldMatrix());
+                Assert.Equal(PositionAfresh(t), t.position);
             }
         }, iter: 300);
     }
