@@ -9,8 +9,11 @@ public sealed class CanvasGroup : Component
         get;
         set
         {
-            field = value;
-            InterfaceChanged();
+            if (field != value)
+            {
+                field = value;
+                InterfaceChanged();
+            }
         }
     } = 1f;
 
@@ -20,8 +23,11 @@ public sealed class CanvasGroup : Component
         get;
         set
         {
-            field = value;
-            InterfaceChanged();
+            if (field != value)
+            {
+                field = value;
+                InterfaceChanged();
+            }
         }
     } = true;
 

@@ -11,8 +11,11 @@ public abstract class Graphic : Renderer
         get;
         set
         {
-            field = value;
-            InterfaceChanged();
+            if (field != value)
+            {
+                field = value;
+                InterfaceChanged();
+            }
         }
     } = new(100f, 100f);
 
@@ -22,8 +25,11 @@ public abstract class Graphic : Renderer
         get;
         set
         {
-            field = value;
-            InterfaceChanged();
+            if (field != value)
+            {
+                field = value;
+                InterfaceChanged();
+            }
         }
     } = true;
 

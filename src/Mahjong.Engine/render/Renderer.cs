@@ -10,8 +10,11 @@ public abstract class Renderer : Component
         get;
         set
         {
-            field = value;
-            InterfaceChanged();
+            if (field != value)
+            {
+                field = value;
+                InterfaceChanged();
+            }
         }
     }
 

@@ -36,6 +36,7 @@ public abstract class Component
             if (value != isEnabled && owner is not null)
             {
                 owner.scene.InterfaceChangedAt(owner.transform);
+                owner.scene.ActivityChanged();
             }
             isEnabled = value;
         }

@@ -9,6 +9,8 @@ public sealed class GameObject
     internal bool destroyed;
     /// <summary>The place in tree order (pre-order); -1 until the scene numbers it.</summary>
     internal long treeIndex = -1;
+    private bool live;
+    private int liveFoundAt = -1;
 
     /// <summary>A new object at the top of the scene's tree.</summary>
     public GameObject(Scene scene, string name)
@@ -40,15 +42,28 @@ public sealed class GameObject
     {
         get
         {
-            for (var t = transform; t is not null; t = t.parent)
+            // Asked for many objects every frame; what was found holds until the scene next
+            // switches an object, enables a component or moves one in the tree.
+            var version = scene.activityVersion;
+            if (liveFoundAt != version)
             {
-                if (!t.gameObject.active)
-                {
-                    return false;
-                }
+                live = ActiveUpTheTree();
+                liveFoundAt = version;
             }
-            return true;
+            return live;
         }
+    }
+
+    private bool ActiveUpTheTree()
+    {
+        for (var t = transform; t is not null; t = t.parent)
+        {
+            if (!t.gameObject.active)
+            {
+                return false;
+            }
+        }
+        return true;
     }
 
     /// <summary>True once destroyed, or marked to be destroyed at the end of this frame.</summary>
@@ -64,6 +79,7 @@ public sealed class GameObject
         }
         // Switching on or off leaves the tree's order as it is: no TreeChanged.
         active = value;
+        scene.ActivityChanged();
         scene.InterfaceChangedAt(transform);
         if (value)
         {
@@ -79,6 +95,7 @@ public sealed class GameObject
     {
         active = value;
         scene.LiveChanged();
+        scene.ActivityChanged();
         scene.InterfaceChangedAt(transform);
     }
 

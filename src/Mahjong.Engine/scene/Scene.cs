@@ -21,11 +21,14 @@ public sealed class Scene
     private int notLive;
     private int liveVersion;
     private int notLiveVersion = -1;
+    // The components the last update pass found live, kept for the next frame while nothing was
+    // switched on or off, enabled, disabled, moved in the tree or destroyed since.
     private readonly List<Component> updateOrder = [];
+    internal int activityVersion { get; private set; }
+    private int updateOrderVersion = -1;
     // Every started component that has an Update and is not destroyed, kept in tree order so a
     // frame need not walk the whole tree to find them.
     private readonly List<Component> updatables = [];
-    private readonly Comparison<Component> treeOrder = TreeOrder;
     private readonly List<GameObject> destroyQueue = [];
     private readonly List<Component> componentDestroyQueue = [];
     private readonly SceneRenderer renderer;
@@ -178,6 +181,7 @@ public sealed class Scene
             return;
         }
         MarkDestroyed(target);
+        ActivityChanged();
         destroyQueue.Add(target);
         InterfaceChangedAt(target.transform);
     }
@@ -191,6 +195,7 @@ public sealed class Scene
             return;
         }
         target.destroyMarked = true;
+        ActivityChanged();
         componentDestroyQueue.Add(target);
         InterfaceChangedAt(target.transform);
     }
@@ -237,6 +242,9 @@ public sealed class Scene
 
     /// <summary>Something was switched on, enabled or moved: a waiting component may now start.</summary>
     internal void LiveChanged() => liveVersion++;
+
+    /// <summary>Something was switched on or off, enabled or disabled, moved in the tree or marked destroyed: which components are live may have changed.</summary>
+    internal void ActivityChanged() => activityVersion++;
 
     internal int NewAudioChannel() => ++nextAudioChannel;
 
@@ -406,16 +414,23 @@ public sealed class Scene
         return last.gameObject.treeIndex;
     }
 
-    /// <summary>The number of the object just after this branch in tree order: the next sibling of it or of the nearest object above it.</summary>
+    /// <summary>
+    /// The number of the first numbered object after this branch in tree order: a later sibling of
+    /// it or of the nearest object above it. Siblings placed in the same frame after this one still
+    /// wait for their numbers and are passed over; they get theirs in the gap this branch leaves.
+    /// </summary>
     private long After(Transform t)
     {
         for (var u = t; u is not null; u = u.parent)
         {
             var siblings = Siblings(u);
-            var place = siblings.IndexOf(u);
-            if (place + 1 < siblings.Count)
+            for (var place = siblings.IndexOf(u) + 1; place < siblings.Count; place++)
             {
-                return siblings[place + 1].gameObject.treeIndex;
+                var index = siblings[place].gameObject.treeIndex;
+                if (index != -1)
+                {
+                    return index;
+                }
             }
         }
         return long.MaxValue;
@@ -477,39 +492,63 @@ public sealed class Scene
 
     private void RunUpdates()
     {
-        // Left over only when an Update threw in the last frame.
-        updateOrder.Clear();
-        OrderUpdatables();
-        foreach (var component in updatables)
+        if (OrderUpdatables() || updateOrderVersion != activityVersion)
         {
-            if (component.enabled && Live(component.gameObject))
+            updateOrder.Clear();
+            foreach (var component in updatables)
             {
-                updateOrder.Add(component);
+                if (component.enabled && Live(component.gameObject))
+                {
+                    updateOrder.Add(component);
+                }
             }
+            updateOrderVersion = activityVersion;
         }
+        var version = activityVersion;
         foreach (var component in updateOrder)
         {
-            // An earlier Update may have switched this one off or destroyed it.
-            if (component.started && component.isActiveAndEnabled)
+            // An earlier Update may have switched this one off or destroyed it; until one switches
+            // anything, all of them are still live.
+            if (activityVersion == version || component.isActiveAndEnabled)
             {
                 component.Update();
             }
         }
-        updateOrder.Clear();
     }
 
-    /// <summary>Drops the destroyed and sorts again once objects moved in the tree or components started.</summary>
-    private void OrderUpdatables()
+    /// <summary>Drops the destroyed and sorts again once objects moved in the tree or components started; true when it did.</summary>
+    private bool OrderUpdatables()
     {
         if (!updatablesChanged && updatablesVersion == treeVersion)
         {
-            return;
+            return false;
         }
         updatables.RemoveAll(static c => c.destroyed);
         EnsureTreeIndex();
-        updatables.Sort(treeOrder);
+        SortNearlyOrdered(updatables);
         updatablesChanged = false;
         updatablesVersion = treeVersion;
+        return true;
+    }
+
+    /// <summary>
+    /// Insertion sort: between two sorts only a few components start or move in the tree, so the
+    /// list is nearly in order and this costs about one walk of it, where a general sort would
+    /// compare every element several times over.
+    /// </summary>
+    private static void SortNearlyOrdered(List<Component> list)
+    {
+        var items = CollectionsMarshal.AsSpan(list);
+        for (var i = 1; i < items.Length; i++)
+        {
+            var item = items[i];
+            var j = i - 1;
+            for (; j >= 0 && TreeOrder(items[j], item) > 0; j--)
+            {
+                items[j + 1] = items[j];
+            }
+            items[j + 1] = item;
+        }
     }
 
     /// <summary>Pre-order of the tree, and on one object the order of its components.</summary>

@@ -9,6 +9,12 @@ namespace Mahjong.Engine;
 public sealed class Transform
 {
     internal readonly List<Transform> childList = [];
+    // The frame matrix and position as last worked out, until this transform or one above it
+    // moves: most objects stand still while the pointer, the colliders and the tile heights ask.
+    private Matrix3x2 worldMatrix;
+    private bool worldMatrixKnown;
+    private Vector3 worldPosition;
+    private bool worldPositionKnown;
 
     internal Transform(GameObject owner) => gameObject = owner;
 
@@ -27,8 +33,11 @@ public sealed class Transform
         get;
         set
         {
-            field = value;
-            Moved();
+            if (field != value)
+            {
+                field = value;
+                Moved();
+            }
         }
     }
 
@@ -37,8 +46,11 @@ public sealed class Transform
         get;
         set
         {
-            field = value;
-            Moved();
+            if (field != value)
+            {
+                field = value;
+                Moved();
+            }
         }
     } = Vector3.One;
 
@@ -48,21 +60,44 @@ public sealed class Transform
         get;
         set
         {
-            field = value;
-            Moved();
+            if (field != value)
+            {
+                field = value;
+                Moved();
+            }
         }
     }
 
-    private void Moved() => gameObject.scene.InterfaceChangedAt(this);
+    // Setting the value a transform already has moves nothing, so the setters above skip this.
+    private void Moved()
+    {
+        ForgetWorld();
+        gameObject.scene.InterfaceChangedAt(this);
+    }
+
+    private void ForgetWorld()
+    {
+        worldMatrixKnown = false;
+        worldPositionKnown = false;
+        foreach (var child in childList)
+        {
+            child.ForgetWorld();
+        }
+    }
 
     /// <summary>The position in the frame of the tree's top: the table world or the canvas.</summary>
     public Vector3 position
     {
         get
         {
-            var parentMatrix = parent?.WorldMatrix() ?? Matrix3x2.Identity;
-            var xy = Vector2.Transform(new Vector2(localPosition.X, localPosition.Y), parentMatrix);
-            return new Vector3(xy, localPosition.Z + (parent?.WorldZ() ?? 0f));
+            if (!worldPositionKnown)
+            {
+                var parentMatrix = parent?.WorldMatrix() ?? Matrix3x2.Identity;
+                var xy = Vector2.Transform(new Vector2(localPosition.X, localPosition.Y), parentMatrix);
+                worldPosition = new Vector3(xy, localPosition.Z + (parent?.WorldZ() ?? 0f));
+                worldPositionKnown = true;
+            }
+            return worldPosition;
         }
         set
         {
@@ -80,11 +115,19 @@ public sealed class Transform
     /// <summary>The local-to-frame matrix: scale, then rotation, then position, then the parents'.</summary>
     public Matrix3x2 WorldMatrix()
     {
+        if (worldMatrixKnown)
+        {
+            return worldMatrix;
+        }
+        // Multiplied from this object up, each time the same way, so a kept matrix is the very one
+        // worked out afresh.
         var matrix = LocalMatrix();
         for (var t = parent; t is not null; t = t.parent)
         {
             matrix *= t.LocalMatrix();
         }
+        worldMatrix = matrix;
+        worldMatrixKnown = true;
         return matrix;
     }
 
@@ -158,6 +201,7 @@ public sealed class Transform
         var wasLive = gameObject.activeInHierarchy;
         Detach();
         parent = newParent;
+        ForgetWorld();
         if (newParent is null)
         {
             scene.roots.Add(this);
@@ -168,6 +212,7 @@ public sealed class Transform
         }
         scene.Placed(this);
         scene.LiveChanged();
+        scene.ActivityChanged();
         if (!wasLive && gameObject.activeInHierarchy)
         {
             scene.AwakeTree(gameObject);
@@ -185,6 +230,8 @@ public sealed class Transform
             parent.childList.Remove(this);
         }
         parent = null;
+        ForgetWorld();
+        gameObject.scene.ActivityChanged();
     }
 
     /// <summary>Whether <paramref name="ancestor"/> is this transform or one above it.</summary>

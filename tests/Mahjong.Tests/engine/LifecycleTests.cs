@@ -112,6 +112,76 @@ public class LifecycleTests
         Assert.Equal(["second.Update", "second2.Update", "first.Update"], log);
     }
 
+    public static TheoryData<string> WaysOutOfLife =>
+        ["disabled", "switched off", "parent switched off", "moved under a switched-off object", "destroyed", "parent destroyed"];
+
+    /// <summary>
+    /// A frame with nothing switched reuses the last frame's list of live components; any way of
+    /// losing life, between frames or by an earlier Update in the same frame, must still stop the
+    /// Update from the very next pass.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(WaysOutOfLife))]
+    public void A_started_component_that_loses_its_life_gets_no_more_Updates(string way)
+    {
+        foreach (var byEarlierUpdate in new[] { false, true })
+        {
+            log.Clear();
+            var parked = new GameObject(scene, "parked");
+            parked.SetActive(false);
+            var switcher = Probe.On(new GameObject(scene, "switcher"), "switcher", []);
+            var holder = new GameObject(scene, "holder");
+            var obj = new GameObject("obj", holder.transform);
+            var probe = Probe.On(obj, "obj", log);
+            runner.Step(3);
+            Assert.Equal(["obj.Awake", "obj.Start", "obj.Update", "obj.Update", "obj.Update"], log);
+
+            void TakeLife()
+            {
+                switch (way)
+                {
+                    case "disabled":
+                        probe.enabled = false;
+                        break;
+                    case "switched off":
+                        obj.SetActive(false);
+                        break;
+                    case "parent switched off":
+                        holder.SetActive(false);
+                        break;
+                    case "moved under a switched-off object":
+                        obj.transform.SetParent(parked.transform);
+                        break;
+                    case "destroyed":
+                        scene.Destroy(obj);
+                        break;
+                    default:
+                        scene.Destroy(holder);
+                        break;
+                }
+            }
+            Assert.True(obj.activeInHierarchy);
+            if (byEarlierUpdate)
+            {
+                switcher.onUpdate = _ => TakeLife();
+            }
+            else
+            {
+                TakeLife();
+            }
+            log.Clear();
+            runner.Step(2);
+            Assert.DoesNotContain("obj.Update", log);
+            Assert.Equal(way is "disabled" or "destroyed" or "parent destroyed", obj.activeInHierarchy);
+            switcher.onUpdate = null;
+            foreach (var made in new[] { parked, switcher.gameObject, holder, obj })
+            {
+                scene.Destroy(made);
+            }
+            runner.Step();
+        }
+    }
+
     [Fact]
     public void A_component_made_during_Update_starts_on_the_next_frame()
     {

@@ -91,8 +91,12 @@ public class TreeOrderTests
         }, iter: 300);
     }
 
-    [Fact]
-    public void Objects_added_one_after_another_keep_the_numbers_of_those_before()
+    /// <summary>Tiles laid one by one, or a whole row of them in one frame, are numbered in the gap before the next object.</summary>
+    [Theory]
+    [InlineData(1)]
+    [InlineData(14)]
+    [InlineData(200)]
+    public void Objects_added_one_after_another_keep_the_numbers_of_those_before(int perFrame)
     {
         var scene = new HeadlessRunner().scene;
         var pool = new GameObject(scene, "pool");
@@ -103,8 +107,12 @@ public class TreeOrderTests
         for (var i = 0; i < 200; i++)
         {
             tiles.Add(new GameObject("tile" + i, pool.transform));
-            scene.EnsureTreeIndex();
+            if ((i + 1) % perFrame == 0)
+            {
+                scene.EnsureTreeIndex();
+            }
         }
+        scene.EnsureTreeIndex();
         Assert.Equal((poolNumber, afterNumber), (pool.treeIndex, after.treeIndex));
         Assert.Equal(tiles, tiles.OrderBy(t => t.treeIndex));
         Assert.True(tiles[^1].treeIndex < after.treeIndex);
