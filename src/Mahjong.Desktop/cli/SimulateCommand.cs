@@ -2,13 +2,15 @@ using System.CommandLine;
 using System.Globalization;
 using System.Text;
 using System.Text.Json.Nodes;
+using Mahjong.Scoring;
 using Mahjong.Simulation;
 
 namespace Mahjong.Desktop.Cli;
 
 /// <summary>
-/// <c>mahjong simulate --hands N [--seed S] [--json]</c>: plays hands without a window, the human
-/// seat played by the built-in player, and reports what happened. The same seed plays the same
+/// <c>mahjong simulate --hands N [--seed S] [--rules R] [--json]</c>: plays hands without a window,
+/// the human seat played by the built-in player, and reports what happened; a run by the
+/// competition rules says so, one by the house rules reads as it always has. The same seed plays the same
 /// hands. A hand that does not end, or a tile lost or doubled, stops the run with exit code 1.
 /// </summary>
 internal sealed class SimulateCommand : Command
@@ -21,6 +23,8 @@ internal sealed class SimulateCommand : Command
     private readonly Option<int> seed = new("--seed") { Description = "the seed of the game's generator", DefaultValueFactory = _ => 1, HelpName = "S" };
 
     private readonly Option<bool> json = new("--json") { Description = "answer with one JSON document" };
+
+    private readonly RulesOption rules = new("8 fans to win and the 8-point base");
 
     public SimulateCommand()
         : base("simulate", "play hands without a window, the human seat by the built-in player; per seat wins, deal-ins and fans")
@@ -35,6 +39,7 @@ internal sealed class SimulateCommand : Command
         });
         Options.Add(hands);
         Options.Add(seed);
+        rules.AddTo(this);
         Options.Add(json);
         SetAction(Run);
     }
@@ -42,7 +47,7 @@ internal sealed class SimulateCommand : Command
     private int Run(ParseResult parse)
     {
         var s = parse.GetValue(seed);
-        var simulation = new HandSimulation(s);
+        var simulation = new HandSimulation(s, rules.Of(parse));
         try
         {
             simulation.Run(parse.GetValue(hands));
@@ -57,11 +62,22 @@ internal sealed class SimulateCommand : Command
         return 0;
     }
 
-    private static JsonObject Json(SimulationStatistics statistics) => new()
+    private static JsonObject Json(SimulationStatistics statistics)
     {
-        ["seed"] = statistics.seed,
-        ["hands"] = statistics.hands,
-        ["seats"] = new JsonArray([.. statistics.seats.Select((seat, i) => (JsonNode)new JsonObject
+        var json = new JsonObject { ["seed"] = statistics.seed, ["hands"] = statistics.hands };
+        if (statistics.rules == RuleSet.Official)
+        {
+            json["rules"] = "official";
+        }
+        json["seats"] = Seats(statistics);
+        json["drawn"] = statistics.drawnHands;
+        json["fans"] = new JsonObject(statistics.fanFrequencies.Select(f => KeyValuePair.Create(f.Key, (JsonNode?)f.Value)));
+        json["handsPerSecond"] = Math.Round(statistics.handsPerSecond, 1);
+        return json;
+    }
+
+    private static JsonArray Seats(SimulationStatistics statistics) =>
+        new([.. statistics.seats.Select((seat, i) => (JsonNode)new JsonObject
         {
             ["seat"] = SimulationStatistics.SeatNames[i],
             ["wins"] = seat.wins,
@@ -69,17 +85,14 @@ internal sealed class SimulateCommand : Command
             ["onDiscard"] = seat.discardWins,
             ["dealIns"] = seat.dealIns,
             ["averageFan"] = Math.Round(seat.averageFan, 2),
-        })]),
-        ["drawn"] = statistics.drawnHands,
-        ["fans"] = new JsonObject(statistics.fanFrequencies.Select(f => KeyValuePair.Create(f.Key, (JsonNode?)f.Value))),
-        ["handsPerSecond"] = Math.Round(statistics.handsPerSecond, 1),
-    };
+        })]);
 
     private static string Text(SimulationStatistics statistics)
     {
         var c = CultureInfo.InvariantCulture;
         var text = new StringBuilder();
-        text.AppendLine(c, $"{statistics.hands} hands, seed {statistics.seed}");
+        text.Append(c, $"{statistics.hands} hands, seed {statistics.seed}");
+        text.AppendLine(statistics.rules == RuleSet.Official ? ", competition rules (国标竞赛规则)" : "");
         text.AppendLine("seat  wins  self-drawn  on a discard  deal-ins  average fan");
         for (var i = 0; i < 4; i++)
         {
