@@ -5,7 +5,7 @@ using Mahjong.Scoring;
 namespace Mahjong.Profile;
 
 /// <summary>
-/// The player's profile: level, coins, counts, voice, the three sliders and the three opponents
+/// The player's profile: level, coins, counts, voice, the three sliders, the rules and the three opponents
 /// now at the table. Each value is a property whose name is its key in the settings store; a write
 /// goes to the store at once, and <see cref="save"/> makes the store persist. The profile loads
 /// itself (or starts a new one from level 0) when its object is created.
