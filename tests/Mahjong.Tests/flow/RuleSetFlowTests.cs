@@ -11,14 +11,13 @@ namespace Mahjong.Tests.Flow;
 public sealed class RuleSetFlowTests
 {
     private const string Up = "1s1s5s7s8s8s9s7p7p9m9m7m5m";
-    private const string Left = "4m4m6m6m8m8m1p1p2p5p7p9s9s";
 
     private static PlayedTable Deal(RuleSet rules, string human, string right, string wall)
     {
         var table = new PlayedTable(seed: 5);
         table.saveData.Rules = rules;
         table.StartToDeal();
-        table.Rig([human, right, Up, Left], wall);
+        table.Rig([human, right, Up, HumanSeatTests.Left], wall);
         return table;
     }
 
