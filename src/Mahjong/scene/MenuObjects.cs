@@ -19,7 +19,7 @@ internal static class MenuObjects
     private static readonly Vector2 BoxSize = new(36f, 36f);
 
     /// <summary>The settings hold one row more than the other dialogs: the rules, below the sliders.</summary>
-    private static readonly Vector2 SetPanelSize = new(560f, 460f);
+    private static readonly Vector2 SetPanelSize = new(560f, 440f);
 
     private const float RulesRow = -190f;
     private static readonly Color Track = Color.FromBytes(20, 50, 36);
@@ -82,7 +82,8 @@ internal static class MenuObjects
     private static void BuildSetPanel(GameSceneParts parts)
     {
         var panel = SceneKit.Child(parts.canvasZero, "SetPanel", SetPanel.ParkedPlace.X, SetPanel.ParkedPlace.Y);
-        Back(panel.transform, "panel/dialog", SetPanelSize);
+        // The extra row goes below: the panel's top edge stays where the other dialogs have theirs.
+        Back(panel.transform, "panel/dialog", SetPanelSize, (DialogSize.Y - SetPanelSize.Y) / 2f);
         Title(panel.transform, "游戏设置");
         RowLabel(panel.transform, "语音", 90f);
         var voices = panel.AddComponent<ToggleGroup>();
@@ -133,9 +134,9 @@ internal static class MenuObjects
         parts.context.AddPage(page.AddComponent<T>());
     }
 
-    /// <summary>A panel's background at the given size; it takes the pointer, so a tap on the panel never reaches the mask.</summary>
-    private static void Back(Transform panel, string key, Vector2 size) =>
-        SceneKit.Image(panel, "Back", key, size, takesHits: true).GetComponent<Image>()!.size = size;
+    /// <summary>A panel's background at the given size (its centre that far above the panel's); it takes the pointer, so a tap on the panel never reaches the mask.</summary>
+    private static void Back(Transform panel, string key, Vector2 size, float y = 0f) =>
+        SceneKit.Image(panel, "Back", key, size, 0f, y, takesHits: true).GetComponent<Image>()!.size = size;
 
     private static void Title(Transform panel, string text) =>
         SceneKit.Label(panel, "Title", text, 30f, 400f, 0f, 145f).color = SceneKit.Gold;
