@@ -54,6 +54,25 @@ public sealed class RuleSetTests : IDisposable
         Assert.Equal(wins, t.db.BackHaveHu(1));
     }
 
+    /// <summary>The win the right seat draws is scored, shown and paid by the rules: the competition rules read no 连六 or 老少副 inside the 清龙.</summary>
+    [Theory]
+    [InlineData(RuleSet.House, "清龙 16   不求人 4   平和 2   喜相逢 1   连六 2   老少副 1   缺一门 1   单调将 1   ", "下家自摸 下家胡28番 你输掉28分")]
+    [InlineData(RuleSet.Official, "清龙 16   不求人 4   平和 2   喜相逢 1   缺一门 1   单调将 1   ", "下家自摸 下家胡25番 你输掉33分")]
+    public void A_win_carries_the_fans_of_the_rules_to_the_win_screen_and_the_result_line(RuleSet rules, string line, string text)
+    {
+        DealUnder(rules);
+        t.Manual();
+        t.Rig([null, "123m456m789m123p5p5p", null, null], "1z1z4z4z");
+        var seat = t.Seat(1);
+        seat.catchCard = t.Tile(1, "5p");
+
+        AfterDraw.For(seat).Take(seat, () => Assert.Fail("the seat discarded"));
+        Assert.True(t.runner.RunUntil(() => t.db.huFans is not null, 5));
+
+        Assert.Equal(line, t.db.huFans!.FanToString());
+        Assert.Equal(text, t.db.huStr);
+    }
+
     /// <summary>
     /// Each seat's coins after a win of 10 fans: under the competition rules the 8-point base from
     /// every loser, and the 10 besides from each loser of a self-drawn win but only from the
