@@ -47,7 +47,7 @@ internal sealed class SimulateCommand : Command
     private int Run(ParseResult parse)
     {
         var s = parse.GetValue(seed);
-        var simulation = new HandSimulation(s, rules.Of(parse));
+        var simulation = new HandSimulation(s, rules: rules.Of(parse));
         try
         {
             simulation.Run(parse.GetValue(hands));

@@ -29,7 +29,7 @@ public sealed class HandSimulation
     private int handsBegun;
     private bool won;
 
-    public HandSimulation(int seed, RuleSet rules = RuleSet.House, double handSeconds = DefaultHandSeconds)
+    public HandSimulation(int seed, double handSeconds = DefaultHandSeconds, RuleSet rules = RuleSet.House)
     {
         this.handSeconds = handSeconds;
         statistics = new SimulationStatistics(seed, rules);

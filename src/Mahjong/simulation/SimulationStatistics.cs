@@ -3,7 +3,7 @@ using Mahjong.Scoring;
 namespace Mahjong.Simulation;
 
 /// <summary>What a simulated run counted: per seat, the drawn hands, the fans of every win, and the time it took.</summary>
-public sealed class SimulationStatistics(int seed, RuleSet rules)
+public sealed class SimulationStatistics(int seed, RuleSet rules = RuleSet.House)
 {
     /// <summary>The seats' names in seat order: the human, then the seats after him in turn order.</summary>
     public static readonly string[] SeatNames = ["本家", "下家", "对家", "上家"];
