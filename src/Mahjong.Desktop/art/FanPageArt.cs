@@ -1,3 +1,4 @@
+using Mahjong.Scoring;
 using Mahjong.Screens;
 using Mahjong.Tiles;
 using Raylib_cs;
@@ -5,8 +6,8 @@ using Raylib_cs;
 namespace Mahjong.Desktop.Art;
 
 /// <summary>
-/// The fan reference's pages "fan/88" … "fan/108", drawn from the fan catalogue: for every fan
-/// its name and value, a one-line explanation and its example hand in tile pictures (the
+/// The fan reference's pages "fan/88" … "fan/108", drawn from the fan catalogue, and the same by
+/// the competition rules ("fan/official/88" …, their names and values): for every fan its name and value, a one-line explanation and its example hand in tile pictures (the
 /// winning tile set a little apart, the melds after the standing tiles). The page of the small
 /// fans is grouped by value under a heading for each. Also the panel's tabs.
 /// </summary>
@@ -34,25 +35,28 @@ internal static class FanPageArt
             p.RoundRectLine(2, 2, 132, 56, 14, 1.6f, Palette.WithAlpha(Palette.Gold, 0.7f));
         }, PixelsPerUnit: 1);
         yield return new PictureJob("fan/tabOn", 136, 60, p => Ornament.Plate(p, 2, 2, 132, 56, 14, Red), PixelsPerUnit: 1);
-        foreach (var group in FanPanel.Groups)
+        foreach (var rules in new[] { RuleSet.House, RuleSet.Official })
         {
-            var entries = FanReference.Page(group);
-            var height = PageHeight(group, entries);
-            // The long page of the small fans keeps to one pixel a unit, within every card's texture size.
-            var pixels = height * 2 <= 8000 ? 2 : 1;
-            yield return new PictureJob(FanPanel.PageKey(group), PageWidth, height, p => Page(p, group, entries), pixels) { OnDemand = true };
+            foreach (var group in FanPanel.Groups)
+            {
+                var entries = FanReference.Page(group, rules);
+                var height = PageHeight(group, entries, rules);
+                // The long page of the small fans keeps to one pixel a unit, within every card's texture size.
+                var pixels = height * 2 <= 8000 ? 2 : 1;
+                yield return new PictureJob(FanPanel.PageKey(group, rules), PageWidth, height, p => Page(p, group, entries, rules), pixels) { OnDemand = true };
+            }
         }
     }
 
     private static bool Grouped(int group) => group == 108;
 
     /// <summary>At least the height of the panel's scroll view, so that a short page still fills it.</summary>
-    private static float PageHeight(int group, IReadOnlyList<FanReference.Entry> entries) => MathF.Max(ViewHeight,
-        TitleHeight + entries.Count * EntryHeight + (Grouped(group) ? entries.Select(e => e.Rule.Value).Distinct().Count() * HeadingHeight : 0) + 12);
+    private static float PageHeight(int group, IReadOnlyList<FanReference.Entry> entries, RuleSet rules) => MathF.Max(ViewHeight,
+        TitleHeight + entries.Count * EntryHeight + (Grouped(group) ? entries.Select(e => e.Value(rules)).Distinct().Count() * HeadingHeight : 0) + 12);
 
-    private static void Page(Painter p, int group, IReadOnlyList<FanReference.Entry> entries)
+    private static void Page(Painter p, int group, IReadOnlyList<FanReference.Entry> entries, RuleSet rules)
     {
-        var height = PageHeight(group, entries);
+        var height = PageHeight(group, entries, rules);
         p.Rect(0, 0, PageWidth, height, Lacquer);
         Ornament.Plate(p, 8, 8, PageWidth - 16, TitleHeight - 14, 14, Red);
         var title = Grouped(group) ? "8番以下" : group + "番";
@@ -62,29 +66,29 @@ internal static class FanPageArt
         for (var i = 0; i < entries.Count; i++)
         {
             var entry = entries[i];
-            if (Grouped(group) && entry.Rule.Value != value)
+            if (Grouped(group) && entry.Value(rules) != value)
             {
-                value = entry.Rule.Value;
+                value = entry.Value(rules);
                 p.Line(24, y + HeadingHeight / 2, PageWidth / 2 - 60, y + HeadingHeight / 2, 1.5f, Palette.WithAlpha(Palette.Gold, 0.6f));
                 p.Line(PageWidth / 2 + 60, y + HeadingHeight / 2, PageWidth - 24, y + HeadingHeight / 2, 1.5f, Palette.WithAlpha(Palette.Gold, 0.6f));
                 Ornament.OutlinedText(p, value + "番", PageWidth / 2, y + HeadingHeight / 2, 28, Palette.Gold, Palette.InkBlack);
                 y += HeadingHeight;
             }
-            Entry(p, entry, y, i % 2 == 0);
+            Entry(p, entry, rules, y, i % 2 == 0);
             y += EntryHeight;
         }
     }
 
-    private static void Entry(Painter p, FanReference.Entry entry, float y, bool banded)
+    private static void Entry(Painter p, FanReference.Entry entry, RuleSet rules, float y, bool banded)
     {
         if (banded)
         {
             p.RoundRect(8, y + 3, PageWidth - 16, EntryHeight - 6, 10, Band);
         }
-        var name = entry.Rule.Name.Trim();
+        var name = entry.Name(rules).Trim();
         p.Text(name, NameColumn / 2 + 6, y + 36, name.Length > 4 ? 22 : 26, Palette.Gold);
         Ornament.Plate(p, NameColumn / 2 - 30, y + 56, 72, 28, 12, Red, 2);
-        p.Text(entry.Rule.Value + "番", NameColumn / 2 + 6, y + 70, 18, Palette.Ivory);
+        p.Text(entry.Value(rules) + "番", NameColumn / 2 + 6, y + 70, 18, Palette.Ivory);
         var right = NameColumn + (PageWidth - NameColumn - 8) / 2;
         p.Text(entry.Explanation, right, y + 24, 17, Palette.Ivory);
         Hand(p, entry, y + 44);

@@ -6,10 +6,10 @@ using Mahjong.Efficiency;
 namespace Mahjong.Desktop.Cli;
 
 /// <summary>
-/// <c>mahjong analyze HAND [--chi T]… [--peng T]… [--minggang T]… [--angang T]… [--zimo] [--quan N] [--men N]</c>:
+/// <c>mahjong analyze HAND [--chi T]… [--peng T]… [--minggang T]… [--angang T]… [--zimo] [--quan N] [--men N] [--rules R]</c>:
 /// how far the hand is from ready in each shape and, after a draw (14 tiles with three per meld),
 /// every discard with the distance it leaves, the useful draws and, when ready, the waits with their
-/// fans; before a draw (13 tiles) the useful draws and the waits of the hand itself. Away from a
+/// fans (by the rules chosen); before a draw (13 tiles) the useful draws and the waits of the hand itself. Away from a
 /// table the unseen counts leave out only the tiles of this hand and its melds.
 /// </summary>
 internal sealed class AnalyzeCommand : AnalysisCommand
@@ -26,6 +26,7 @@ internal sealed class AnalyzeCommand : AnalysisCommand
     private readonly MeldOptions meldOptions = new();
     private readonly Option<bool> zimo = new("--zimo") { Description = "a 14-tile hand that wins was self-drawn (自摸): its \"fan\" is scored so" };
     private readonly WindOptions winds = new("the seat's wind");
+    private readonly RulesOption rules = new("the best reading of each wait");
 
     public AnalyzeCommand()
         : base("analyze", "tile efficiency: the distance to ready (向听) of HAND and its melds, for 14 tiles every discard "
@@ -34,11 +35,12 @@ internal sealed class AnalyzeCommand : AnalysisCommand
         meldOptions.AddTo(this);
         Options.Add(zimo);
         winds.AddTo(this);
+        rules.AddTo(this);
     }
 
     public override Answer Analyse(ParseResult parse)
     {
-        var situation = new WinSituation(winds.Quan(parse), winds.Men(parse), WallEmpty: false);
+        var situation = new WinSituation(winds.Quan(parse), winds.Men(parse), WallEmpty: false, rules.Of(parse));
         var pool = new TilePool();
         var melds = meldOptions.Take(parse, pool);
         var hand = new SeatHand(pool.TakeHand(Hand(parse)), melds);

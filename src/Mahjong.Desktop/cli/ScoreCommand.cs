@@ -22,12 +22,7 @@ internal sealed class ScoreCommand : AnalysisCommand
     private readonly Option<bool> miaoshou = new("--miaoshou") { Description = "self-drawn with the last tile of the wall (妙手回春)" };
     private readonly Option<bool> haidi = new("--haidi") { Description = "won on a discard when the wall is empty (海底捞月)" };
     private readonly WindOptions winds = new("the winner's seat wind");
-    private readonly Option<string> rules = new Option<string>("--rules")
-    {
-        Description = "house: the game's own rules (default); official: the competition rules, 8 fans to win",
-        HelpName = "official|house",
-        DefaultValueFactory = _ => "house",
-    }.AcceptOnlyFromAmong("official", "house");
+    private readonly RulesOption rules = new("8 fans to win");
 
     public ScoreCommand()
         : base("score", "the fans of a winning hand: the standing tiles (the last is the winning tile) and the melds")
@@ -38,13 +33,13 @@ internal sealed class ScoreCommand : AnalysisCommand
             Options.Add(option);
         }
         winds.AddTo(this);
-        Options.Add(rules);
+        rules.AddTo(this);
     }
 
     public override Answer Analyse(ParseResult parse)
     {
         var hand = Read(parse);
-        if (parse.GetValue(rules) == "official")
+        if (rules.Of(parse) == RuleSet.Official)
         {
             return OfficialAnswer(hand);
         }

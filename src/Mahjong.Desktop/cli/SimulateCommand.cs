@@ -2,15 +2,17 @@ using System.CommandLine;
 using System.Globalization;
 using System.Text;
 using System.Text.Json.Nodes;
+using Mahjong.Scoring;
 using Mahjong.Simulation;
 
 namespace Mahjong.Desktop.Cli;
 
 /// <summary>
-/// <c>mahjong simulate --hands N [--seed S] [--jobs J] [--json]</c>: plays hands without a window, the
+/// <c>mahjong simulate --hands N [--seed S] [--jobs J] [--rules R] [--json]</c>: plays hands without a window, the
 /// human seat played by the built-in player, and reports what happened. J games side by side, on
-/// seeds S … S+J−1, are added up; the same seeds play the same hands. A hand that does not end, or
-/// a tile lost or doubled, stops the run with exit code 1.
+/// seeds S … S+J−1, are added up; the same seeds play the same hands. A run by the competition rules
+/// says so, one by the house rules reads as it always has. A hand that does not end, or a tile lost
+/// or doubled, stops the run with exit code 1.
 /// </summary>
 internal sealed class SimulateCommand : Command
 {
@@ -25,6 +27,8 @@ internal sealed class SimulateCommand : Command
 
     private readonly Option<bool> json = new("--json") { Description = "answer with one JSON document" };
 
+    private readonly RulesOption rules = new("8 fans to win and the 8-point base");
+
     public SimulateCommand()
         : base("simulate", "play hands without a window, the human seat by the built-in player; per seat wins, deal-ins and fans")
     {
@@ -33,6 +37,7 @@ internal sealed class SimulateCommand : Command
         Options.Add(hands);
         Options.Add(seed);
         Options.Add(jobs);
+        rules.AddTo(this);
         Options.Add(json);
         SetAction(Run);
     }
@@ -51,7 +56,7 @@ internal sealed class SimulateCommand : Command
         SimulatedGamesResult run;
         try
         {
-            run = SimulatedGames.Run(parse.GetValue(seed), parse.GetValue(jobs), parse.GetValue(hands));
+            run = SimulatedGames.Run(parse.GetValue(seed), parse.GetValue(jobs), parse.GetValue(hands), rules.Of(parse));
         }
         catch (SimulationViolation violation)
         {
@@ -77,11 +82,22 @@ internal sealed class SimulateCommand : Command
         return answer;
     }
 
-    private static JsonObject Json(SimulationStatistics statistics) => new()
+    private static JsonObject Json(SimulationStatistics statistics)
     {
-        ["seed"] = statistics.seed,
-        ["hands"] = statistics.hands,
-        ["seats"] = new JsonArray([.. statistics.seats.Select((seat, i) => (JsonNode)new JsonObject
+        var json = new JsonObject { ["seed"] = statistics.seed, ["hands"] = statistics.hands };
+        if (statistics.rules == RuleSet.Official)
+        {
+            json["rules"] = "official";
+        }
+        json["seats"] = Seats(statistics);
+        json["drawn"] = statistics.drawnHands;
+        json["fans"] = new JsonObject(statistics.fanFrequencies.Select(f => KeyValuePair.Create(f.Key, (JsonNode?)f.Value)));
+        json["handsPerSecond"] = Math.Round(statistics.handsPerSecond, 1);
+        return json;
+    }
+
+    private static JsonArray Seats(SimulationStatistics statistics) =>
+        new([.. statistics.seats.Select((seat, i) => (JsonNode)new JsonObject
         {
             ["seat"] = SimulationStatistics.SeatNames[i],
             ["wins"] = seat.wins,
@@ -89,20 +105,17 @@ internal sealed class SimulateCommand : Command
             ["onDiscard"] = seat.discardWins,
             ["dealIns"] = seat.dealIns,
             ["averageFan"] = Math.Round(seat.averageFan, 2),
-        })]),
-        ["drawn"] = statistics.drawnHands,
-        ["fans"] = new JsonObject(statistics.fanFrequencies.Select(f => KeyValuePair.Create(f.Key, (JsonNode?)f.Value))),
-        ["handsPerSecond"] = Math.Round(statistics.handsPerSecond, 1),
-    };
+        })]);
 
     private static string Text(SimulatedGamesResult run)
     {
         var c = CultureInfo.InvariantCulture;
         var statistics = run.total;
         var text = new StringBuilder();
-        text.AppendLine(run.games.Count == 1
+        text.Append(run.games.Count == 1
             ? string.Create(c, $"{statistics.hands} hands, seed {statistics.seed}")
             : string.Create(c, $"{statistics.hands} hands, {run.games.Count} games, seeds {statistics.seed}…{statistics.seed + run.games.Count - 1}"));
+        text.AppendLine(statistics.rules == RuleSet.Official ? ", competition rules (国标竞赛规则)" : "");
         text.AppendLine("seat  wins  self-drawn  on a discard  deal-ins  average fan");
         for (var i = 0; i < 4; i++)
         {

@@ -4,7 +4,7 @@ using Mahjong.Tiles;
 namespace Mahjong.Efficiency;
 
 /// <summary>
-/// The fan total a wait would win with, from the game's own evaluation: the hand's melds, the winds
+/// The fan total a wait would win with, scored by the situation's rules: the hand's melds, the winds
 /// and the last-tile rules as the scoring knows them. The only place the aids ask the scoring.
 /// </summary>
 public sealed class WaitFans
@@ -40,7 +40,7 @@ public sealed class WaitFans
             miaoshouhuichunBool = selfDrawn && situation.WallEmpty,
             haidilaoyueBool = !selfDrawn && situation.WallEmpty,
         };
-        return FanManager.Instance.init(hand, melds, winning, win, situation.Quan, situation.Men).getFanBean();
+        return WinScore.Of(situation.Rules, hand, melds, winning, win, situation.Quan, situation.Men).Fans.getFanBean();
     }
 
     /// <summary>A record of the winning tile with an id no tile of the hand carries (a fifth copy borrows the first's).</summary>

@@ -16,8 +16,9 @@ public enum AfterDrawAction
 /// <summary>
 /// The decision after a draw, the one every seat that decides by itself takes: the computer
 /// seats, the human seat once ready and the built-in player. A win comes first (the standard
-/// split before a special shape); a seat that is not ready then declares the concealed kong of
-/// the tile just drawn when the strategy would; otherwise it discards.
+/// split before a special shape), when the hand's rules let it be declared; a seat that is not
+/// ready then declares the concealed kong of the tile just drawn when the strategy would;
+/// otherwise it discards.
 /// </summary>
 public readonly record struct AfterDraw(AfterDrawAction action, List<GroupInfo>? split = null, List<CardInfo>? shape = null, GroupInfo? kong = null)
 {
@@ -25,11 +26,11 @@ public readonly record struct AfterDraw(AfterDrawAction action, List<GroupInfo>?
     {
         ArgumentNullException.ThrowIfNull(seat);
         var hand = seat.handCardInfoList;
-        if (HuHandle.CanHuForCatch(hand) is { } split)
+        if (HuHandle.CanHuForCatch(hand) is { } split && seat.MayDeclareDrawn())
         {
             return new AfterDraw(AfterDrawAction.Win, split: split);
         }
-        if (HuHandle.CanSpecialHuForCatch(hand) is { } shape)
+        if (HuHandle.CanSpecialHuForCatch(hand) is { } shape && seat.MayDeclareDrawn())
         {
             return new AfterDraw(AfterDrawAction.SpecialWin, shape: shape);
         }

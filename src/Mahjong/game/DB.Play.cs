@@ -1,6 +1,7 @@
 using System.Globalization;
 using Mahjong.Engine;
 using Mahjong.Events;
+using Mahjong.Scoring;
 using Mahjong.Screens;
 using Mahjong.Tiles;
 
@@ -33,6 +34,9 @@ public sealed partial class DB
     public int quanFeng = -1;
 
     public int makersPlayDataId;
+
+    /// <summary>The rules this hand is won, scored and paid by: the profile's, as the hand was dealt, so a change in the settings waits for the next hand.</summary>
+    public RuleSet rules { get; private set; }
 
     /// <summary>The dealer won the last hand, so the deal and the winds stay.</summary>
     public bool continuityWin;
@@ -92,6 +96,7 @@ public sealed partial class DB
         }
         NewHand();
         ClearPoll();
+        rules = saveData.Rules;
         diaoyongAndroid("loadMyad");
         Sound?.playBgSound();
         if (!continuityWin)

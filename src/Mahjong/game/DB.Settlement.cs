@@ -2,6 +2,7 @@ using System.Globalization;
 using Mahjong.Events;
 using Mahjong.Profile;
 using Mahjong.Scoring;
+using Mahjong.Scoring.Official;
 using Mahjong.Tiles;
 
 namespace Mahjong.Game;
@@ -39,9 +40,10 @@ public sealed partial class DB
 
     /// <summary>
     /// Settles the win of seat <paramref name="huid"/>, who took the tile of <paramref name="dianpaoid"/>
-    /// (himself for a self-drawn win): the winner gains three times the fan total and each other
-    /// seat pays the total, the one who dealt in no more than the rest. <paramref name="fans"/> are
-    /// the fans the win found.
+    /// (himself for a self-drawn win), by the hand's rules: under the house rules each other seat
+    /// pays the fan total, the one who dealt in no more than the rest; under the competition rules
+    /// each pays the 8-point base, and the fan total besides when the win was self-drawn or when it
+    /// is the one who dealt in. <paramref name="fans"/> are the fans the win found.
     /// </summary>
     public void HuLe(int huid, int dianpaoid, CardInfo hucard, List<GroupInfo>? groups, List<CardInfo>? cards, FanResult fans)
     {
@@ -49,18 +51,26 @@ public sealed partial class DB
         var a = fans.getFanBean();
         var prefixes = huid == dianpaoid ? SelfDrawnPrefix : DealtInPrefix;
         var prefix = dianpaoid is >= 0 and <= 3 ? prefixes[dianpaoid] : "";
+        var gain = 0;
         for (var seat = 0; seat < 4; seat++)
         {
-            AddResult(seat, seat == huid ? 3 * a : -a, won: seat == huid);
+            if (seat != huid)
+            {
+                var pays = Payment(a, selfDrawn: huid == dianpaoid, dealtIn: seat == dianpaoid);
+                gain += pays;
+                AddResult(seat, -pays, won: false);
+            }
         }
+        AddResult(huid, gain, won: true);
         if (huid == 0)
         {
-            huStr = prefix + " 恭喜你胡" + Number(a) + "番 赢分数" + Number(3 * a) + "个";
+            huStr = prefix + " 恭喜你胡" + Number(a) + "番 赢分数" + Number(gain) + "个";
             winorfail = 1;
         }
         else
         {
-            huStr = prefix + (huid is >= 1 and <= 3 ? WinnerName[huid] : "") + Number(a) + "番 你输掉" + Number(a) + "分";
+            var paid = Payment(a, selfDrawn: huid == dianpaoid, dealtIn: dianpaoid == 0);
+            huStr = prefix + (huid is >= 1 and <= 3 ? WinnerName[huid] : "") + Number(a) + "番 你输掉" + Number(paid) + "分";
             winorfail = 2;
         }
         continuityWin = huid == makersPlayDataId;
@@ -73,6 +83,10 @@ public sealed partial class DB
         showJieSuanBar(huid);
         bus.dispatchEvent(new UEvent(EventTypeName.MaJiangHuShowCard), "dianpao" + Number(dianpaoid));
     }
+
+    /// <summary>What one losing seat pays for a win of <paramref name="total"/> fans.</summary>
+    private int Payment(int total, bool selfDrawn, bool dealtIn) =>
+        rules == RuleSet.House ? total : OfficialResult.Minimum + (selfDrawn || dealtIn ? total : 0);
 
     private static string Number(int n) => n.ToString(CultureInfo.InvariantCulture);
 

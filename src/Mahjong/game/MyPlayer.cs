@@ -187,7 +187,7 @@ public sealed class MyPlayer() : SeatPlayer(0)
     {
         var hand = seat.handCardInfoList;
         var options = new List<GroupInfo>();
-        if (HuHandle.CanHuForCatch(hand) is not null || HuHandle.CanSpecialHuForCatch(hand) is not null)
+        if ((HuHandle.CanHuForCatch(hand) is not null || HuHandle.CanSpecialHuForCatch(hand) is not null) && seat.MayDeclareDrawn())
         {
             options.Add(new GroupInfo { typ = GroupInfo.HU });
         }

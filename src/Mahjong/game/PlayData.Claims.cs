@@ -38,6 +38,16 @@ public sealed partial class PlayData
         if (id == 0)
         {
             specialHucards = HuHandle.CanSpecialHu(cardInfo, handCardInfoList);
+        }
+        // A shape the rules do not let the seat declare is no win on this discard for anyone who
+        // asks: the win button, the seat's own answer, nor a seat before it weighing its claim.
+        if ((huGroupList is not null || specialHucards is not null) && !MayDeclare([.. handCardInfoList, cardInfo], db.throwPlayDataId, cardInfo))
+        {
+            huGroupList = null;
+            specialHucards = null;
+        }
+        if (id == 0)
+        {
             if (!IsTing)
             {
                 gangGroup = UitlsCanCard.CanGangForThrow(handCardInfoList, cardInfo);

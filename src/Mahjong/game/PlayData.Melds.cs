@@ -87,6 +87,26 @@ public sealed partial class PlayData
         ArgumentNullException.ThrowIfNull(hucard);
         db.ShowAction(id, WinEffect);
         Sound?.PlayActionSound("hu", sex);
+        var fans = Score(standing, dianPaoId, hucard, onReplacement).Fans;
+        huFans = fans;
+        Sound?.stopBgSound();
+        db.Later(2f, () => settle(fans));
+    }
+
+    /// <summary>
+    /// Whether the winning shape of <paramref name="standing"/> may be declared by the hand's rules:
+    /// under the house rules always; under the competition rules only with 8 fans, else the seat
+    /// plays on. Which shape was found does not matter there, as their score takes the best reading.
+    /// </summary>
+    public bool MayDeclare(List<CardInfo> standing, int dianPaoId, CardInfo hucard) =>
+        db.rules == RuleSet.House || Score(standing, dianPaoId, hucard, dianPaoId == id && gangForgangshangkaihua).Wins;
+
+    /// <summary>Whether the hand, winning with the tile just drawn, may be declared by the hand's rules.</summary>
+    public bool MayDeclareDrawn() => MayDeclare(handCardInfoList, id, catchCard!);
+
+    /// <summary>The hand scored by the table's rules as it would be won now: self-drawn when <paramref name="dianPaoId"/> is the seat itself.</summary>
+    private WinScore Score(List<CardInfo> standing, int dianPaoId, CardInfo hucard, bool onReplacement)
+    {
         var record = new HuTypeInfo { hujuezhangBool = db.huJueZhang(id, hucard) };
         if (dianPaoId == id)
         {
@@ -98,9 +118,6 @@ public sealed partial class PlayData
         {
             record.haidilaoyueBool = db.isNoCard();
         }
-        var fans = FanManager.Instance.init(standing, downGroupList, hucard, record, db.quanFeng, menFeng);
-        huFans = fans;
-        Sound?.stopBgSound();
-        db.Later(2f, () => settle(fans));
+        return WinScore.Of(db.rules, standing, downGroupList, hucard, record, db.quanFeng, menFeng);
     }
 }

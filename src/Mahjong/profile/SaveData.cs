@@ -1,10 +1,11 @@
 using Mahjong.Engine;
 using Mahjong.Events;
+using Mahjong.Scoring;
 
 namespace Mahjong.Profile;
 
 /// <summary>
-/// The player's profile: level, coins, counts, voice, the three sliders and the three opponents
+/// The player's profile: level, coins, counts, voice, the three sliders, the rules and the three opponents
 /// now at the table. Each value is a property whose name is its key in the settings store; a write
 /// goes to the store at once, and <see cref="save"/> makes the store persist. The profile loads
 /// itself (or starts a new one from level 0) when its object is created.
@@ -26,6 +27,18 @@ public sealed class SaveData(SettingsStore store) : Component
     public float bgMusicNum { get; set { field = value; store.SetFloat(nameof(bgMusicNum), value); } }
     public float soundEffectNum { get; set { field = value; store.SetFloat(nameof(soundEffectNum), value); } }
     public float cardSpeedNum { get; set { field = value; store.SetFloat(nameof(cardSpeedNum), value); } }
+
+    /// <summary>The rules of the table: 0 the house rules (also what a missing or unknown value reads as), 1 the competition rules.</summary>
+    public int rulesInt { get; set { field = value; store.SetInt(nameof(rulesInt), value); } }
+
+    /// <summary>The rules <see cref="rulesInt"/> names; the table reads them as each hand is dealt.</summary>
+    public RuleSet Rules
+    {
+        get => rulesInt == OfficialRules ? RuleSet.Official : RuleSet.House;
+        set => rulesInt = value == RuleSet.Official ? OfficialRules : 0;
+    }
+
+    private const int OfficialRules = 1;
 
     public int rightPlayID { get; set { field = value; store.SetInt(nameof(rightPlayID), value); } }
     public string rightPlayName { get; set { field = value; store.SetString(nameof(rightPlayName), value); } } = "";
@@ -99,6 +112,7 @@ public sealed class SaveData(SettingsStore store) : Component
         bgMusicNum = store.GetFloat(nameof(bgMusicNum));
         soundEffectNum = store.GetFloat(nameof(soundEffectNum));
         cardSpeedNum = store.GetFloat(nameof(cardSpeedNum));
+        rulesInt = store.GetInt(nameof(rulesInt));
         rightPlayID = store.GetInt(nameof(rightPlayID));
         rightPlayName = store.GetString(nameof(rightPlayName));
         rightPlayCoin = store.GetInt(nameof(rightPlayCoin));
@@ -134,6 +148,7 @@ public sealed class SaveData(SettingsStore store) : Component
         bgMusicNum = UitlsData.bgMusicNum;
         soundEffectNum = UitlsData.soundEffectNum;
         cardSpeedNum = UitlsData.cardSpeedNum;
+        Rules = RuleSet.House;
         SeatOpponents(first);
         save();
     }

@@ -17,6 +17,11 @@ internal static class MenuObjects
     private static readonly Vector2 EntrySize = new(170f, 56f);
     private static readonly Vector2 TrackSize = new(280f, 22f);
     private static readonly Vector2 BoxSize = new(36f, 36f);
+
+    /// <summary>The settings hold one row more than the other dialogs: the rules, below the sliders.</summary>
+    private static readonly Vector2 SetPanelSize = new(560f, 440f);
+
+    private const float RulesRow = -190f;
     private static readonly Color Track = Color.FromBytes(20, 50, 36);
 
     public static void Build(GameSceneParts parts)
@@ -77,7 +82,8 @@ internal static class MenuObjects
     private static void BuildSetPanel(GameSceneParts parts)
     {
         var panel = SceneKit.Child(parts.canvasZero, "SetPanel", SetPanel.ParkedPlace.X, SetPanel.ParkedPlace.Y);
-        Back(panel.transform, "panel/dialog", DialogSize);
+        // The extra row goes below: the panel's top edge stays where the other dialogs have theirs.
+        Back(panel.transform, "panel/dialog", SetPanelSize, (DialogSize.Y - SetPanelSize.Y) / 2f);
         Title(panel.transform, "游戏设置");
         RowLabel(panel.transform, "语音", 90f);
         var voices = panel.AddComponent<ToggleGroup>();
@@ -86,6 +92,10 @@ internal static class MenuObjects
         Level(panel.transform, "BGmusicSlider", "音乐", 20f, 0f, 1f);
         Level(panel.transform, "SoundEffectSlider", "音效", -50f, 0f, 1f);
         Level(panel.transform, "CardSpeedSlider", "出牌速度", -120f, SetPanel.MinCardSpeed, SetPanel.MaxCardSpeed);
+        RowLabel(panel.transform, "规则", RulesRow);
+        var rules = panel.AddComponent<ToggleGroup>();
+        Choice(panel.transform, SetPanel.HouseRulesToggle, "本地规则", -60f, RulesRow, 100f, rules, on: true);
+        Choice(panel.transform, SetPanel.OfficialRulesToggle, "国标竞赛规则", 80f, RulesRow, 150f, rules, on: false);
         panel.AddComponent<SetPanel>();
     }
 
@@ -124,9 +134,9 @@ internal static class MenuObjects
         parts.context.AddPage(page.AddComponent<T>());
     }
 
-    /// <summary>A panel's background at the given size; it takes the pointer, so a tap on the panel never reaches the mask.</summary>
-    private static void Back(Transform panel, string key, Vector2 size) =>
-        SceneKit.Image(panel, "Back", key, size, takesHits: true).GetComponent<Image>()!.size = size;
+    /// <summary>A panel's background at the given size (its centre that far above the panel's); it takes the pointer, so a tap on the panel never reaches the mask.</summary>
+    private static void Back(Transform panel, string key, Vector2 size, float y = 0f) =>
+        SceneKit.Image(panel, "Back", key, size, 0f, y, takesHits: true).GetComponent<Image>()!.size = size;
 
     private static void Title(Transform panel, string text) =>
         SceneKit.Label(panel, "Title", text, 30f, 400f, 0f, 145f).color = SceneKit.Gold;
@@ -135,12 +145,16 @@ internal static class MenuObjects
         SceneKit.Label(panel, "Label" + text, text, 24f, 120f, -190f, y, TextAlignment.Left);
 
     /// <summary>A voice choice: a box with its check mark and the voice's name beside it.</summary>
-    private static void Voice(Transform panel, string name, string text, float x, ToggleGroup group, bool on)
+    private static void Voice(Transform panel, string name, string text, float x, ToggleGroup group, bool on) =>
+        Choice(panel, name, text, x, 90f, 80f, group, on);
+
+    /// <summary>One of a row's choices: a box with its check mark and, beside it, its name in a label that wide.</summary>
+    private static void Choice(Transform panel, string name, string text, float x, float y, float width, ToggleGroup group, bool on)
     {
-        var box = SceneKit.Image(panel, name, "panel/slice", BoxSize, x, 90f, takesHits: true);
+        var box = SceneKit.Image(panel, name, "panel/slice", BoxSize, x, y, takesHits: true);
         box.GetComponent<Image>()!.size = BoxSize;
         var check = Dot(box.transform, "Checkmark", 26f);
-        SceneKit.Label(box.transform, "Label", text, 24f, 80f, 60f, 0f);
+        SceneKit.Label(box.transform, "Label", text, 24f, width, 20f + width / 2f, 0f);
         var toggle = box.AddComponent<Toggle>();
         toggle.graphic = check;
         toggle.isOn = on;

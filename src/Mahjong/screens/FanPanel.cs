@@ -1,6 +1,7 @@
 using System.Numerics;
 using Mahjong.Engine;
 using Mahjong.Events;
+using Mahjong.Scoring;
 
 namespace Mahjong.Screens;
 
@@ -25,8 +26,14 @@ public sealed class FanPanel : Component
 
     public bool isListeningToMask => maskListening.listening;
 
-    /// <summary>The resource key of a value group's page.</summary>
+    /// <summary>The resource key of a value group's page by the house rules.</summary>
     public static string PageKey(int group) => "fan/" + group;
+
+    /// <summary>The resource key of a value group's page by the rules.</summary>
+    public static string PageKey(int group, RuleSet rules) => rules == RuleSet.House ? PageKey(group) : "fan/official/" + group;
+
+    /// <summary>The pages follow the rules chosen in the settings.</summary>
+    private RuleSet rules => ScreenKit.Profile(this)?.Rules ?? RuleSet.House;
 
     protected override void Start()
     {
@@ -43,12 +50,17 @@ public sealed class FanPanel : Component
         var picture = Content();
         if (picture is not null)
         {
-            picture.sprite = scene.resources.LoadSprite(PageKey(nowint));
+            picture.sprite = scene.resources.LoadSprite(PageKey(nowint, rules));
         }
     }
 
     public void show()
     {
+        // The rules may have changed in the settings since the page was last shown.
+        if (Content() is { } picture && picture.sprite is { } shown && shown.key != PageKey(nowint, rules))
+        {
+            Show(nowint, picture);
+        }
         ScreenKit.ShowMask(this);
         maskListening.Start(scene);
         ScreenKit.PlaceInCentre(transform);
@@ -78,12 +90,15 @@ public sealed class FanPanel : Component
             return;
         }
         nowint = group;
-        var picture = Content();
-        if (picture is null)
+        if (Content() is { } picture)
         {
-            return;
+            Show(group, picture);
         }
-        picture.sprite = scene.resources.LoadSprite(PageKey(group));
+    }
+
+    private void Show(int group, Image picture)
+    {
+        picture.sprite = scene.resources.LoadSprite(PageKey(group, rules));
         picture.SetNativeSize();
         // A new page opens at its top.
         View()?.verticalNormalizedPosition = 1f;

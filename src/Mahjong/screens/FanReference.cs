@@ -1,6 +1,7 @@
 using System.Collections.Frozen;
 using Mahjong.Calculator;
 using Mahjong.Scoring;
+using Mahjong.Scoring.Official;
 using Mahjong.Tiles;
 
 namespace Mahjong.Screens;
@@ -14,7 +15,14 @@ namespace Mahjong.Screens;
 public static class FanReference
 {
     /// <summary>A fan with its explanation, its example and the win circumstances the example needs.</summary>
-    public sealed record Entry(FanRule Rule, string Explanation, string Example, Action<HuTypeInfo>? Situation = null);
+    public sealed record Entry(FanRule Rule, string Explanation, string Example, Action<HuTypeInfo>? Situation = null)
+    {
+        /// <summary>The name the rules give the fan.</summary>
+        public string Name(RuleSet rules) => rules == RuleSet.House ? Rule.Name : OfficialCatalogue.Name(Rule.Id);
+
+        /// <summary>What the fan is worth by the rules.</summary>
+        public int Value(RuleSet rules) => rules == RuleSet.House ? Rule.Value : OfficialCatalogue.Value(Rule.Id);
+    }
 
     private static readonly Action<HuTypeInfo> SelfDrawn = static h => h.zimoBool = true;
 
@@ -100,21 +108,26 @@ public static class FanReference
         (78, "单钓一张牌作将", "w1/w2/w3/b5/b6/b7/t3/t4/t5/t7/t8/t9/n/n", null),
         (79, "自己摸到和牌", "b5/b6/b7/t3/t4/t5/t7/t8/t9/b2/b2 chi:w1", SelfDrawn),
         (80, "和牌后数不出任何番种", "b5/b6/b7/w6/w7/w8/n/n/w2/w3/w4 peng:t3", null),
+        (81, "一副明杠和一副暗杠", "w2/w3/w4/b5/b6/b7/b2/b2 minggang:t3 angang:w8", null),
     ];
 
     private static readonly FrozenDictionary<int, Entry> ByOrder = Texts.ToFrozenDictionary(
-        t => t.Order, t => new Entry(FanCatalogue.Rules.Single(r => r.Order == t.Order), t.Explanation, t.Example, t.Situation));
+        t => t.Order, t => new Entry(FanCatalogue.Rules.Append(FanCatalogue.MingAnGang).Single(r => r.Order == t.Order), t.Explanation, t.Example, t.Situation));
 
     /// <summary>The entry of every fan of the catalogue, in catalogue order.</summary>
     public static IEnumerable<Entry> All => FanCatalogue.Rules.Select(r => ByOrder[r.Order]);
 
+    /// <summary>The entry of every fan the rules know, in the order they list them (the competition rules add 明暗杠).</summary>
+    public static IEnumerable<Entry> AllBy(RuleSet rules) =>
+        rules == RuleSet.House ? All : OfficialCatalogue.Order.Select(id => ByOrder[OfficialCatalogue.Rule(id).Order]);
+
     /// <summary>
-    /// The fans a page lists: those of its value, or on the page 108 every fan below 12, the
-    /// higher values first; within a value, in catalogue order.
+    /// The fans a page lists by the rules: those of its value, or on the page 108 every fan below
+    /// 12, the higher values first; within a value, in the rules' order.
     /// </summary>
-    public static IReadOnlyList<Entry> Page(int group) =>
+    public static IReadOnlyList<Entry> Page(int group, RuleSet rules = RuleSet.House) =>
     [
-        .. All.Where(e => group == 108 ? e.Rule.Value < 12 : e.Rule.Value == group).OrderByDescending(e => e.Rule.Value),
+        .. AllBy(rules).Where(e => group == 108 ? e.Value(rules) < 12 : e.Value(rules) == group).OrderByDescending(e => e.Value(rules)),
     ];
 
     /// <summary>Composes an example hand: the standing tiles entered, then each meld in its mode.</summary>

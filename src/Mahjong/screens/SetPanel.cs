@@ -2,12 +2,14 @@ using System.Numerics;
 using Mahjong.Engine;
 using Mahjong.Events;
 using Mahjong.Game;
+using Mahjong.Scoring;
 
 namespace Mahjong.Screens;
 
 /// <summary>
-/// The settings: the voice of the player's own seat and the levels of the music, the sound
-/// effects and the card speed. Every change goes into the profile at once; the profile is
+/// The settings: the voice of the player's own seat, the levels of the music, the sound
+/// effects and the card speed, and the rules the table plays by (from the next hand on, since
+/// the table reads them as a hand is dealt). Every change goes into the profile at once; the profile is
 /// stored whenever the panel closes. While it is open, the host's volume report moves the
 /// effects slider.
 /// </summary>
@@ -27,6 +29,9 @@ public sealed class SetPanel : MaskedPanel
     /// <summary>The host reports its volume on this scale.</summary>
     public const float HostVolumeScale = 150f;
 
+    /// <summary>The toggles of the two rule sets.</summary>
+    public const string HouseRulesToggle = "RulesToggle0", OfficialRulesToggle = "RulesToggle1";
+
     public override Vector2 Parked => ParkedPlace;
 
     /// <summary>The panel is open.</summary>
@@ -39,6 +44,8 @@ public sealed class SetPanel : MaskedPanel
         Slider("CardSpeedSlider")?.onValueChanged += CardSpeedSliderChanged;
         Toggle("Toggle0")?.onValueChanged += toggle0Changed;
         Toggle("Toggle1")?.onValueChanged += toggle1Changed;
+        Toggle(HouseRulesToggle)?.onValueChanged += on => ChooseRules(on, RuleSet.House);
+        Toggle(OfficialRulesToggle)?.onValueChanged += on => ChooseRules(on, RuleSet.Official);
     }
 
     protected override void Start()
@@ -67,6 +74,7 @@ public sealed class SetPanel : MaskedPanel
         if (ScreenKit.Profile(this) is { } p)
         {
             Toggle(p.mySex != 0 ? "Toggle1" : "Toggle0")?.isOn = true;
+            Toggle(p.Rules == RuleSet.Official ? OfficialRulesToggle : HouseRulesToggle)?.isOn = true;
         }
         Open();
     }
@@ -84,6 +92,14 @@ public sealed class SetPanel : MaskedPanel
         if (on && ScreenKit.Profile(this) is { } p)
         {
             p.mySex = 1;
+        }
+    }
+
+    private void ChooseRules(bool on, RuleSet rules)
+    {
+        if (on && ScreenKit.Profile(this) is { } p)
+        {
+            p.Rules = rules;
         }
     }
 

@@ -3,6 +3,7 @@ using System.Globalization;
 using Mahjong.Engine;
 using Mahjong.Events;
 using Mahjong.Game;
+using Mahjong.Scoring;
 using Mahjong.Screens;
 
 namespace Mahjong.Simulation;
@@ -28,12 +29,14 @@ public sealed class HandSimulation
     private int handsBegun;
     private bool won;
 
-    public HandSimulation(int seed, double handSeconds = DefaultHandSeconds)
+    public HandSimulation(int seed, double handSeconds = DefaultHandSeconds, RuleSet rules = RuleSet.House)
     {
         this.handSeconds = handSeconds;
-        statistics = new SimulationStatistics(seed);
+        statistics = new SimulationStatistics(seed, rules);
         runner = new HeadlessRunner() { fastForward = true };
         db = GameTable.Build(runner.scene, new DesktopHost(), SettingsStore.InMemory(), new Rng(seed));
+        // The first hand is dealt after the sign-in, so it is already played by these rules.
+        db.saveData.Rules = rules;
         luJu = db.table.luJuBar!;
         var bus = db.bus;
         bus.addEventListener(EventTypeName.MaJiang_InitOk0, _ => Dealt());

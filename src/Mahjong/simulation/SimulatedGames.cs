@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Mahjong.Scoring;
 
 namespace Mahjong.Simulation;
 
@@ -10,9 +11,9 @@ namespace Mahjong.Simulation;
 /// </summary>
 public static class SimulatedGames
 {
-    /// <summary>Plays <paramref name="games"/> games of <paramref name="hands"/> hands each from <paramref name="firstSeed"/> on.</summary>
+    /// <summary>Plays <paramref name="games"/> games of <paramref name="hands"/> hands each from <paramref name="firstSeed"/> on, by <paramref name="rules"/>.</summary>
     /// <exception cref="SimulationViolation">The earliest broken hand, of the lowest seed that broke one then.</exception>
-    public static SimulatedGamesResult Run(int firstSeed, int games, int hands, double handSeconds = HandSimulation.DefaultHandSeconds)
+    public static SimulatedGamesResult Run(int firstSeed, int games, int hands, RuleSet rules = RuleSet.House, double handSeconds = HandSimulation.DefaultHandSeconds)
     {
         ArgumentOutOfRangeException.ThrowIfLessThan(games, 1);
         var results = new SimulationStatistics[games];
@@ -24,7 +25,7 @@ public static class SimulatedGames
             var hand = 0;
             try
             {
-                var simulation = new HandSimulation(firstSeed + i, handSeconds);
+                var simulation = new HandSimulation(firstSeed + i, handSeconds, rules);
                 for (hand = 1; hand <= hands && hand <= Volatile.Read(ref firstBroken); hand++)
                 {
                     simulation.Run(1);

@@ -1,7 +1,9 @@
+using Mahjong.Scoring;
+
 namespace Mahjong.Simulation;
 
 /// <summary>What a simulated run counted: per seat, the drawn hands, the fans of every win, and the time it took.</summary>
-public sealed class SimulationStatistics(int seed)
+public sealed class SimulationStatistics(int seed, RuleSet rules = RuleSet.House)
 {
     /// <summary>The seats' names in seat order: the human, then the seats after him in turn order.</summary>
     public static readonly string[] SeatNames = ["本家", "下家", "对家", "上家"];
@@ -9,6 +11,9 @@ public sealed class SimulationStatistics(int seed)
     private readonly Dictionary<string, int> fans = new(StringComparer.Ordinal);
 
     public int seed { get; } = seed;
+
+    /// <summary>The rules the hands were played by.</summary>
+    public RuleSet rules { get; } = rules;
 
     public int hands { get; internal set; }
 
@@ -28,7 +33,7 @@ public sealed class SimulationStatistics(int seed)
     /// <summary>The runs added up, seeded as the first; its time is left for the caller, who knows whether the runs were side by side.</summary>
     internal static SimulationStatistics Sum(IReadOnlyList<SimulationStatistics> runs)
     {
-        var sum = new SimulationStatistics(runs[0].seed);
+        var sum = new SimulationStatistics(runs[0].seed, runs[0].rules);
         foreach (var run in runs)
         {
             sum.hands += run.hands;

@@ -21,6 +21,11 @@ public class AnalyzeProcessTests
             "analyze w1/w1 --peng d --chi b2 --angang t7 --peng z --json",
             """{"shanten": -1, "shapes": {"standard": -1, "seven_pairs": null, "thirteen_orphans": null, "honors_knitted": null, "knitted_straight": null}, "fan": 16, "discards": [{"discard": "w1", "shanten": 0, "useful": [{"tile": "w1", "unseen": 2}], "waits": [{"tile": "w1", "unseen": 2, "fan_discard": 16, "fan_self": 17}]}]}"""
         },
+        // By the competition rules the same wait scores no 幺九刻 for the East pung its wind fans imply.
+        {
+            "analyze 123m456p789s111z5z --rules official --json",
+            """{"shanten": 0, "shapes": {"standard": 0, "seven_pairs": 5, "thirteen_orphans": 8, "honors_knitted": 8, "knitted_straight": 6}, "useful": [{"tile": "z", "unseen": 3}], "waits": [{"tile": "z", "unseen": 3, "fan_discard": 21, "fan_self": 23}]}"""
+        },
         // South as prevailing and seat wind: the pung of East scores neither wind.
         {
             "analyze 123m456p789s111z5z --quan 1 --men 1 --json",

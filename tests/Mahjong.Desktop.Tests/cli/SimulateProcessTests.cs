@@ -37,6 +37,22 @@ public class SimulateProcessTests
     }
 
     [Fact]
+    public void A_run_by_the_competition_rules_says_so_and_wins_with_8_fans_at_least_while_the_house_run_names_no_rules()
+    {
+        var official = RunJson("--hands", "12", "--seed", "3", "--rules", "official");
+        var house = RunJson("--hands", "12", "--seed", "3");
+
+        Assert.Equal("official", official.GetProperty("rules").GetString());
+        Assert.False(house.TryGetProperty("rules", out _));
+        var seats = official.GetProperty("seats").EnumerateArray().Where(s => s.GetProperty("wins").GetInt32() > 0).ToList();
+        Assert.NotEmpty(seats);
+        Assert.All(seats, s => Assert.True(s.GetProperty("averageFan").GetDouble() >= 8, s.GetRawText()));
+        Assert.NotEqual(Played(house), Played(official).Replace("rules=\"official\"|", "", StringComparison.Ordinal));
+        var text = MahjongProcess.Run("simulate", "--hands", "1", "--rules", "official");
+        Assert.StartsWith("1 hands, seed 1, competition rules (国标竞赛规则)\n", text.Stdout, StringComparison.Ordinal);
+    }
+
+    [Fact]
     public void A_simulation_stopped_by_a_signal_leaves_nothing_behind()
     {
         var folder = Directory.CreateTempSubdirectory("mahjong-simulate-test-");

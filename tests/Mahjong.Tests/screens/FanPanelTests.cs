@@ -1,5 +1,6 @@
 using Mahjong.Engine;
 using Mahjong.Scenes;
+using Mahjong.Scoring;
 using Mahjong.Screens;
 using Mahjong.Tests.Game;
 using static Mahjong.Tests.Screens.Places;
@@ -19,6 +20,7 @@ public sealed class FanPanelTests : IDisposable
         for (var i = 0; i < FanPanel.Groups.Length; i++)
         {
             table.scene.resources.Add(new Sprite(FanPanel.PageKey(FanPanel.Groups[i]), 640, 1000 + 100 * i));
+            table.scene.resources.Add(new Sprite(FanPanel.PageKey(FanPanel.Groups[i], RuleSet.Official), 640, 1050 + 100 * i));
         }
         GameSceneFactory.Build(table.scene);
         table.runner.Step();
@@ -52,6 +54,21 @@ public sealed class FanPanelTests : IDisposable
         Assert.Equal("fan/88", content.sprite!.key);
         Assert.True(Tab(88).isOn);
         Assert.Equal(88, panel.nowint);
+    }
+
+    [Fact]
+    public void The_pages_follow_the_rules_chosen_in_the_settings_at_each_opening_and_tab()
+    {
+        table.saveData.Rules = RuleSet.Official;
+        Open();
+        Assert.Equal("fan/official/88", content.sprite!.key);
+
+        table.runner.Click(Tab(16).gameObject);
+        Assert.Equal("fan/official/16", content.sprite!.key);
+
+        table.saveData.Rules = RuleSet.House;
+        Open();
+        Assert.Equal("fan/16", content.sprite!.key);
     }
 
     public static TheoryData<int> OtherGroups => [.. FanPanel.Groups.Skip(1)];

@@ -18,6 +18,26 @@ public class FanReferenceTests
     }
 
     [Fact]
+    public void By_the_competition_rules_every_fan_they_know_is_on_the_page_of_its_own_value_with_its_own_name()
+    {
+        var listed = FanPanel.Groups.SelectMany(g => FanReference.Page(g, RuleSet.Official).Select(e => (Group: g, Entry: e))).ToList();
+
+        Assert.Equal(FanCatalogue.Rules.Append(FanCatalogue.MingAnGang).Select(r => r.Order).Order(), listed.Select(l => l.Entry.Rule.Order).Order());
+        Assert.All(listed, l =>
+        {
+            var value = l.Entry.Value(RuleSet.Official);
+            Assert.True(l.Group == 108 ? value < 12 : value == l.Group, l.Entry.Name(RuleSet.Official));
+        });
+        // Renamed, revalued and added rows, each on its page.
+        Assert.Contains(FanReference.Page(88, RuleSet.Official), e => e.Name(RuleSet.Official) == "大四喜");
+        Assert.DoesNotContain(FanReference.Page(88, RuleSet.Official), e => e.Name(RuleSet.Official) == "四风会");
+        var small = FanReference.Page(108, RuleSet.Official);
+        Assert.Contains(small, e => e.Name(RuleSet.Official) == "明暗杠" && e.Value(RuleSet.Official) == 5);
+        Assert.Contains(small, e => e.Rule.Id == FanId.shuangAnGang && e.Value(RuleSet.Official) == 6);
+        Assert.DoesNotContain(FanReference.Page(108), e => e.Rule == FanCatalogue.MingAnGang);
+    }
+
+    [Fact]
     public void The_page_of_the_small_fans_is_grouped_by_value_highest_first()
     {
         var values = FanReference.Page(108).Select(e => e.Rule.Value).ToList();

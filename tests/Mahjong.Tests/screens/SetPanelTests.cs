@@ -1,6 +1,7 @@
 using Mahjong.Engine;
 using Mahjong.Events;
 using Mahjong.Profile;
+using Mahjong.Scoring;
 using Mahjong.Screens;
 using Mahjong.Sound;
 using static Mahjong.Tests.Screens.Places;
@@ -196,5 +197,29 @@ public sealed class SetPanelTests : IDisposable
 
         Assert.Equal(0, game.Listeners(EventTypeName.Mask_Click));
         Assert.False(panel.setPanelShow);
+    }
+
+    [Fact]
+    public void The_rules_start_as_the_house_rules_and_a_tap_on_the_competition_rules_is_stored_and_shown_by_a_later_run()
+    {
+        Open();
+        Assert.True(Toggle(SetPanel.HouseRulesToggle).isOn);
+        Assert.Equal(RuleSet.House, game.profile.Rules);
+
+        game.runner.Click(Toggle(SetPanel.OfficialRulesToggle).gameObject);
+        game.TapMask();
+
+        Assert.False(Toggle(SetPanel.HouseRulesToggle).isOn);
+        Assert.Equal(1, game.store.Reopen().GetInt(nameof(SaveData.rulesInt)));
+        using var next = new MenuScene(stored: store =>
+        {
+            store.SetInt(nameof(SaveData.bendiInt), SaveData.ProfileMark);
+            store.SetInt(nameof(SaveData.rulesInt), 1);
+        });
+        Assert.Equal(RuleSet.Official, next.profile.Rules);
+        next.StartPlaying();
+        next.OpenFromMenu("SetBtn");
+        Assert.True(next.Child("SetPanel", SetPanel.OfficialRulesToggle).gameObject.GetComponent<Toggle>()!.isOn);
+        Assert.False(next.Child("SetPanel", SetPanel.HouseRulesToggle).gameObject.GetComponent<Toggle>()!.isOn);
     }
 }
