@@ -9,13 +9,13 @@ public partial struct FanData
 {
     public readonly bool siFengHui() => WindPungs() >= 4;
 
-    public readonly bool xiaoSiFengHui() => WindPungs() == 3 && Count(AllGroups, static g => g.IsPair && g.IsWind) == 1;
+    public readonly bool xiaoSiFengHui() => WindPungs() == 3 && Count(AllGroups, GroupTraits.Pair | GroupTraits.Wind) == 1;
 
     public readonly bool sanFengKe() => WindPungs() == 3;
 
     public readonly bool daSanYuan() => DragonPungs() >= 3;
 
-    public readonly bool xiaoSanYuan() => DragonPungs() == 2 && Count(AllGroups, static g => g.IsPair && g.IsDragon) == 1;
+    public readonly bool xiaoSanYuan() => DragonPungs() == 2 && Count(AllGroups, GroupTraits.Pair | GroupTraits.Dragon) == 1;
 
     public readonly bool shuangJianKe() => DragonPungs() == 2;
 
@@ -26,10 +26,10 @@ public partial struct FanData
     public readonly bool menFengKe() => HasWindPung(menFeng + 1);
 
     /// <summary>All five groups are honour groups; a hand without groups never qualifies.</summary>
-    public readonly bool ziYiSe() => Count(AllGroups, static g => g.IsHonour) == 5;
+    public readonly bool ziYiSe() => Count(AllGroups, GroupTraits.Honour) == 5;
 
     /// <summary>Counts the standing four-of-a-kind groups too, unlike the other kong fans.</summary>
-    public readonly bool siGang() => Count(AllGroups, static g => g.Set == SetKind.Gang) == 4;
+    public readonly bool siGang() => Count(AllGroups, GroupTraits.Kong) == 4;
 
     public readonly bool sanGang() => Count(outGroupInfoList, Utils.isGang) == 3;
 
@@ -47,10 +47,10 @@ public partial struct FanData
 
     public readonly bool shuangAnKe() => ConcealedPungs() == 2;
 
-    public readonly bool pengPengHu() => Count(AllGroups, static g => g.IsPung) == 4;
+    public readonly bool pengPengHu() => Count(AllGroups, GroupTraits.Pung) == 4;
 
     /// <summary>Counts the pungs of terminals and of winds (also a wind that scores as prevailing or seat wind).</summary>
-    public readonly int xuanJiuKe() => Count(AllGroups, static g => g.IsPung && (g.Face == 1 || g.Face == 9 || g.IsWind));
+    public readonly int xuanJiuKe() => Count(AllGroups, GroupTraits.Pung | GroupTraits.TerminalFace) + Count(AllGroups, GroupTraits.Pung | GroupTraits.Wind);
 
     /// <summary>
     /// The pungs and pairs whose kind is held four times in the hand: the fourth tile sits in a
@@ -61,7 +61,7 @@ public partial struct FanData
         var count = 0;
         foreach (var group in AllGroups)
         {
-            if ((group.Set == SetKind.Ke || group.IsPair) && Held(group.Suit, group.Face) == 4)
+            if ((group.Has(GroupTraits.PlainPung) || group.IsPair) && Held(group.Suit, group.Face) == 4)
             {
                 count++;
             }
@@ -69,13 +69,13 @@ public partial struct FanData
         return count;
     }
 
-    private readonly int WindPungs() => Count(AllGroups, static g => g.IsPung && g.IsWind);
+    private readonly int WindPungs() => Count(AllGroups, GroupTraits.Pung | GroupTraits.Wind);
 
-    private readonly int DragonPungs() => Count(AllGroups, static g => g.IsPung && g.IsDragon);
+    private readonly int DragonPungs() => Count(AllGroups, GroupTraits.Pung | GroupTraits.Dragon);
 
-    private readonly bool HasWindPung(int num) => Count(AllGroups, static (g, num) => g.IsPung && g.IsWind && g.Face == num, num) > 0;
+    private readonly bool HasWindPung(int num) => Count(AllGroups, static (g, num) => g.Has(GroupTraits.Pung | GroupTraits.Wind) && g.Face == num, num) > 0;
 
     private readonly int DeclaredKongs(string kind) => Count(outGroupInfoList, static (g, kind) => Utils.isGang(g) && g.mingOrAnGang == kind, kind);
 
-    private readonly int ConcealedPungs() => Count(StandGroups, static g => g.Set == SetKind.Ke) + DeclaredKongs(GroupInfo.ANGANG);
+    private readonly int ConcealedPungs() => Count(StandGroups, GroupTraits.PlainPung) + DeclaredKongs(GroupInfo.ANGANG);
 }

@@ -8,28 +8,28 @@ namespace Mahjong.Scoring;
 // each pair in both orders halves its count.
 public partial struct FanData
 {
-    public readonly bool yiSeSanTongShun() => AnyTriple(SuitedChows(stackalloc FanGroup[all.Count]), isYiSeSanTongShun);
+    public readonly bool yiSeSanTongShun() => AnyTriple<YiSeSanTongShunTest>(SuitedChows);
 
-    public readonly bool yiSeSanBuGao() => AnyTriple(SuitedChows(stackalloc FanGroup[all.Count]), isYiSeSanBuGao);
+    public readonly bool yiSeSanBuGao() => AnyTriple<YiSeSanBuGaoTest>(SuitedChows);
 
-    public readonly bool qingLong() => AnyTriple(SuitedChows(stackalloc FanGroup[all.Count]), isQingLong);
+    public readonly bool qingLong() => AnyTriple<QingLongTest>(SuitedChows);
 
-    public readonly bool sanSeSanTongShun() => AnyTriple(SuitedChows(stackalloc FanGroup[all.Count]), isSanSeSanTongShun);
+    public readonly bool sanSeSanTongShun() => AnyTriple<SanSeSanTongShunTest>(SuitedChows);
 
-    public readonly bool huaLong() => AnyTriple(SuitedChows(stackalloc FanGroup[all.Count]), isHuaLong);
+    public readonly bool huaLong() => AnyTriple<HuaLongTest>(SuitedChows);
 
-    public readonly bool sanSeSanBuGao() => AnyTriple(SuitedChows(stackalloc FanGroup[all.Count]), isSanSeSanBuGao);
+    public readonly bool sanSeSanBuGao() => AnyTriple<SanSeSanBuGaoTest>(SuitedChows);
 
-    public readonly bool yiSeSanJieGao() => AnyTriple(SuitedPungs(stackalloc FanGroup[all.Count]), isYiSeSanJieGao);
+    public readonly bool yiSeSanJieGao() => AnyTriple<YiSeSanJieGaoTest>(SuitedPungs);
 
-    public readonly bool sanTongKe() => AnyTriple(SuitedPungs(stackalloc FanGroup[all.Count]), isSanTongKe);
+    public readonly bool sanTongKe() => AnyTriple<SanTongKeTest>(SuitedPungs);
 
-    public readonly bool sanSeSanJieGao() => AnyTriple(SuitedPungs(stackalloc FanGroup[all.Count]), isSanSeSanJieGao);
+    public readonly bool sanSeSanJieGao() => AnyTriple<SanSeSanJieGaoTest>(SuitedPungs);
 
     /// <summary>Exactly four pungs that, in one of their 24 orders, climb one face at a time in one suit.</summary>
     public readonly bool yiSeSiJieGao()
     {
-        var pungs = SuitedPungs(stackalloc FanGroup[all.Count]);
+        var pungs = SuitedPungs;
         if (pungs.Length != 4)
         {
             return false;
@@ -51,20 +51,20 @@ public partial struct FanData
         return false;
     }
 
-    public readonly int yiBanGao() => CountPairs(SuitedChows(stackalloc FanGroup[all.Count]), isYiBanGao) / 2;
+    public readonly int yiBanGao() => CountPairs<YiBanGaoTest>(SuitedChows) / 2;
 
-    public readonly int xiXiangFeng() => CountPairs(SuitedChows(stackalloc FanGroup[all.Count]), isXiXiangFeng) / 2;
+    public readonly int xiXiangFeng() => CountPairs<XiXiangFengTest>(SuitedChows) / 2;
 
-    public readonly int lianLiu() => CountPairs(SuitedChows(stackalloc FanGroup[all.Count]), isLianLiu);
+    public readonly int lianLiu() => CountPairs<LianLiuTest>(SuitedChows);
 
-    public readonly int laoShaoFu() => CountPairs(SuitedChows(stackalloc FanGroup[all.Count]), isLaoShaoFu);
+    public readonly int laoShaoFu() => CountPairs<LaoShaoFuTest>(SuitedChows);
 
-    public readonly int shuangTongKe() => CountPairs(SuitedPungs(stackalloc FanGroup[all.Count]), isShuangTongKe) / 2;
+    public readonly int shuangTongKe() => CountPairs<ShuangTongKeTest>(SuitedPungs) / 2;
 
     /// <summary>A tile test, not a split test: two of each of 1, 2, 3, 5, 7, 8, 9 of one suit.</summary>
     public readonly bool yiSeShuangLongHui()
     {
-        if (OnlySuit() is not (var typ and > 0))
+        if (OnlySuit(4) is not (var typ and > 0))
         {
             return false;
         }
@@ -133,7 +133,7 @@ public partial struct FanData
     public readonly bool yiSeSiBuGao()
     {
         // The chows are all suited, so the suited ones in group order are all of them.
-        var chows = SuitedChows(stackalloc FanGroup[all.Count]);
+        var chows = SuitedChows;
         if (chows.Length != 4 || Suit(chows[1]) != Suit(chows[0]) || Suit(chows[2]) != Suit(chows[0]) || Suit(chows[3]) != Suit(chows[0]))
         {
             return false;
@@ -146,12 +146,11 @@ public partial struct FanData
     /// <summary>Two suits each with exactly the chows 1-2-3 and 7-8-9, all three suits held, a suited pair of 5.</summary>
     public readonly bool sanSeSuangLongHui()
     {
-        var chows = SuitedChows(stackalloc FanGroup[all.Count]);
         var dragons = 0;
         for (var typ = 1; typ <= 3; typ++)
         {
             var (starts, ones, sevens) = (0, 0, 0);
-            foreach (var chow in chows)
+            foreach (var chow in SuitedChows)
             {
                 if (Suit(chow) == typ)
                 {
@@ -169,32 +168,11 @@ public partial struct FanData
             && HoldsSuit(1)
             && HoldsSuit(2)
             && HoldsSuit(3)
-            && Count(AllGroups, static g => !g.IsHonour && g.IsPair && g.Face == 5) > 0;
+            && Count(AllGroups, static g => g.Has(GroupTraits.Suited | GroupTraits.Pair) && g.Face == 5) > 0;
     }
 
     /// <summary>Four suited chows and one suited two-tile group; an honour pair is not among the suited groups.</summary>
-    public readonly bool pingHu() =>
-        Count(AllGroups, static g => !g.IsHonour && g.IsChow) == 4 && Count(AllGroups, static g => !g.IsHonour && g.Size == 2) == 1;
-
-    // Every combination test asks for chows only or for pungs only, so the orders are tried over
-    // those groups alone: a triple or pair holding any other group could not pass.
-    private readonly ReadOnlySpan<FanGroup> SuitedChows(Span<FanGroup> into) => Suited(into, IsChow);
-
-    private readonly ReadOnlySpan<FanGroup> SuitedPungs(Span<FanGroup> into) => Suited(into, IsPung);
-
-    /// <summary>The suited groups that pass the test, in group order, copied into <paramref name="into"/>.</summary>
-    private readonly ReadOnlySpan<FanGroup> Suited(Span<FanGroup> into, Func<FanGroup, bool> test)
-    {
-        var n = 0;
-        foreach (var group in AllGroups)
-        {
-            if (!group.IsHonour && test(group))
-            {
-                into[n++] = group;
-            }
-        }
-        return into[..n];
-    }
+    public readonly bool pingHu() => SuitedChows.Length == 4 && Count(AllGroups, GroupTraits.Suited | GroupTraits.TwoTiles) == 1;
 
     private static bool IsChow(FanGroup s) => s.IsChow;
 
@@ -204,7 +182,8 @@ public partial struct FanData
 
     private static int Face(FanGroup s) => s.Face;
 
-    private static bool AnyTriple(ReadOnlySpan<FanGroup> groups, Func<FanGroup, FanGroup, FanGroup, bool> test)
+    private static bool AnyTriple<T>(ReadOnlySpan<FanGroup> groups)
+        where T : struct, ITripleTest
     {
         for (var a = 0; a < groups.Length; a++)
         {
@@ -212,7 +191,7 @@ public partial struct FanData
             {
                 for (var c = 0; c < groups.Length; c++)
                 {
-                    if (a != b && b != c && a != c && test(groups[a], groups[b], groups[c]))
+                    if (a != b && b != c && a != c && T.Test(groups[a], groups[b], groups[c]))
                     {
                         return true;
                     }
@@ -222,20 +201,33 @@ public partial struct FanData
         return false;
     }
 
-    private static int CountPairs(ReadOnlySpan<FanGroup> groups, Func<FanGroup, FanGroup, bool> test)
+    private static int CountPairs<T>(ReadOnlySpan<FanGroup> groups)
+        where T : struct, IPairTest
     {
         var count = 0;
         for (var a = 0; a < groups.Length; a++)
         {
             for (var b = 0; b < groups.Length; b++)
             {
-                if (a != b && test(groups[a], groups[b]))
+                if (a != b && T.Test(groups[a], groups[b]))
                 {
                     count++;
                 }
             }
         }
         return count;
+    }
+
+    // Each combination fan's test of a triple or a pair, as a type, so that the loop over the
+    // orders is made for it and calls it directly.
+    private interface ITripleTest
+    {
+        static abstract bool Test(FanGroup g0, FanGroup g1, FanGroup g2);
+    }
+
+    private interface IPairTest
+    {
+        static abstract bool Test(FanGroup g0, FanGroup g1);
     }
 
     private static bool Chows(FanGroup g0, FanGroup g1, FanGroup g2) => IsChow(g0) && IsChow(g1) && IsChow(g2);
@@ -254,46 +246,90 @@ public partial struct FanData
 
     private static bool Straight(FanGroup g0, FanGroup g1, FanGroup g2) => Face(g0) == 1 && Face(g1) == 4 && Face(g2) == 7;
 
-    private static bool isYiSeSanTongShun(FanGroup g0, FanGroup g1, FanGroup g2) =>
-        Chows(g0, g1, g2) && OneSuit(g0, g1, g2) && SameFace(g0, g1, g2);
+    private readonly struct YiSeSanTongShunTest : ITripleTest
+    {
+        public static bool Test(FanGroup g0, FanGroup g1, FanGroup g2) =>
+            Chows(g0, g1, g2) && OneSuit(g0, g1, g2) && SameFace(g0, g1, g2);
+    }
 
-    private static bool isYiSeSanBuGao(FanGroup g0, FanGroup g1, FanGroup g2) =>
-        Chows(g0, g1, g2) && OneSuit(g0, g1, g2) && (Steps(g0, g1, g2, 2) || Steps(g0, g1, g2, 1));
+    private readonly struct YiSeSanBuGaoTest : ITripleTest
+    {
+        public static bool Test(FanGroup g0, FanGroup g1, FanGroup g2) =>
+            Chows(g0, g1, g2) && OneSuit(g0, g1, g2) && (Steps(g0, g1, g2, 2) || Steps(g0, g1, g2, 1));
+    }
 
-    private static bool isQingLong(FanGroup g0, FanGroup g1, FanGroup g2) =>
-        Chows(g0, g1, g2) && OneSuit(g0, g1, g2) && Straight(g0, g1, g2);
+    private readonly struct QingLongTest : ITripleTest
+    {
+        public static bool Test(FanGroup g0, FanGroup g1, FanGroup g2) =>
+            Chows(g0, g1, g2) && OneSuit(g0, g1, g2) && Straight(g0, g1, g2);
+    }
 
-    private static bool isSanSeSanTongShun(FanGroup g0, FanGroup g1, FanGroup g2) =>
-        Chows(g0, g1, g2) && ThreeSuits(g0, g1, g2) && SameFace(g0, g1, g2);
+    private readonly struct SanSeSanTongShunTest : ITripleTest
+    {
+        public static bool Test(FanGroup g0, FanGroup g1, FanGroup g2) =>
+            Chows(g0, g1, g2) && ThreeSuits(g0, g1, g2) && SameFace(g0, g1, g2);
+    }
 
-    private static bool isHuaLong(FanGroup g0, FanGroup g1, FanGroup g2) =>
-        Chows(g0, g1, g2) && Straight(g0, g1, g2) && ThreeSuits(g0, g1, g2);
+    private readonly struct HuaLongTest : ITripleTest
+    {
+        public static bool Test(FanGroup g0, FanGroup g1, FanGroup g2) =>
+            Chows(g0, g1, g2) && Straight(g0, g1, g2) && ThreeSuits(g0, g1, g2);
+    }
 
-    private static bool isSanSeSanBuGao(FanGroup g0, FanGroup g1, FanGroup g2) =>
-        Chows(g0, g1, g2) && ThreeSuits(g0, g1, g2) && Steps(g0, g1, g2, 1);
+    private readonly struct SanSeSanBuGaoTest : ITripleTest
+    {
+        public static bool Test(FanGroup g0, FanGroup g1, FanGroup g2) =>
+            Chows(g0, g1, g2) && ThreeSuits(g0, g1, g2) && Steps(g0, g1, g2, 1);
+    }
 
-    private static bool isYiSeSanJieGao(FanGroup g0, FanGroup g1, FanGroup g2) =>
-        OneSuit(g0, g1, g2) && Pungs(g0, g1, g2) && Steps(g0, g1, g2, 1);
+    private readonly struct YiSeSanJieGaoTest : ITripleTest
+    {
+        public static bool Test(FanGroup g0, FanGroup g1, FanGroup g2) =>
+            OneSuit(g0, g1, g2) && Pungs(g0, g1, g2) && Steps(g0, g1, g2, 1);
+    }
 
-    private static bool isSanTongKe(FanGroup g0, FanGroup g1, FanGroup g2) => Pungs(g0, g1, g2) && SameFace(g0, g1, g2);
+    private readonly struct SanTongKeTest : ITripleTest
+    {
+        public static bool Test(FanGroup g0, FanGroup g1, FanGroup g2) =>
+            Pungs(g0, g1, g2) && SameFace(g0, g1, g2);
+    }
 
-    private static bool isSanSeSanJieGao(FanGroup g0, FanGroup g1, FanGroup g2) =>
-        Pungs(g0, g1, g2) && ThreeSuits(g0, g1, g2) && Steps(g0, g1, g2, -1);
+    private readonly struct SanSeSanJieGaoTest : ITripleTest
+    {
+        public static bool Test(FanGroup g0, FanGroup g1, FanGroup g2) =>
+            Pungs(g0, g1, g2) && ThreeSuits(g0, g1, g2) && Steps(g0, g1, g2, -1);
+    }
 
     private static bool isYiSeSiJieGao(FanGroup g0, FanGroup g1, FanGroup g2, FanGroup g3) =>
         OneSuit(g0, g1, g2) && Suit(g2) == Suit(g3) && Steps(g0, g1, g2, 1) && Face(g3) == Face(g0) + 3;
 
-    private static bool isYiBanGao(FanGroup g0, FanGroup g1) =>
-        IsChow(g0) && IsChow(g1) && Suit(g0) == Suit(g1) && Face(g0) == Face(g1);
+    private readonly struct YiBanGaoTest : IPairTest
+    {
+        public static bool Test(FanGroup g0, FanGroup g1) =>
+            IsChow(g0) && IsChow(g1) && Suit(g0) == Suit(g1) && Face(g0) == Face(g1);
+    }
 
-    private static bool isXiXiangFeng(FanGroup g0, FanGroup g1) =>
-        IsChow(g0) && IsChow(g1) && Suit(g0) != Suit(g1) && Face(g0) == Face(g1);
+    private readonly struct XiXiangFengTest : IPairTest
+    {
+        public static bool Test(FanGroup g0, FanGroup g1) =>
+            IsChow(g0) && IsChow(g1) && Suit(g0) != Suit(g1) && Face(g0) == Face(g1);
+    }
 
-    private static bool isLianLiu(FanGroup g0, FanGroup g1) =>
-        IsChow(g0) && IsChow(g1) && Suit(g0) == Suit(g1) && Face(g1) == Face(g0) + 3;
+    private readonly struct LianLiuTest : IPairTest
+    {
+        public static bool Test(FanGroup g0, FanGroup g1) =>
+            IsChow(g0) && IsChow(g1) && Suit(g0) == Suit(g1) && Face(g1) == Face(g0) + 3;
+    }
 
-    private static bool isLaoShaoFu(FanGroup g0, FanGroup g1) =>
-        IsChow(g0) && IsChow(g1) && Suit(g0) == Suit(g1) && Face(g0) == 1 && Face(g1) == 7;
+    private readonly struct LaoShaoFuTest : IPairTest
+    {
+        public static bool Test(FanGroup g0, FanGroup g1) =>
+            IsChow(g0) && IsChow(g1) && Suit(g0) == Suit(g1) && Face(g0) == 1 && Face(g1) == 7;
+    }
 
-    private static bool isShuangTongKe(FanGroup g0, FanGroup g1) => IsPung(g0) && IsPung(g1) && Face(g0) == Face(g1);
+    private readonly struct ShuangTongKeTest : IPairTest
+    {
+        public static bool Test(FanGroup g0, FanGroup g1) =>
+            IsPung(g0) && IsPung(g1) && Face(g0) == Face(g1);
+    }
 }

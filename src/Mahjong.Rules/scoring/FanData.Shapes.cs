@@ -12,7 +12,7 @@ public partial struct FanData
     /// <summary>No meld, and the suited tiles are two each of seven consecutive faces of one suit.</summary>
     public readonly bool lianQiDui()
     {
-        if (outGroupInfoList.Count > 0 || SuitedTiles != 14 || OnlySuitOf(TileSlots.LastSuited + 1) is not (var typ and > 0))
+        if (outGroupInfoList.Count > 0 || SuitedTiles != 14 || OnlySuit(3) is not (var typ and > 0))
         {
             return false;
         }

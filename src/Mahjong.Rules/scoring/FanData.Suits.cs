@@ -11,7 +11,7 @@ public partial struct FanData
     public readonly bool qingYiSe()
     {
         var groups = AllGroups;
-        if (groups.Length == 0 || Exists(groups, static g => g.IsHonour))
+        if (groups.Length == 0 || Count(groups, GroupTraits.Honour) > 0)
         {
             return false;
         }
@@ -20,10 +20,10 @@ public partial struct FanData
     }
 
     /// <summary>A tile test; 14 or more suited tiles (a hand with kongs) do not qualify.</summary>
-    public readonly bool hunYiSe() => OnlySuitOf(TileSlots.LastSuited + 1) > 0 && SuitedTiles < 14;
+    public readonly bool hunYiSe() => OnlySuit(3) > 0 && SuitedTiles < 14;
 
     public readonly bool wuMenQi() =>
-        HoldsSuit(1) && HoldsSuit(2) && HoldsSuit(3) && Exists(AllGroups, static g => g.IsWind) && Exists(AllGroups, static g => g.IsDragon);
+        HoldsSuit(1) && HoldsSuit(2) && HoldsSuit(3) && Count(AllGroups, GroupTraits.Wind) > 0 && Count(AllGroups, GroupTraits.Dragon) > 0;
 
     /// <summary>A group test: the suited groups cover exactly two suits.</summary>
     public readonly bool queYiMen()
@@ -48,40 +48,34 @@ public partial struct FanData
 
     public readonly bool quanXiao() => SuitedFacesWithin(1, 3);
 
-    public readonly bool daYuWu() => EveryTile(static (typ, num) => typ != 4 && num >= 6);
+    public readonly bool daYuWu() => HoldsOnly(AboveFive);
 
-    public readonly bool xiaoYuWu() => EveryTile(static (typ, num) => typ != 4 && num <= 4);
+    public readonly bool xiaoYuWu() => HoldsOnly(BelowFive);
 
-    public readonly bool duanYao() => EveryTile(static (typ, num) => typ != 4 && num != 1 && num != 9);
+    public readonly bool duanYao() => HoldsOnly(Simples);
 
     /// <summary>The tiles that look the same upside down: dots 1-5, 8, 9; bamboo 2, 4-6, 8, 9; White.</summary>
-    public readonly bool tuiBuDao() => EveryTile(static (typ, num) => typ switch
-    {
-        2 => num is not (6 or 7),
-        3 => num is 2 or 4 or 5 or 6 or 8 or 9,
-        4 => num == 7,
-        _ => false,
-    });
+    public readonly bool tuiBuDao() => HoldsOnly(Reversible);
 
-    public readonly bool lvYiSe() => EveryTile(static (typ, num) => (typ == 3 && num is 2 or 3 or 4 or 6 or 8) || (typ == 4 && num == 6));
+    public readonly bool lvYiSe() => HoldsOnly(Green);
 
-    public readonly bool quanDaiWu() => AllGroups.Length > 0 && All(AllGroups, static g => g.HasFive);
+    public readonly bool quanDaiWu() => AllGroups.Length > 0 && Count(AllGroups, GroupTraits.Five) == AllGroups.Length;
 
     /// <summary>Exactly five groups hold a suited terminal or are honour groups.</summary>
-    public readonly bool quanDaiYao() => Count(AllGroups, static g => g.IsHonour || g.HasTerminal) == 5;
+    public readonly bool quanDaiYao() => Count(AllGroups, GroupTraits.Honour) + Count(AllGroups, GroupTraits.Terminal) == 5;
 
     /// <summary>Exactly five suited pungs, kongs or pairs of terminals.</summary>
-    public readonly bool qingXuanJiu() => Count(AllGroups, static g => IsTerminalSet(g) && !g.IsHonour) == 5;
+    public readonly bool qingXuanJiu() => Count(AllGroups, GroupTraits.Equal | GroupTraits.TerminalFace) == 5;
 
     public readonly bool hunXuanJiu()
     {
-        var terminals = Count(AllGroups, static g => IsTerminalSet(g) && !g.IsHonour);
-        var honours = Count(AllGroups, static g => IsPungOrPair(g) && g.IsHonour);
+        var terminals = Count(AllGroups, GroupTraits.Equal | GroupTraits.TerminalFace);
+        var honours = Count(AllGroups, GroupTraits.Equal | GroupTraits.Honour);
         return terminals >= 1 && honours >= 1 && terminals + honours == 5;
     }
 
     /// <summary>Exactly five suited pungs, kongs or pairs of even faces.</summary>
-    public readonly bool shuangQuanKe() => Count(AllGroups, static g => IsPungOrPair(g) && !g.IsHonour && g.Face % 2 == 0) == 5;
+    public readonly bool shuangQuanKe() => Count(AllGroups, GroupTraits.Equal | GroupTraits.EvenFace) == 5;
 
     /// <summary>
     /// Fourteen standing tiles of one suit holding 1-1-1, 2 to 8 and 9-9-9; the fourteenth may be any
@@ -106,18 +100,52 @@ public partial struct FanData
         return taken == 13;
     }
 
-    /// <summary>The one suit (4 for honours) of every counted slot below <paramref name="slots"/> that is held; 0 when none is held or several suits are.</summary>
-    private readonly int OnlySuitOf(int slots)
+    private static readonly ulong AboveFive = KindsWhere(static (typ, num) => typ != 4 && num >= 6);
+
+    private static readonly ulong BelowFive = KindsWhere(static (typ, num) => typ != 4 && num <= 4);
+
+    private static readonly ulong Simples = KindsWhere(static (typ, num) => typ != 4 && num != 1 && num != 9);
+
+    private static readonly ulong Reversible = KindsWhere(static (typ, num) => typ switch
+    {
+        2 => num is not (6 or 7),
+        3 => num is 2 or 4 or 5 or 6 or 8 or 9,
+        4 => num == 7,
+        _ => false,
+    });
+
+    private static readonly ulong Green = KindsWhere(static (typ, num) => (typ == 3 && num is 2 or 3 or 4 or 6 or 8) || (typ == 4 && num == 6));
+
+    /// <summary>The kinds that pass the test of their suit and face, one bit per kind.</summary>
+    private static ulong KindsWhere(Func<int, int, bool> test)
+    {
+        var kinds = 0UL;
+        for (var slot = 0; slot < TileSlots.Count; slot++)
+        {
+            if (test(TileCode.TypOfKind(slot), TileCode.NumOfKind(slot)))
+            {
+                kinds |= 1UL << slot;
+            }
+        }
+        return kinds;
+    }
+
+    /// <summary>Whether every tile of the hand is of one of the kinds; true for no tile at all.</summary>
+    private readonly bool HoldsOnly(ulong kinds) => (heldKinds & ~kinds) == 0;
+
+    private readonly bool HoldsSuit(int typ) => (heldKinds & (((1UL << (typ == 4 ? 7 : 9)) - 1) << (9 * (typ - 1)))) != 0;
+
+    /// <summary>The one suit of <c>1 … lastSuit</c> that the hand holds, 4 standing for honours; 0 when it holds none or several.</summary>
+    private readonly int OnlySuit(int lastSuit)
     {
         var suit = 0;
-        for (var slot = 0; slot < slots; slot++)
+        for (var typ = 1; typ <= lastSuit; typ++)
         {
-            if (held[slot] == 0)
+            if (!HoldsSuit(typ))
             {
                 continue;
             }
-            var typ = TileCode.TypOfKind(slot);
-            if (suit != 0 && suit != typ)
+            if (suit != 0)
             {
                 return 0;
             }
@@ -126,43 +154,9 @@ public partial struct FanData
         return suit;
     }
 
-    /// <summary>The one suit every tile of the hand has, honours counting as a suit; 0 when there is none.</summary>
-    private readonly int OnlySuit() => OnlySuitOf(TileSlots.Count);
-
-    private readonly bool HoldsSuit(int typ)
-    {
-        var first = 9 * (typ - 1);
-        var slots = typ == 4 ? 7 : 9;
-        for (var slot = first; slot < first + slots; slot++)
-        {
-            if (held[slot] > 0)
-            {
-                return true;
-            }
-        }
-        return false;
-    }
-
-    /// <summary>Whether every tile of the hand passes the test of its suit and face; true for no tile at all.</summary>
-    private readonly bool EveryTile(Func<int, int, bool> test)
-    {
-        for (var slot = 0; slot < TileSlots.Count; slot++)
-        {
-            if (held[slot] > 0 && !test(TileCode.TypOfKind(slot), TileCode.NumOfKind(slot)))
-            {
-                return false;
-            }
-        }
-        return true;
-    }
-
-    private static bool IsPungOrPair(FanGroup g) => g.IsPung || g.IsPair;
-
-    private static bool IsTerminalSet(FanGroup g) => IsPungOrPair(g) && (g.Face == 1 || g.Face == 9);
-
     private readonly bool SuitedFacesWithin(int low, int high)
     {
-        if (Exists(AllGroups, static g => g.IsHonour))
+        if (Count(AllGroups, GroupTraits.Honour) > 0)
         {
             return false;
         }

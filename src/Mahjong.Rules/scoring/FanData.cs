@@ -19,9 +19,16 @@ public partial struct FanData
 
     private KindCounts held;
 
+    // One bit per kind held, for the tests that ask only which kinds the hand holds.
+    private ulong heldKinds;
+
     private FanGroups stand;
 
     private FanGroups all;
+
+    private FanGroups chows;
+
+    private FanGroups pungs;
 
     internal FanData(List<CardInfo> standCards, List<GroupInfo> outGroups, CardInfo hucard, HuTypeInfo huTypeInfo, int quanFeng, int menFeng)
     {
@@ -77,6 +84,17 @@ public partial struct FanData
     [UnscopedRef]
     internal readonly ReadOnlySpan<FanGroup> AllGroups => all.Items;
 
+    // Every combination fan asks for chows only or for pungs only, so the orders are tried over
+    // those groups alone: a triple or pair holding any other group could not pass.
+
+    /// <summary>The suited chows of <see cref="AllGroups"/>, in group order.</summary>
+    [UnscopedRef]
+    internal readonly ReadOnlySpan<FanGroup> SuitedChows => chows.Items;
+
+    /// <summary>The suited pungs and kongs of <see cref="AllGroups"/>, in group order.</summary>
+    [UnscopedRef]
+    internal readonly ReadOnlySpan<FanGroup> SuitedPungs => pungs.Items;
+
     /// <summary>How many tiles the hand holds, standing and melded.</summary>
     internal readonly int Tiles => Sum(held);
 
@@ -105,6 +123,17 @@ public partial struct FanData
             all.Add(FanGroup.Of(meld));
         }
         all.SortByKind();
+        foreach (var group in all.Items)
+        {
+            if (group.Has(GroupTraits.Suited | GroupTraits.Chow))
+            {
+                chows.Add(group);
+            }
+            else if (group.Has(GroupTraits.Suited | GroupTraits.Pung))
+            {
+                pungs.Add(group);
+            }
+        }
         return true;
     }
 
@@ -131,6 +160,7 @@ public partial struct FanData
             if (TileSlots.SlotOf(card) is var slot and >= 0)
             {
                 held[slot]++;
+                heldKinds |= 1UL << slot;
             }
         }
     }
@@ -156,6 +186,7 @@ public partial struct FanData
 
     private static bool IsPung(GroupInfo g) => Utils.isKe(g) || Utils.isGang(g);
 
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private static int Count(List<GroupInfo> groups, Func<GroupInfo, bool> test)
     {
         var count = 0;
@@ -170,6 +201,7 @@ public partial struct FanData
     }
 
     // With the test's argument passed along, so that a test needs no closure of its own.
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private static int Count<T>(List<GroupInfo> groups, Func<GroupInfo, T, bool> test, T arg)
     {
         var count = 0;
@@ -183,6 +215,7 @@ public partial struct FanData
         return count;
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private static int Count(ReadOnlySpan<FanGroup> groups, Func<FanGroup, bool> test)
     {
         var count = 0;
@@ -196,6 +229,7 @@ public partial struct FanData
         return count;
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private static int Count<T>(ReadOnlySpan<FanGroup> groups, Func<FanGroup, T, bool> test, T arg)
     {
         var count = 0;
@@ -209,9 +243,20 @@ public partial struct FanData
         return count;
     }
 
-    private static bool Exists(ReadOnlySpan<FanGroup> groups, Func<FanGroup, bool> test) => Count(groups, test) > 0;
+    /// <summary>How many of the groups have every trait of <paramref name="traits"/>.</summary>
+    private static int Count(ReadOnlySpan<FanGroup> groups, GroupTraits traits)
+    {
+        var count = 0;
+        foreach (var group in groups)
+        {
+            if (group.Has(traits))
+            {
+                count++;
+            }
+        }
+        return count;
+    }
 
-    private static bool All(ReadOnlySpan<FanGroup> groups, Func<FanGroup, bool> test) => Count(groups, test) == groups.Length;
 
     private static bool IsHonour(CardInfo c) => c.typ == 4;
 }

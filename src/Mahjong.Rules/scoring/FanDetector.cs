@@ -2,6 +2,3 @@ namespace Mahjong.Scoring;
 
 /// <summary>How many times a hand holds a fan: 0 when not, 1 for a plain fan.</summary>
 public delegate int FanDetector(ref FanData hand);
-
-/// <summary>Whether a hand holds a plain fan.</summary>
-public delegate bool FanCondition(ref FanData hand);

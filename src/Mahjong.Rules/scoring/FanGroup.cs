@@ -5,28 +5,40 @@ namespace Mahjong.Scoring;
 
 /// <summary>
 /// A group as the fan detectors read it: its set, the suit and face of its first tile in tile
-/// order, how many tiles it holds and what its tiles show, taken once from the split or from a
-/// meld. Seven bytes, so a hand's groups live on the stack or inside the evaluation.
+/// order, and its traits, taken once from the split or from a meld. Eight bytes, so a hand's
+/// groups live inside the evaluation.
 /// </summary>
 internal readonly struct FanGroup
 {
-    private const byte Five = 1;
+    private readonly GroupTraits traits;
 
-    private const byte Terminal = 2;
-
-    private readonly byte tiles;
-
-    private FanGroup(SetKind set, int suit, int face, int size, byte tiles)
+    private FanGroup(SetKind set, int suit, int face, int size, GroupTraits shown)
     {
-        Set = set;
         Suit = (byte)suit;
         Face = (byte)face;
-        Size = (byte)size;
-        this.tiles = tiles;
         Kind = (short)TileCode.KindOf(suit, face);
+        var traits = shown | set switch
+        {
+            SetKind.Jiang => GroupTraits.Pair | GroupTraits.Equal,
+            SetKind.Shun => GroupTraits.Chow,
+            SetKind.Ke => GroupTraits.Pung | GroupTraits.PlainPung | GroupTraits.Equal,
+            SetKind.Gang => GroupTraits.Pung | GroupTraits.Kong | GroupTraits.Equal,
+            _ => GroupTraits.None,
+        };
+        if (suit == 4)
+        {
+            traits |= GroupTraits.Honour | (face < 5 ? GroupTraits.Wind : GroupTraits.Dragon);
+        }
+        else
+        {
+            traits |= GroupTraits.Suited | (face is 1 or 9 ? GroupTraits.TerminalFace : 0) | (face % 2 == 0 ? GroupTraits.EvenFace : 0);
+        }
+        if (size == 2)
+        {
+            traits |= GroupTraits.TwoTiles;
+        }
+        this.traits = traits;
     }
-
-    public SetKind Set { get; }
 
     /// <summary>The suit of the first tile, 4 for honours.</summary>
     public byte Suit { get; }
@@ -34,28 +46,20 @@ internal readonly struct FanGroup
     /// <summary>The face of a pung, kong or pair; the lowest face of a chow.</summary>
     public byte Face { get; }
 
-    public byte Size { get; }
-
     /// <summary>The kind of the first tile: groups are put in order by it.</summary>
     public short Kind { get; }
 
-    public bool IsPung => Set is SetKind.Ke or SetKind.Gang;
+    public bool Has(GroupTraits all) => (traits & all) == all;
 
-    public bool IsChow => Set == SetKind.Shun;
+    public bool IsChow => Has(GroupTraits.Chow);
 
-    public bool IsPair => Set == SetKind.Jiang;
+    public bool IsPung => Has(GroupTraits.Pung);
 
-    public bool IsHonour => Suit == 4;
+    public bool IsPair => Has(GroupTraits.Pair);
 
-    public bool IsWind => Suit == 4 && Face < 5;
+    public bool IsHonour => Has(GroupTraits.Honour);
 
-    public bool IsDragon => Suit == 4 && Face > 4;
-
-    /// <summary>Some suited tile of the group shows a 5.</summary>
-    public bool HasFive => (tiles & Five) != 0;
-
-    /// <summary>Some suited tile of the group is a 1 or a 9.</summary>
-    public bool HasTerminal => (tiles & Terminal) != 0;
+    public bool IsWind => Has(GroupTraits.Wind);
 
     /// <summary>Whether a tile of the suit and face is among the group's tiles.</summary>
     public bool Holds(int suit, int face) => Suit == suit && face >= Face && face < Face + (IsChow ? 3 : 1);
@@ -71,30 +75,30 @@ internal readonly struct FanGroup
             HuSearch.Jiang => (SetKind.Jiang, 2, 1),
             _ => (SetKind.Shun, 3, 3),
         };
-        byte tiles = 0;
+        var shown = GroupTraits.None;
         for (var f = face; f < face + span; f++)
         {
-            tiles |= Shows(suit, f);
+            shown |= Shows(suit, f);
         }
-        return new FanGroup(set, suit, face, size, tiles);
+        return new FanGroup(set, suit, face, size, shown);
     }
 
     /// <summary>A meld as the caller laid it down, its tiles already in tile order.</summary>
     public static FanGroup Of(GroupInfo meld)
     {
-        byte tiles = 0;
+        var shown = GroupTraits.None;
         foreach (var card in meld.cardInfoList)
         {
-            tiles |= Shows(card.typ, card.num);
+            shown |= Shows(card.typ, card.num);
         }
         var first = meld.cardInfoList[0];
-        return new FanGroup(meld.Set, first.typ, first.num, meld.cardInfoList.Count, tiles);
+        return new FanGroup(meld.Set, first.typ, first.num, meld.cardInfoList.Count, shown);
     }
 
-    private static byte Shows(int suit, int face) => suit == 4 ? (byte)0 : face switch
+    private static GroupTraits Shows(int suit, int face) => suit == 4 ? GroupTraits.None : face switch
     {
-        5 => Five,
-        1 or 9 => Terminal,
-        _ => (byte)0,
+        5 => GroupTraits.Five,
+        1 or 9 => GroupTraits.Terminal,
+        _ => GroupTraits.None,
     };
 }

@@ -49,7 +49,7 @@ public class FanManagerTests
         Assert.Equal(chow.cardInfoList[0].id, chow.id);
         Assert.Equal([108, 109, 110, 111], kong.cardInfoList.Select(c => c.id));
         Assert.Equal(108, kong.id);
-        Assert.Equal([SetKind.Ke, SetKind.Shun, SetKind.Jiang], data.StandGroups.ToArray().Select(g => g.Set));
+        Assert.Equal(["pung", "chow", "pair"], data.StandGroups.ToArray().Select(Set));
         Assert.Equal(["6m", "9m", "1p", "5s", "1z"], data.AllGroups.ToArray().Select(Name));
         Assert.Equal(15, data.Tiles);
     }
@@ -71,7 +71,7 @@ public class FanManagerTests
         var data = Scoring.Evaluate("147m 258p 369s 111p 1z 1z");
 
         Assert.Equal("组合龙 12", data.Fans());
-        Assert.Equal([SetKind.Ke, SetKind.Jiang], data.StandGroups.ToArray().Select(g => g.Set));
+        Assert.Equal(["pung", "pair"], data.StandGroups.ToArray().Select(Set));
         Assert.Equal(["1p", "1z"], data.StandGroups.ToArray().Select(Name));
         Assert.True(data.AllGroups.IsEmpty);
 
@@ -108,6 +108,9 @@ public class FanManagerTests
         // no split, so no group fans; the tile and meld fans still apply
         Assert.Equal("混一色 6, 全求人 6", fans.Fans());
     }
+
+    private static string Set(FanGroup g) =>
+        g.IsChow ? "chow" : g.IsPair ? "pair" : g.Has(GroupTraits.Kong) ? "kong" : g.IsPung ? "pung" : "none";
 
     private static string Name(FanGroup g) => Hands.Face(new CardInfo(0, g.Suit, g.Face));
 }
