@@ -73,7 +73,7 @@ public partial struct FanData
 
     private readonly int DragonPungs() => Count(AllGroups, GroupTraits.Pung | GroupTraits.Dragon);
 
-    private readonly bool HasWindPung(int num) => Count(AllGroups, static (g, num) => g.Has(GroupTraits.Pung | GroupTraits.Wind) && g.Face == num, num) > 0;
+    private readonly bool HasWindPung(int num) => CountAt(AllGroups, GroupTraits.Pung | GroupTraits.Wind, 4, num) > 0;
 
     private readonly int DeclaredKongs(string kind) => Count(outGroupInfoList, static (g, kind) => Utils.isGang(g) && g.mingOrAnGang == kind, kind);
 

@@ -15,8 +15,7 @@ public partial struct FanData
         {
             return false;
         }
-        var suit = groups[0].Suit;
-        return Count(groups, static (g, suit) => g.Suit == suit, suit) == groups.Length;
+        return CountOfSuit(groups, groups[0].Suit) == groups.Length;
     }
 
     /// <summary>A tile test; 14 or more suited tiles (a hand with kongs) do not qualify.</summary>
@@ -31,7 +30,7 @@ public partial struct FanData
         var suits = 0;
         for (var typ = 1; typ <= 3; typ++)
         {
-            if (Count(AllGroups, static (g, typ) => g.Suit == typ, typ) > 0)
+            if (CountOfSuit(AllGroups, typ) > 0)
             {
                 suits++;
             }

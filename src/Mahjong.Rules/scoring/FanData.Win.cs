@@ -42,19 +42,29 @@ public partial struct FanData
             _ => 0,
         };
         return edgeStart > 0
-            && Count(StandGroups, static (g, edge) => g.IsChow && g.Suit == edge.typ && g.Face == edge.start, (hu.typ, start: edgeStart)) > 0
+            && CountAt(StandGroups, GroupTraits.Chow, hu.typ, edgeStart) > 0
             && hanyoumoupaishuliang(hu) == 1;
     }
 
     /// <summary>Exactly one standing chow has the winning tile in its middle.</summary>
     public readonly bool kanZhang() =>
         huCardInfo is { } hu && !IsHonour(hu)
-        && Count(StandGroups, static (g, hu) => g.IsChow && g.Suit == hu.typ && g.Face + 1 == hu.num, hu) == 1;
+        && CountAt(StandGroups, GroupTraits.Chow, hu.typ, hu.num - 1) == 1;
 
     public readonly bool dianDiaoJiang() =>
-        huCardInfo is { } hu && Count(AllGroups, static (g, hu) => g.IsPair && g.Suit == hu.typ && g.Face == hu.num, hu) > 0;
+        huCardInfo is { } hu && CountAt(AllGroups, GroupTraits.Pair, hu.typ, hu.num) > 0;
 
     /// <summary>How many standing chows hold a tile of the card's kind.</summary>
-    private readonly int hanyoumoupaishuliang(CardInfo card) =>
-        Count(StandGroups, static (g, card) => g.IsChow && g.Holds(card.typ, card.num), card);
+    private readonly int hanyoumoupaishuliang(CardInfo card)
+    {
+        var count = 0;
+        foreach (var group in StandGroups)
+        {
+            if (group.IsChow && group.Holds(card.typ, card.num))
+            {
+                count++;
+            }
+        }
+        return count;
+    }
 }

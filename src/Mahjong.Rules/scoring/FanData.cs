@@ -186,7 +186,6 @@ public partial struct FanData
 
     private static bool IsPung(GroupInfo g) => Utils.isKe(g) || Utils.isGang(g);
 
-    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private static int Count(List<GroupInfo> groups, Func<GroupInfo, bool> test)
     {
         var count = 0;
@@ -201,7 +200,6 @@ public partial struct FanData
     }
 
     // With the test's argument passed along, so that a test needs no closure of its own.
-    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private static int Count<T>(List<GroupInfo> groups, Func<GroupInfo, T, bool> test, T arg)
     {
         var count = 0;
@@ -215,27 +213,12 @@ public partial struct FanData
         return count;
     }
 
-    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private static int Count(ReadOnlySpan<FanGroup> groups, Func<FanGroup, bool> test)
     {
         var count = 0;
         foreach (var group in groups)
         {
             if (test(group))
-            {
-                count++;
-            }
-        }
-        return count;
-    }
-
-    [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    private static int Count<T>(ReadOnlySpan<FanGroup> groups, Func<FanGroup, T, bool> test, T arg)
-    {
-        var count = 0;
-        foreach (var group in groups)
-        {
-            if (test(group, arg))
             {
                 count++;
             }
@@ -257,6 +240,33 @@ public partial struct FanData
         return count;
     }
 
+
+    /// <summary>How many of the groups have every trait of <paramref name="traits"/> and a first tile of the suit and face.</summary>
+    private static int CountAt(ReadOnlySpan<FanGroup> groups, GroupTraits traits, int suit, int face)
+    {
+        var count = 0;
+        foreach (var group in groups)
+        {
+            if (group.Has(traits) && group.Suit == suit && group.Face == face)
+            {
+                count++;
+            }
+        }
+        return count;
+    }
+
+    private static int CountOfSuit(ReadOnlySpan<FanGroup> groups, int suit)
+    {
+        var count = 0;
+        foreach (var group in groups)
+        {
+            if (group.Suit == suit)
+            {
+                count++;
+            }
+        }
+        return count;
+    }
 
     private static bool IsHonour(CardInfo c) => c.typ == 4;
 }

@@ -37,10 +37,13 @@ public sealed class FanManager
     /// <summary>Runs the detectors over a context in catalogue order and keeps what they find in it.</summary>
     private static void lookupFans(ref FanData data)
     {
-        var fans = new List<FanInfo>(8);
-        var total = 0;
-        foreach (var rule in FanCatalogue.rules)
+        // What is found is noted on the stack first, so the result is made once at its size.
+        var rules = FanCatalogue.rules;
+        Span<int> counts = stackalloc int[rules.Length];
+        var found = 0;
+        for (var r = 0; r < rules.Length; r++)
         {
+            var rule = rules[r];
             if (rule.Detect is null || !data.IsOn(rule.Id))
             {
                 continue;
@@ -55,8 +58,18 @@ public sealed class FanManager
             {
                 data.SwitchOff(offWhenSelfDrawn);
             }
-            fans.Add(new FanInfo(rule.Name, rule.Value * count));
-            total += rule.Value * count;
+            counts[r] = count;
+            found++;
+        }
+        var fans = new List<FanInfo>(Math.Max(found, 1));
+        var total = 0;
+        for (var r = 0; r < rules.Length; r++)
+        {
+            if (counts[r] > 0)
+            {
+                fans.Add(new FanInfo(rules[r].Name, rules[r].Value * counts[r]));
+                total += rules[r].Value * counts[r];
+            }
         }
         if (total == 0)
         {
