@@ -5,7 +5,7 @@ namespace Mahjong.Scoring;
 
 /// <summary>
 /// A group as the fan detectors read it: its set, the suit and face of its first tile in tile
-/// order, and its traits, taken once from the split or from a meld. Eight bytes, so a hand's
+/// order, and its traits, taken once from the split or from a meld. Six bytes, so a hand's
 /// groups live inside the evaluation.
 /// </summary>
 internal readonly struct FanGroup
@@ -58,8 +58,6 @@ internal readonly struct FanGroup
     public bool IsPair => Has(GroupTraits.Pair);
 
     public bool IsHonour => Has(GroupTraits.Honour);
-
-    public bool IsWind => Has(GroupTraits.Wind);
 
     /// <summary>Whether a tile of the suit and face is among the group's tiles.</summary>
     public bool Holds(int suit, int face) => Suit == suit && face >= Face && face < Face + (IsChow ? 3 : 1);
