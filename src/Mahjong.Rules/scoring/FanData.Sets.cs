@@ -168,11 +168,23 @@ public partial struct FanData
             && HoldsSuit(1)
             && HoldsSuit(2)
             && HoldsSuit(3)
-            && Count(AllGroups, static g => g.Has(GroupTraits.Suited | GroupTraits.Pair) && g.Face == 5) > 0;
+            && HasSuitedPairOfFive();
     }
 
     /// <summary>Four suited chows and one suited two-tile group; an honour pair is not among the suited groups.</summary>
     public readonly bool pingHu() => SuitedChows.Length == 4 && Count(AllGroups, GroupTraits.Suited | GroupTraits.TwoTiles) == 1;
+
+    private readonly bool HasSuitedPairOfFive()
+    {
+        for (var typ = 1; typ <= 3; typ++)
+        {
+            if (CountAt(AllGroups, GroupTraits.Pair, typ, 5) > 0)
+            {
+                return true;
+            }
+        }
+        return false;
+    }
 
     private static bool IsChow(FanGroup s) => s.IsChow;
 

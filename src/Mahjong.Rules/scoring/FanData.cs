@@ -184,8 +184,6 @@ public partial struct FanData
         private byte count;
     }
 
-    private static bool IsPung(GroupInfo g) => Utils.isKe(g) || Utils.isGang(g);
-
     private static int Count(List<GroupInfo> groups, Func<GroupInfo, bool> test)
     {
         var count = 0;
@@ -213,19 +211,6 @@ public partial struct FanData
         return count;
     }
 
-    private static int Count(ReadOnlySpan<FanGroup> groups, Func<FanGroup, bool> test)
-    {
-        var count = 0;
-        foreach (var group in groups)
-        {
-            if (test(group))
-            {
-                count++;
-            }
-        }
-        return count;
-    }
-
     /// <summary>How many of the groups have every trait of <paramref name="traits"/>.</summary>
     private static int Count(ReadOnlySpan<FanGroup> groups, GroupTraits traits)
     {
@@ -239,7 +224,6 @@ public partial struct FanData
         }
         return count;
     }
-
 
     /// <summary>How many of the groups have every trait of <paramref name="traits"/> and a first tile of the suit and face.</summary>
     private static int CountAt(ReadOnlySpan<FanGroup> groups, GroupTraits traits, int suit, int face)

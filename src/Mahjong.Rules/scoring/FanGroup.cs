@@ -57,8 +57,6 @@ internal readonly struct FanGroup
 
     public bool IsPair => Has(GroupTraits.Pair);
 
-    public bool IsHonour => Has(GroupTraits.Honour);
-
     /// <summary>Whether a tile of the suit and face is among the group's tiles.</summary>
     public bool Holds(int suit, int face) => Suit == suit && face >= Face && face < Face + (IsChow ? 3 : 1);
 
