@@ -5,64 +5,63 @@ namespace Mahjong.Scoring;
 // Pung, kong and honour fans. A pung here is a pung or a kong. Concealed pungs are the standing
 // pungs (even one completed by a discard) and the declared concealed kongs; four equal standing
 // tiles split as one group are no concealed pung.
-public sealed partial class FanData
+public partial struct FanData
 {
-    public bool siFengHui() => WindPungs() >= 4;
+    public readonly bool siFengHui() => WindPungs() >= 4;
 
-    public bool xiaoSiFengHui() => WindPungs() == 3 && Count(allGroupInfoList, static g => Utils.isJiang(g) && Utils.isFeng(g)) == 1;
+    public readonly bool xiaoSiFengHui() => WindPungs() == 3 && Count(AllGroups, GroupTraits.Pair | GroupTraits.Wind) == 1;
 
-    public bool sanFengKe() => WindPungs() == 3;
+    public readonly bool sanFengKe() => WindPungs() == 3;
 
-    public bool daSanYuan() => DragonPungs() >= 3;
+    public readonly bool daSanYuan() => DragonPungs() >= 3;
 
-    public bool xiaoSanYuan() => DragonPungs() == 2 && Count(allGroupInfoList, static g => Utils.isJiang(g) && Utils.isJian(g)) == 1;
+    public readonly bool xiaoSanYuan() => DragonPungs() == 2 && Count(AllGroups, GroupTraits.Pair | GroupTraits.Dragon) == 1;
 
-    public bool shuangJianKe() => DragonPungs() == 2;
+    public readonly bool shuangJianKe() => DragonPungs() == 2;
 
-    public bool jianKe() => DragonPungs() == 1;
+    public readonly bool jianKe() => DragonPungs() == 1;
 
-    public bool quanFengKe() => HasWindPung(quanFeng + 1);
+    public readonly bool quanFengKe() => HasWindPung(quanFeng + 1);
 
-    public bool menFengKe() => HasWindPung(menFeng + 1);
+    public readonly bool menFengKe() => HasWindPung(menFeng + 1);
 
     /// <summary>All five groups are honour groups; a hand without groups never qualifies.</summary>
-    public bool ziYiSe() => Count(allGroupInfoList, Utils.isZi) == 5;
+    public readonly bool ziYiSe() => Count(AllGroups, GroupTraits.Honour) == 5;
 
     /// <summary>Counts the standing four-of-a-kind groups too, unlike the other kong fans.</summary>
-    public bool siGang() => Count(allGroupInfoList, Utils.isGang) == 4;
+    public readonly bool siGang() => Count(AllGroups, GroupTraits.Kong) == 4;
 
-    public bool sanGang() => Count(outGroupInfoList, Utils.isGang) == 3;
+    public readonly bool sanGang() => Count(outGroupInfoList, Utils.isGang) == 3;
 
-    public bool shuangMingGang() => DeclaredKongs(GroupInfo.MINGGANG) == 2;
+    public readonly bool shuangMingGang() => DeclaredKongs(GroupInfo.MINGGANG) == 2;
 
-    public bool mingGang() => DeclaredKongs(GroupInfo.MINGGANG) == 1;
+    public readonly bool mingGang() => DeclaredKongs(GroupInfo.MINGGANG) == 1;
 
-    public bool shuangAnGang() => DeclaredKongs(GroupInfo.ANGANG) == 2;
+    public readonly bool shuangAnGang() => DeclaredKongs(GroupInfo.ANGANG) == 2;
 
-    public bool anGang() => DeclaredKongs(GroupInfo.ANGANG) == 1;
+    public readonly bool anGang() => DeclaredKongs(GroupInfo.ANGANG) == 1;
 
-    public bool siAnKe() => ConcealedPungs() == 4;
+    public readonly bool siAnKe() => ConcealedPungs() == 4;
 
-    public bool sanAnKe() => ConcealedPungs() == 3;
+    public readonly bool sanAnKe() => ConcealedPungs() == 3;
 
-    public bool shuangAnKe() => ConcealedPungs() == 2;
+    public readonly bool shuangAnKe() => ConcealedPungs() == 2;
 
-    public bool pengPengHu() => Count(allGroupInfoList, IsPung) == 4;
+    public readonly bool pengPengHu() => Count(AllGroups, GroupTraits.Pung) == 4;
 
     /// <summary>Counts the pungs of terminals and of winds (also a wind that scores as prevailing or seat wind).</summary>
-    public int xuanJiuKe() => Count(allGroupInfoList, static g => IsPung(g) && (Face(g) == 1 || Face(g) == 9 || Utils.isFeng(g)));
+    public readonly int xuanJiuKe() => Count(AllGroups, GroupTraits.Pung | GroupTraits.TerminalFace) + Count(AllGroups, GroupTraits.Pung | GroupTraits.Wind);
 
     /// <summary>
     /// The pungs and pairs whose kind is held four times in the hand: the fourth tile sits in a
     /// chow (or, for a pair, the other two do). Kongs never count.
     /// </summary>
-    public int siGuiYi()
+    public readonly int siGuiYi()
     {
         var count = 0;
-        foreach (var group in allGroupInfoList)
+        foreach (var group in AllGroups)
         {
-            var first = group.cardInfoList[0];
-            if ((Utils.isKe(group) || Utils.isJiang(group)) && Held(first.typ, first.num) == 4)
+            if ((group.Has(GroupTraits.PlainPung) || group.IsPair) && Held(group.Suit, group.Face) == 4)
             {
                 count++;
             }
@@ -70,13 +69,13 @@ public sealed partial class FanData
         return count;
     }
 
-    private int WindPungs() => Count(allGroupInfoList, static g => IsPung(g) && Utils.isFeng(g));
+    private readonly int WindPungs() => Count(AllGroups, GroupTraits.Pung | GroupTraits.Wind);
 
-    private int DragonPungs() => Count(allGroupInfoList, static g => IsPung(g) && Utils.isJian(g));
+    private readonly int DragonPungs() => Count(AllGroups, GroupTraits.Pung | GroupTraits.Dragon);
 
-    private bool HasWindPung(int num) => Exists(allGroupInfoList, static (g, num) => IsPung(g) && Utils.isFeng(g) && Face(g) == num, num);
+    private readonly bool HasWindPung(int num) => CountAt(AllGroups, GroupTraits.Pung | GroupTraits.Wind, 4, num) > 0;
 
-    private int DeclaredKongs(string kind) => Count(outGroupInfoList, static (g, kind) => Utils.isGang(g) && g.mingOrAnGang == kind, kind);
+    private readonly int DeclaredKongs(string kind) => Count(outGroupInfoList, static (g, kind) => Utils.isGang(g) && g.mingOrAnGang == kind, kind);
 
-    private int ConcealedPungs() => Count(standGroupInfoList, Utils.isKe) + DeclaredKongs(GroupInfo.ANGANG);
+    private readonly int ConcealedPungs() => Count(StandGroups, GroupTraits.PlainPung) + DeclaredKongs(GroupInfo.ANGANG);
 }

@@ -6,32 +6,28 @@ namespace Mahjong.Scoring;
 // different positions and the pair counters walk every ordered pair, so a test that asks for
 // faces in order holds whenever the groups can be put in that order; a pair counter that sees
 // each pair in both orders halves its count.
-public sealed partial class FanData
+public partial struct FanData
 {
-    private Set[]? suitedChows;
+    public readonly bool yiSeSanTongShun() => AnyTriple<YiSeSanTongShunTest>(SuitedChows);
 
-    private Set[]? suitedPungs;
+    public readonly bool yiSeSanBuGao() => AnyTriple<YiSeSanBuGaoTest>(SuitedChows);
 
-    public bool yiSeSanTongShun() => AnyTriple(SuitedChows, isYiSeSanTongShun);
+    public readonly bool qingLong() => AnyTriple<QingLongTest>(SuitedChows);
 
-    public bool yiSeSanBuGao() => AnyTriple(SuitedChows, isYiSeSanBuGao);
+    public readonly bool sanSeSanTongShun() => AnyTriple<SanSeSanTongShunTest>(SuitedChows);
 
-    public bool qingLong() => AnyTriple(SuitedChows, isQingLong);
+    public readonly bool huaLong() => AnyTriple<HuaLongTest>(SuitedChows);
 
-    public bool sanSeSanTongShun() => AnyTriple(SuitedChows, isSanSeSanTongShun);
+    public readonly bool sanSeSanBuGao() => AnyTriple<SanSeSanBuGaoTest>(SuitedChows);
 
-    public bool huaLong() => AnyTriple(SuitedChows, isHuaLong);
+    public readonly bool yiSeSanJieGao() => AnyTriple<YiSeSanJieGaoTest>(SuitedPungs);
 
-    public bool sanSeSanBuGao() => AnyTriple(SuitedChows, isSanSeSanBuGao);
+    public readonly bool sanTongKe() => AnyTriple<SanTongKeTest>(SuitedPungs);
 
-    public bool yiSeSanJieGao() => AnyTriple(SuitedPungs, isYiSeSanJieGao);
-
-    public bool sanTongKe() => AnyTriple(SuitedPungs, isSanTongKe);
-
-    public bool sanSeSanJieGao() => AnyTriple(SuitedPungs, isSanSeSanJieGao);
+    public readonly bool sanSeSanJieGao() => AnyTriple<SanSeSanJieGaoTest>(SuitedPungs);
 
     /// <summary>Exactly four pungs that, in one of their 24 orders, climb one face at a time in one suit.</summary>
-    public bool yiSeSiJieGao()
+    public readonly bool yiSeSiJieGao()
     {
         var pungs = SuitedPungs;
         if (pungs.Length != 4)
@@ -55,24 +51,23 @@ public sealed partial class FanData
         return false;
     }
 
-    public int yiBanGao() => CountPairs(SuitedChows, isYiBanGao) / 2;
+    public readonly int yiBanGao() => CountPairs<YiBanGaoTest>(SuitedChows) / 2;
 
-    public int xiXiangFeng() => CountPairs(SuitedChows, isXiXiangFeng) / 2;
+    public readonly int xiXiangFeng() => CountPairs<XiXiangFengTest>(SuitedChows) / 2;
 
-    public int lianLiu() => CountPairs(SuitedChows, isLianLiu);
+    public readonly int lianLiu() => CountPairs<LianLiuTest>(SuitedChows);
 
-    public int laoShaoFu() => CountPairs(SuitedChows, isLaoShaoFu);
+    public readonly int laoShaoFu() => CountPairs<LaoShaoFuTest>(SuitedChows);
 
-    public int shuangTongKe() => CountPairs(SuitedPungs, isShuangTongKe) / 2;
+    public readonly int shuangTongKe() => CountPairs<ShuangTongKeTest>(SuitedPungs) / 2;
 
     /// <summary>A tile test, not a split test: two of each of 1, 2, 3, 5, 7, 8, 9 of one suit.</summary>
-    public bool yiSeShuangLongHui()
+    public readonly bool yiSeShuangLongHui()
     {
-        if (!Utils.sameHuaSe(allCardInfoList))
+        if (OnlySuit(4) is not (var typ and > 0))
         {
             return false;
         }
-        var typ = allCardInfoList[0].typ;
         foreach (var face in (ReadOnlySpan<int>)[1, 2, 3, 5, 7, 8, 9])
         {
             if (Held(typ, face) != 2)
@@ -87,7 +82,7 @@ public sealed partial class FanData
     /// Four chows taken from the lowest tile upwards: any tile that sorts below them (a lower pair
     /// of the suit, a pair of a lower suit) spoils the fan. Only suit and face are looked at.
     /// </summary>
-    public bool yiSeSiTongShun()
+    public readonly bool yiSeSiTongShun()
     {
         if (!outGroupInfoList.TrueForAll(Utils.isJuZi))
         {
@@ -95,7 +90,7 @@ public sealed partial class FanData
         }
         Span<byte> rest = stackalloc byte[TileCode.KindCount];
         ((ReadOnlySpan<byte>)held).CopyTo(rest);
-        var left = allCardInfoList.Count;
+        var left = Tiles;
         var first = -1;
         for (var k = 0; k < 4; k++)
         {
@@ -135,7 +130,7 @@ public sealed partial class FanData
     }
 
     /// <summary>Exactly four chows in group order, one suit, stepping by two or by one.</summary>
-    public bool yiSeSiBuGao()
+    public readonly bool yiSeSiBuGao()
     {
         // The chows are all suited, so the suited ones in group order are all of them.
         var chows = SuitedChows;
@@ -149,7 +144,7 @@ public sealed partial class FanData
     }
 
     /// <summary>Two suits each with exactly the chows 1-2-3 and 7-8-9, all three suits held, a suited pair of 5.</summary>
-    public bool sanSeSuangLongHui()
+    public readonly bool sanSeSuangLongHui()
     {
         var dragons = 0;
         for (var typ = 1; typ <= 3; typ++)
@@ -170,48 +165,37 @@ public sealed partial class FanData
             }
         }
         return dragons == 2
-            && Utils.haveHaSe(feiZiPaiCardInfoList, 1)
-            && Utils.haveHaSe(feiZiPaiCardInfoList, 2)
-            && Utils.haveHaSe(feiZiPaiCardInfoList, 3)
-            && feiZiPaiGroupList.Exists(static g => Utils.isJiang(g) && Face(g) == 5);
+            && HoldsSuit(1)
+            && HoldsSuit(2)
+            && HoldsSuit(3)
+            && HasSuitedPairOfFive();
     }
 
     /// <summary>Four suited chows and one suited two-tile group; an honour pair is not among the suited groups.</summary>
-    public bool pingHu() =>
-        Count(feiZiPaiGroupList, IsChow) == 4 && Count(feiZiPaiGroupList, static g => g.cardInfoList.Count == 2) == 1;
+    public readonly bool pingHu() => SuitedChows.Length == 4 && Count(AllGroups, GroupTraits.Suited | GroupTraits.TwoTiles) == 1;
 
-    // Every combination test asks for chows only or for pungs only, so the orders are tried over
-    // those groups alone: a triple or pair holding any other group could not pass.
-    private Set[] SuitedChows => suitedChows ??= Sets(feiZiPaiGroupList, IsChow);
-
-    private Set[] SuitedPungs => suitedPungs ??= Sets(feiZiPaiGroupList, IsPung);
-
-    /// <summary>A suited chow or pung as the combination fans read it, taken from its group once.</summary>
-    private readonly record struct Set(bool Chow, bool Pung, int Suit, int Face);
-
-    private static Set[] Sets(List<GroupInfo> groups, Func<GroupInfo, bool> test)
+    private readonly bool HasSuitedPairOfFive()
     {
-        var sets = new Set[Count(groups, test)];
-        var n = 0;
-        foreach (var group in groups)
+        for (var typ = 1; typ <= 3; typ++)
         {
-            if (test(group))
+            if (CountAt(AllGroups, GroupTraits.Pair, typ, 5) > 0)
             {
-                sets[n++] = new Set(IsChow(group), IsPung(group), Suit(group), Face(group));
+                return true;
             }
         }
-        return sets;
+        return false;
     }
 
-    private static bool IsChow(Set s) => s.Chow;
+    private static bool IsChow(FanGroup s) => s.IsChow;
 
-    private static bool IsPung(Set s) => s.Pung;
+    private static bool IsPung(FanGroup s) => s.IsPung;
 
-    private static int Suit(Set s) => s.Suit;
+    private static int Suit(FanGroup s) => s.Suit;
 
-    private static int Face(Set s) => s.Face;
+    private static int Face(FanGroup s) => s.Face;
 
-    private static bool AnyTriple(Set[] groups, Func<Set, Set, Set, bool> test)
+    private static bool AnyTriple<T>(ReadOnlySpan<FanGroup> groups)
+        where T : struct, ITripleTest
     {
         for (var a = 0; a < groups.Length; a++)
         {
@@ -219,7 +203,7 @@ public sealed partial class FanData
             {
                 for (var c = 0; c < groups.Length; c++)
                 {
-                    if (a != b && b != c && a != c && test(groups[a], groups[b], groups[c]))
+                    if (a != b && b != c && a != c && T.Test(groups[a], groups[b], groups[c]))
                     {
                         return true;
                     }
@@ -229,14 +213,15 @@ public sealed partial class FanData
         return false;
     }
 
-    private static int CountPairs(Set[] groups, Func<Set, Set, bool> test)
+    private static int CountPairs<T>(ReadOnlySpan<FanGroup> groups)
+        where T : struct, IPairTest
     {
         var count = 0;
         for (var a = 0; a < groups.Length; a++)
         {
             for (var b = 0; b < groups.Length; b++)
             {
-                if (a != b && test(groups[a], groups[b]))
+                if (a != b && T.Test(groups[a], groups[b]))
                 {
                     count++;
                 }
@@ -245,62 +230,118 @@ public sealed partial class FanData
         return count;
     }
 
-    private static bool Chows(Set g0, Set g1, Set g2) => IsChow(g0) && IsChow(g1) && IsChow(g2);
+    // Each combination fan's test of a triple or a pair, as a type, so that the loop over the
+    // orders is made for it and calls it directly.
+    private interface ITripleTest
+    {
+        static abstract bool Test(FanGroup g0, FanGroup g1, FanGroup g2);
+    }
 
-    private static bool Pungs(Set g0, Set g1, Set g2) => IsPung(g0) && IsPung(g1) && IsPung(g2);
+    private interface IPairTest
+    {
+        static abstract bool Test(FanGroup g0, FanGroup g1);
+    }
 
-    private static bool OneSuit(Set g0, Set g1, Set g2) => Suit(g0) == Suit(g1) && Suit(g1) == Suit(g2);
+    private static bool Chows(FanGroup g0, FanGroup g1, FanGroup g2) => IsChow(g0) && IsChow(g1) && IsChow(g2);
 
-    private static bool ThreeSuits(Set g0, Set g1, Set g2) =>
+    private static bool Pungs(FanGroup g0, FanGroup g1, FanGroup g2) => IsPung(g0) && IsPung(g1) && IsPung(g2);
+
+    private static bool OneSuit(FanGroup g0, FanGroup g1, FanGroup g2) => Suit(g0) == Suit(g1) && Suit(g1) == Suit(g2);
+
+    private static bool ThreeSuits(FanGroup g0, FanGroup g1, FanGroup g2) =>
         Suit(g0) != Suit(g1) && Suit(g1) != Suit(g2) && Suit(g0) != Suit(g2);
 
-    private static bool SameFace(Set g0, Set g1, Set g2) => Face(g0) == Face(g1) && Face(g1) == Face(g2);
+    private static bool SameFace(FanGroup g0, FanGroup g1, FanGroup g2) => Face(g0) == Face(g1) && Face(g1) == Face(g2);
 
-    private static bool Steps(Set g0, Set g1, Set g2, int step) =>
+    private static bool Steps(FanGroup g0, FanGroup g1, FanGroup g2, int step) =>
         Face(g1) == Face(g0) + step && Face(g2) == Face(g0) + 2 * step;
 
-    private static bool Straight(Set g0, Set g1, Set g2) => Face(g0) == 1 && Face(g1) == 4 && Face(g2) == 7;
+    private static bool Straight(FanGroup g0, FanGroup g1, FanGroup g2) => Face(g0) == 1 && Face(g1) == 4 && Face(g2) == 7;
 
-    private static bool isYiSeSanTongShun(Set g0, Set g1, Set g2) =>
-        Chows(g0, g1, g2) && OneSuit(g0, g1, g2) && SameFace(g0, g1, g2);
+    private readonly struct YiSeSanTongShunTest : ITripleTest
+    {
+        public static bool Test(FanGroup g0, FanGroup g1, FanGroup g2) =>
+            Chows(g0, g1, g2) && OneSuit(g0, g1, g2) && SameFace(g0, g1, g2);
+    }
 
-    private static bool isYiSeSanBuGao(Set g0, Set g1, Set g2) =>
-        Chows(g0, g1, g2) && OneSuit(g0, g1, g2) && (Steps(g0, g1, g2, 2) || Steps(g0, g1, g2, 1));
+    private readonly struct YiSeSanBuGaoTest : ITripleTest
+    {
+        public static bool Test(FanGroup g0, FanGroup g1, FanGroup g2) =>
+            Chows(g0, g1, g2) && OneSuit(g0, g1, g2) && (Steps(g0, g1, g2, 2) || Steps(g0, g1, g2, 1));
+    }
 
-    private static bool isQingLong(Set g0, Set g1, Set g2) =>
-        Chows(g0, g1, g2) && OneSuit(g0, g1, g2) && Straight(g0, g1, g2);
+    private readonly struct QingLongTest : ITripleTest
+    {
+        public static bool Test(FanGroup g0, FanGroup g1, FanGroup g2) =>
+            Chows(g0, g1, g2) && OneSuit(g0, g1, g2) && Straight(g0, g1, g2);
+    }
 
-    private static bool isSanSeSanTongShun(Set g0, Set g1, Set g2) =>
-        Chows(g0, g1, g2) && ThreeSuits(g0, g1, g2) && SameFace(g0, g1, g2);
+    private readonly struct SanSeSanTongShunTest : ITripleTest
+    {
+        public static bool Test(FanGroup g0, FanGroup g1, FanGroup g2) =>
+            Chows(g0, g1, g2) && ThreeSuits(g0, g1, g2) && SameFace(g0, g1, g2);
+    }
 
-    private static bool isHuaLong(Set g0, Set g1, Set g2) =>
-        Chows(g0, g1, g2) && Straight(g0, g1, g2) && ThreeSuits(g0, g1, g2);
+    private readonly struct HuaLongTest : ITripleTest
+    {
+        public static bool Test(FanGroup g0, FanGroup g1, FanGroup g2) =>
+            Chows(g0, g1, g2) && Straight(g0, g1, g2) && ThreeSuits(g0, g1, g2);
+    }
 
-    private static bool isSanSeSanBuGao(Set g0, Set g1, Set g2) =>
-        Chows(g0, g1, g2) && ThreeSuits(g0, g1, g2) && Steps(g0, g1, g2, 1);
+    private readonly struct SanSeSanBuGaoTest : ITripleTest
+    {
+        public static bool Test(FanGroup g0, FanGroup g1, FanGroup g2) =>
+            Chows(g0, g1, g2) && ThreeSuits(g0, g1, g2) && Steps(g0, g1, g2, 1);
+    }
 
-    private static bool isYiSeSanJieGao(Set g0, Set g1, Set g2) =>
-        OneSuit(g0, g1, g2) && Pungs(g0, g1, g2) && Steps(g0, g1, g2, 1);
+    private readonly struct YiSeSanJieGaoTest : ITripleTest
+    {
+        public static bool Test(FanGroup g0, FanGroup g1, FanGroup g2) =>
+            OneSuit(g0, g1, g2) && Pungs(g0, g1, g2) && Steps(g0, g1, g2, 1);
+    }
 
-    private static bool isSanTongKe(Set g0, Set g1, Set g2) => Pungs(g0, g1, g2) && SameFace(g0, g1, g2);
+    private readonly struct SanTongKeTest : ITripleTest
+    {
+        public static bool Test(FanGroup g0, FanGroup g1, FanGroup g2) =>
+            Pungs(g0, g1, g2) && SameFace(g0, g1, g2);
+    }
 
-    private static bool isSanSeSanJieGao(Set g0, Set g1, Set g2) =>
-        Pungs(g0, g1, g2) && ThreeSuits(g0, g1, g2) && Steps(g0, g1, g2, -1);
+    private readonly struct SanSeSanJieGaoTest : ITripleTest
+    {
+        public static bool Test(FanGroup g0, FanGroup g1, FanGroup g2) =>
+            Pungs(g0, g1, g2) && ThreeSuits(g0, g1, g2) && Steps(g0, g1, g2, -1);
+    }
 
-    private static bool isYiSeSiJieGao(Set g0, Set g1, Set g2, Set g3) =>
+    private static bool isYiSeSiJieGao(FanGroup g0, FanGroup g1, FanGroup g2, FanGroup g3) =>
         OneSuit(g0, g1, g2) && Suit(g2) == Suit(g3) && Steps(g0, g1, g2, 1) && Face(g3) == Face(g0) + 3;
 
-    private static bool isYiBanGao(Set g0, Set g1) =>
-        IsChow(g0) && IsChow(g1) && Suit(g0) == Suit(g1) && Face(g0) == Face(g1);
+    private readonly struct YiBanGaoTest : IPairTest
+    {
+        public static bool Test(FanGroup g0, FanGroup g1) =>
+            IsChow(g0) && IsChow(g1) && Suit(g0) == Suit(g1) && Face(g0) == Face(g1);
+    }
 
-    private static bool isXiXiangFeng(Set g0, Set g1) =>
-        IsChow(g0) && IsChow(g1) && Suit(g0) != Suit(g1) && Face(g0) == Face(g1);
+    private readonly struct XiXiangFengTest : IPairTest
+    {
+        public static bool Test(FanGroup g0, FanGroup g1) =>
+            IsChow(g0) && IsChow(g1) && Suit(g0) != Suit(g1) && Face(g0) == Face(g1);
+    }
 
-    private static bool isLianLiu(Set g0, Set g1) =>
-        IsChow(g0) && IsChow(g1) && Suit(g0) == Suit(g1) && Face(g1) == Face(g0) + 3;
+    private readonly struct LianLiuTest : IPairTest
+    {
+        public static bool Test(FanGroup g0, FanGroup g1) =>
+            IsChow(g0) && IsChow(g1) && Suit(g0) == Suit(g1) && Face(g1) == Face(g0) + 3;
+    }
 
-    private static bool isLaoShaoFu(Set g0, Set g1) =>
-        IsChow(g0) && IsChow(g1) && Suit(g0) == Suit(g1) && Face(g0) == 1 && Face(g1) == 7;
+    private readonly struct LaoShaoFuTest : IPairTest
+    {
+        public static bool Test(FanGroup g0, FanGroup g1) =>
+            IsChow(g0) && IsChow(g1) && Suit(g0) == Suit(g1) && Face(g0) == 1 && Face(g1) == 7;
+    }
 
-    private static bool isShuangTongKe(Set g0, Set g1) => IsPung(g0) && IsPung(g1) && Face(g0) == Face(g1);
+    private readonly struct ShuangTongKeTest : IPairTest
+    {
+        public static bool Test(FanGroup g0, FanGroup g1) =>
+            IsPung(g0) && IsPung(g1) && Face(g0) == Face(g1);
+    }
 }

@@ -1,25 +1,29 @@
 using System.Runtime.CompilerServices;
+using Mahjong.Rules;
 using Mahjong.Tiles;
 
 namespace Mahjong.Scoring;
 
 // Special-shape fans, judged again from the tiles of every hand, standard or not. The knitted
-// fans use the knitted pick of each face (the first suited tile of the ordered tiles with that
-// face, so the lowest suit wins) and the three knitted groups of faces 1-4-7, 2-5-8 and 3-6-9.
-public sealed partial class FanData
+// fans use the knitted pick of each face (the suited tile of that face that comes first in tile
+// order, so the lowest suit wins) and the three knitted groups of faces 1-4-7, 2-5-8 and 3-6-9.
+public partial struct FanData
 {
     /// <summary>No meld, and the suited tiles are two each of seven consecutive faces of one suit.</summary>
-    public bool lianQiDui()
+    public readonly bool lianQiDui()
     {
-        var tiles = feiZiPaiCardInfoList;
-        if (outGroupInfoList.Count > 0 || tiles.Count != 14 || !Utils.sameHuaSe(tiles))
+        if (outGroupInfoList.Count > 0 || SuitedTiles != 14 || OnlySuit(3) is not (var typ and > 0))
         {
             return false;
         }
-        var low = tiles[0].num;
+        var low = 1;
+        while (Held(typ, low) == 0)
+        {
+            low++;
+        }
         for (var k = 0; k < 7; k++)
         {
-            if (Held(tiles[0].typ, low + k) != 2)
+            if (Held(typ, low + k) != 2)
             {
                 return false;
             }
@@ -28,32 +32,22 @@ public sealed partial class FanData
     }
 
     /// <summary>No meld and seven pairs side by side in tile order; four equal tiles are two pairs.</summary>
-    public bool qiDui()
+    public readonly bool qiDui()
     {
         if (outGroupInfoList.Count > 0)
         {
             return false;
         }
-        var tiles = allCardInfoList;
         var pairs = 0;
-        var i = 0;
-        while (i < tiles.Count)
+        foreach (var count in held)
         {
-            if (i + 1 < tiles.Count && tiles[i].Kind == tiles[i + 1].Kind)
-            {
-                pairs++;
-                i += 2;
-            }
-            else
-            {
-                i++;
-            }
+            pairs += count / 2;
         }
         return pairs == 7;
     }
 
     /// <summary>Every terminal and honour kind held, fourteen tiles of those kinds in all.</summary>
-    public bool shiSanYao()
+    public readonly bool shiSanYao()
     {
         var total = 0;
         foreach (var kind in OrphanKinds)
@@ -69,7 +63,7 @@ public sealed partial class FanData
     }
 
     /// <summary>The seven honours once each with seven knitted picks in three different suits.</summary>
-    public bool qiXingBuKao()
+    public readonly bool qiXingBuKao()
     {
         for (var num = 1; num <= 7; num++)
         {
@@ -78,22 +72,25 @@ public sealed partial class FanData
                 return false;
             }
         }
-        var picks = KnittedPicks;
+        var picks = KnittedPicks();
         return Found(picks) == 7 && KnittedSuitsDiffer(picks);
     }
 
     /// <summary>Knitted picks in three different suits and single honours, fourteen kinds in all, nothing else.</summary>
-    public bool quanBuKao()
+    public readonly bool quanBuKao()
     {
-        var picks = KnittedPicks;
+        var picks = KnittedPicks();
         if (!KnittedSuitsDiffer(picks))
         {
             return false;
         }
-        var rest = WithoutPicks(allCardInfoList, picks);
-        if (!rest.TrueForAll(IsHonour))
+        // Once every tile of a picked kind is gone, only honours may be left.
+        for (var slot = 0; slot <= TileSlots.LastSuited; slot++)
         {
-            return false;
+            if (held[slot] > 0 && picks[slot % 9] != TileCode.TypOfKind(slot))
+            {
+                return false;
+            }
         }
         var honours = 0;
         for (var num = 1; num <= 7; num++)
@@ -114,51 +111,56 @@ public sealed partial class FanData
     /// </summary>
     public bool zuHeLong()
     {
-        var picks = KnittedPicks;
-        return Found(picks) == 9 && KnittedSuitsDiffer(picks) && FanManager.isHu(WithoutPicks(allCardInfoList, picks), standGroupInfoList);
+        var picks = KnittedPicks();
+        if (Found(picks) != 9 || !KnittedSuitsDiffer(picks))
+        {
+            return false;
+        }
+        Span<int> rest = stackalloc int[TileSlots.Count];
+        var tiles = 0;
+        for (var slot = 0; slot < TileSlots.Count; slot++)
+        {
+            if (slot > TileSlots.LastSuited || picks[slot % 9] != TileCode.TypOfKind(slot))
+            {
+                rest[slot] = held[slot];
+                tiles += held[slot];
+            }
+        }
+        return Split(rest, tiles, ref stand);
     }
 
     private static readonly int[] OrphanKinds = [0, 8, 9, 17, 18, 26, 27, 28, 29, 30, 31, 32, 33];
 
-    private FacePicks knittedPicks;
-
-    private bool picked;
-
-    /// <summary>
-    /// The knitted pick (<see cref="Utils.getCardInfoForQxbk"/>) of every face 1–9 in the tiles of the
-    /// hand, index face − 1; null where the face is not held.
-    /// </summary>
-    private ReadOnlySpan<CardInfo?> KnittedPicks
+    /// <summary>The suit of the knitted pick of every face 1–9, index face − 1; 0 where the face is not held.</summary>
+    private readonly FacePicks KnittedPicks()
     {
-        get
+        var picks = default(FacePicks);
+        for (var face = 0; face < 9; face++)
         {
-            if (!picked)
+            for (var typ = 1; typ <= 3; typ++)
             {
-                foreach (var card in allCardInfoList)
+                if (held[9 * (typ - 1) + face] > 0)
                 {
-                    if (!IsHonour(card))
-                    {
-                        knittedPicks[card.num - 1] ??= card;
-                    }
+                    picks[face] = (byte)typ;
+                    break;
                 }
-                picked = true;
             }
-            return knittedPicks;
         }
+        return picks;
     }
 
     [InlineArray(9)]
     private struct FacePicks
     {
-        private CardInfo? pick;
+        private byte suit;
     }
 
-    private static int Found(ReadOnlySpan<CardInfo?> picks)
+    private static int Found(ReadOnlySpan<byte> picks)
     {
         var found = 0;
         foreach (var pick in picks)
         {
-            if (pick is not null)
+            if (pick != 0)
             {
                 found++;
             }
@@ -167,22 +169,22 @@ public sealed partial class FanData
     }
 
     /// <summary>Each knitted group has one suit among its found picks, and the three suits differ.</summary>
-    private static bool KnittedSuitsDiffer(ReadOnlySpan<CardInfo?> picks)
+    private static bool KnittedSuitsDiffer(ReadOnlySpan<byte> picks)
     {
         Span<int> suits = stackalloc int[3];
         for (var start = 0; start < 3; start++)
         {
             for (var face = start; face < 9; face += 3)
             {
-                if (picks[face] is not { } pick)
+                if (picks[face] == 0)
                 {
                     continue;
                 }
-                if (suits[start] != 0 && suits[start] != pick.typ)
+                if (suits[start] != 0 && suits[start] != picks[face])
                 {
                     return false;
                 }
-                suits[start] = pick.typ;
+                suits[start] = picks[face];
             }
             if (suits[start] == 0)
             {
@@ -190,22 +192,5 @@ public sealed partial class FanData
             }
         }
         return suits[0] != suits[1] && suits[1] != suits[2] && suits[0] != suits[2];
-    }
-
-    /// <summary>
-    /// A copy of the tiles without any tile of a picked kind, every copy of it. Picks differ in face,
-    /// so the only pick a tile can equal is the one of its own face.
-    /// </summary>
-    private static List<CardInfo> WithoutPicks(List<CardInfo> tiles, ReadOnlySpan<CardInfo?> picks)
-    {
-        var rest = new List<CardInfo>(tiles.Count);
-        foreach (var card in tiles)
-        {
-            if (picks[card.num - 1] is not { } pick || !IsKind(pick, card))
-            {
-                rest.Add(card);
-            }
-        }
-        return rest;
     }
 }

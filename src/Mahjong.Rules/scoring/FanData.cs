@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Runtime.CompilerServices;
 using Mahjong.Rules;
 using Mahjong.Tiles;
@@ -8,15 +9,27 @@ namespace Mahjong.Scoring;
 /// The context of one evaluation, built by <see cref="FanManager.init"/> and read by every fan
 /// detector, with the exclusion flags of that evaluation. The detectors are its operations, one
 /// per fan of <see cref="FanCatalogue"/>; none of them changes the context, except that the
-/// knitted straight appends the split of its remainder to the standing groups.
+/// knitted straight appends the split of its remainder to the standing groups. It is a value: the
+/// tiles are counted per kind and the groups are small values inside it, so an evaluation of a
+/// hand of the table allocates nothing but its result.
 /// </summary>
-public sealed partial class FanData
+public partial struct FanData
 {
     private FanFlags switchedOff;
 
     private KindCounts held;
 
-    // Every list is made to the size a hand needs, so none grows while the context is built.
+    // One bit per kind held, for the tests that ask only which kinds the hand holds.
+    private ulong heldKinds;
+
+    private FanGroups stand;
+
+    private FanGroups all;
+
+    private FanGroups chows;
+
+    private FanGroups pungs;
+
     internal FanData(List<CardInfo> standCards, List<GroupInfo> outGroups, CardInfo hucard, HuTypeInfo huTypeInfo, int quanFeng, int menFeng)
     {
         standCardInfos = standCards;
@@ -25,32 +38,18 @@ public sealed partial class FanData
         this.huTypeInfo = huTypeInfo;
         this.quanFeng = quanFeng;
         this.menFeng = menFeng;
-        var tiles = standCards.Count + 4 * outGroups.Count;
-        allCardInfoList = new List<CardInfo>(tiles);
-        feiZiPaiCardInfoList = new List<CardInfo>(tiles);
-        var groups = standCards.Count / 3 + 1;
-        standGroupInfoList = new List<GroupInfo>(groups);
-        allGroupInfoList = new List<GroupInfo>(groups + outGroups.Count);
-        feiZiPaiGroupList = new List<GroupInfo>(groups + outGroups.Count);
+        Count(standCards);
+        foreach (var group in outGroups)
+        {
+            Count(group.cardInfoList);
+        }
     }
 
     /// <summary>What the evaluation found, once its detectors have run.</summary>
     public FanResult Result { get; internal set; } = null!;
 
     /// <summary>Whether the fan may still be found: no fan found so far makes it redundant.</summary>
-    public bool IsOn(FanId fan) => !switchedOff[(int)fan];
-
-    /// <summary>Counts the tiles of <see cref="allCardInfoList"/> by kind, once it is complete.</summary>
-    internal void CountTiles()
-    {
-        foreach (var card in allCardInfoList)
-        {
-            if (TileSlots.SlotOf(card) is var slot and >= 0)
-            {
-                held[slot]++;
-            }
-        }
-    }
+    public readonly bool IsOn(FanId fan) => !switchedOff[(int)fan];
 
     internal void SwitchOff(FanId[] fans)
     {
@@ -77,38 +76,113 @@ public sealed partial class FanData
     /// <summary>The exposed melds and declared kongs as the caller passed them.</summary>
     public List<GroupInfo> outGroupInfoList;
 
-    /// <summary>Every tile of the hand, standing and melded, in tile order.</summary>
-    public List<CardInfo> allCardInfoList;
-
-    /// <summary>The suited tiles of <see cref="allCardInfoList"/>, in tile order.</summary>
-    public List<CardInfo> feiZiPaiCardInfoList;
-
     /// <summary>The split of the standing tiles in the order the search built it; empty when they do not split.</summary>
-    public List<GroupInfo> standGroupInfoList;
+    [UnscopedRef]
+    internal readonly ReadOnlySpan<FanGroup> StandGroups => stand.Items;
 
     /// <summary>The standing groups and the melds, in group order; empty, melds included, when the standing tiles do not split.</summary>
-    public List<GroupInfo> allGroupInfoList;
+    [UnscopedRef]
+    internal readonly ReadOnlySpan<FanGroup> AllGroups => all.Items;
 
-    /// <summary>The groups of <see cref="allGroupInfoList"/> whose first tile is suited.</summary>
-    public List<GroupInfo> feiZiPaiGroupList;
+    // Every combination fan asks for chows only or for pungs only, so the orders are tried over
+    // those groups alone: a triple or pair holding any other group could not pass.
+
+    /// <summary>The suited chows of <see cref="AllGroups"/>, in group order.</summary>
+    [UnscopedRef]
+    internal readonly ReadOnlySpan<FanGroup> SuitedChows => chows.Items;
+
+    /// <summary>The suited pungs and kongs of <see cref="AllGroups"/>, in group order.</summary>
+    [UnscopedRef]
+    internal readonly ReadOnlySpan<FanGroup> SuitedPungs => pungs.Items;
+
+    /// <summary>How many tiles the hand holds, standing and melded.</summary>
+    internal readonly int Tiles => Sum(held);
+
+    /// <summary>How many of them are suited.</summary>
+    internal readonly int SuitedTiles => Sum(((ReadOnlySpan<byte>)held)[..(TileSlots.LastSuited + 1)]);
+
+    /// <summary>
+    /// Splits the standing tiles by the search of the win test and, when they split, groups the
+    /// split with the melds: every meld put in tile order, all the groups in order by their first
+    /// tile. False, with no group at all, when they do not split.
+    /// </summary>
+    internal bool GroupTheSplit()
+    {
+        Span<int> counts = stackalloc int[TileSlots.Count];
+        if (TileSlots.Add(standCardInfos, counts) != 0 || !Split(counts, standCardInfos.Count, ref stand))
+        {
+            return false;
+        }
+        foreach (var group in stand.Items)
+        {
+            all.Add(group);
+        }
+        foreach (var meld in outGroupInfoList)
+        {
+            TileOrder.ReadySort(meld);
+            all.Add(FanGroup.Of(meld));
+        }
+        all.SortByKind();
+        foreach (var group in all.Items)
+        {
+            if (group.Has(GroupTraits.Suited | GroupTraits.Chow))
+            {
+                chows.Add(group);
+            }
+            else if (group.Has(GroupTraits.Suited | GroupTraits.Pung))
+            {
+                pungs.Add(group);
+            }
+        }
+        return true;
+    }
+
+    /// <summary>Appends the split of the counted tiles to <paramref name="groups"/> when they split; the counts are as they were afterwards.</summary>
+    private static bool Split(Span<int> counts, int tiles, ref FanGroups groups)
+    {
+        var record = tiles <= HuSearch.StackTiles ? stackalloc byte[HuSearch.StackDepth] : new byte[HuSearch.DepthFor(tiles)];
+        var search = new HuSearch(counts, tiles, record);
+        if (!search.commonHuBoolean1())
+        {
+            return false;
+        }
+        for (var g = 0; g < search.Groups; g++)
+        {
+            groups.Add(FanGroup.Of(search.SlotOf(g), search.KindOf(g)));
+        }
+        return true;
+    }
+
+    private void Count(List<CardInfo> tiles)
+    {
+        foreach (var card in tiles)
+        {
+            if (TileSlots.SlotOf(card) is var slot and >= 0)
+            {
+                held[slot]++;
+                heldKinds |= 1UL << slot;
+            }
+        }
+    }
 
     /// <summary>How many tiles of the suit and face the hand holds; none of a face the suit lacks.</summary>
-    private int Held(int typ, int num) => TileSlots.SlotOf(typ, num) is var slot and >= 0 ? held[slot] : 0;
+    private readonly int Held(int typ, int num) => TileSlots.SlotOf(typ, num) is var slot and >= 0 ? held[slot] : 0;
+
+    private static int Sum(ReadOnlySpan<byte> counts)
+    {
+        var sum = 0;
+        foreach (var count in counts)
+        {
+            sum += count;
+        }
+        return sum;
+    }
 
     [InlineArray(TileCode.KindCount)]
     private struct KindCounts
     {
         private byte count;
     }
-
-    private static bool IsPung(GroupInfo g) => Utils.isKe(g) || Utils.isGang(g);
-
-    private static bool IsChow(GroupInfo g) => Utils.isJuZi(g);
-
-    private static int Suit(GroupInfo g) => g.cardInfoList[0].typ;
-
-    /// <summary>The face of a pung, kong or pair; the lowest face of a chow.</summary>
-    private static int Face(GroupInfo g) => g.cardInfoList[0].num;
 
     private static int Count(List<GroupInfo> groups, Func<GroupInfo, bool> test)
     {
@@ -137,9 +211,46 @@ public sealed partial class FanData
         return count;
     }
 
-    private static bool Exists<T>(List<GroupInfo> groups, Func<GroupInfo, T, bool> test, T arg) => Count(groups, test, arg) > 0;
+    /// <summary>How many of the groups have every trait of <paramref name="traits"/>.</summary>
+    private static int Count(ReadOnlySpan<FanGroup> groups, GroupTraits traits)
+    {
+        var count = 0;
+        foreach (var group in groups)
+        {
+            if (group.Has(traits))
+            {
+                count++;
+            }
+        }
+        return count;
+    }
 
-    private static bool IsKind(CardInfo card, CardInfo kind) => card.typ == kind.typ && card.num == kind.num;
+    /// <summary>How many of the groups have every trait of <paramref name="traits"/> and a first tile of the suit and face.</summary>
+    private static int CountAt(ReadOnlySpan<FanGroup> groups, GroupTraits traits, int suit, int face)
+    {
+        var count = 0;
+        foreach (var group in groups)
+        {
+            if (group.Has(traits) && group.Suit == suit && group.Face == face)
+            {
+                count++;
+            }
+        }
+        return count;
+    }
+
+    private static int CountOfSuit(ReadOnlySpan<FanGroup> groups, int suit)
+    {
+        var count = 0;
+        foreach (var group in groups)
+        {
+            if (group.Suit == suit)
+            {
+                count++;
+            }
+        }
+        return count;
+    }
 
     private static bool IsHonour(CardInfo c) => c.typ == 4;
 }

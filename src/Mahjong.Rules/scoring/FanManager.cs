@@ -1,5 +1,4 @@
 using Mahjong.Events;
-using Mahjong.Rules;
 using Mahjong.Tiles;
 
 namespace Mahjong.Scoring;
@@ -17,7 +16,8 @@ public sealed class FanManager
     /// <summary>
     /// Evaluates a winning hand: <paramref name="standCards"/> are the concealed tiles with the winning
     /// tile among them, <paramref name="outGroups"/> the exposed melds and declared kongs. Both lists
-    /// are kept as they are (not copied); the melds' tiles end up in tile order.
+    /// are kept as they are (not copied); when the standing tiles split, the melds' tiles end up in
+    /// tile order.
     /// </summary>
     public FanResult init(List<CardInfo> standCards, List<GroupInfo> outGroups, CardInfo hucard, HuTypeInfo huTypeInfo, int quanfeng, int menfeng) =>
         Evaluate(standCards, outGroups, hucard, huTypeInfo, quanfeng, menfeng).Result;
@@ -26,46 +26,29 @@ public sealed class FanManager
     internal FanData Evaluate(List<CardInfo> standCards, List<GroupInfo> outGroups, CardInfo hucard, HuTypeInfo huTypeInfo, int quanfeng, int menfeng)
     {
         var data = new FanData(standCards, outGroups, hucard, huTypeInfo, quanfeng, menfeng);
-        data.allCardInfoList.AddRange(standCards);
-        foreach (var group in outGroups)
-        {
-            data.allCardInfoList.AddRange(group.cardInfoList);
-        }
-        TileOrder.Tiles(data.allCardInfoList);
-        data.CountTiles();
-        foreach (var card in data.allCardInfoList)
-        {
-            if (card.typ <= 3)
-            {
-                data.feiZiPaiCardInfoList.Add(card);
-            }
-        }
-
-        if (SplitStanding(standCards, data.standGroupInfoList))
-        {
-            GroupTheSplit(data, outGroups);
-        }
-        else
+        if (!data.GroupTheSplit())
         {
             Debuger.Log("--不可以胡-standCards,allCardInfoList,feiZiPaiCardInfoList,outGroups可以用-，standGroupInfoList，allGroupInfoList，feiZiPaiGroupList不可以用");
         }
-
-        lookupFans(data);
+        lookupFans(ref data);
         return data;
     }
 
     /// <summary>Runs the detectors over a context in catalogue order and keeps what they find in it.</summary>
-    private static void lookupFans(FanData data)
+    private static void lookupFans(ref FanData data)
     {
-        var fans = new List<FanInfo>(8);
-        var total = 0;
-        foreach (var rule in FanCatalogue.rules)
+        // What is found is noted on the stack first, so the result is made once at its size.
+        var rules = FanCatalogue.rules;
+        Span<int> counts = stackalloc int[rules.Length];
+        var found = 0;
+        for (var r = 0; r < rules.Length; r++)
         {
+            var rule = rules[r];
             if (rule.Detect is null || !data.IsOn(rule.Id))
             {
                 continue;
             }
-            var count = rule.Detect(data);
+            var count = rule.Detect(ref data);
             if (count <= 0)
             {
                 continue;
@@ -75,8 +58,18 @@ public sealed class FanManager
             {
                 data.SwitchOff(offWhenSelfDrawn);
             }
-            fans.Add(new FanInfo(rule.Name, rule.Value * count));
-            total += rule.Value * count;
+            counts[r] = count;
+            found++;
+        }
+        var fans = new List<FanInfo>(Math.Max(found, 1));
+        var total = 0;
+        for (var r = 0; r < rules.Length; r++)
+        {
+            if (counts[r] > 0)
+            {
+                fans.Add(new FanInfo(rules[r].Name, rules[r].Value * counts[r]));
+                total += rules[r].Value * counts[r];
+            }
         }
         if (total == 0)
         {
@@ -84,75 +77,5 @@ public sealed class FanManager
             total = FanCatalogue.WuFanHu.Value;
         }
         data.Result = new FanResult(fans, total);
-    }
-
-    /// <summary>
-    /// Whether <paramref name="lis"/> splits into sets and one pair, by the search of the win test;
-    /// the groups of the split are appended to <paramref name="groups"/>, which is not cleared first.
-    /// </summary>
-    public static bool isHu(List<CardInfo> lis, List<GroupInfo> groups)
-    {
-        Span<int> counts = stackalloc int[TileSlots.Count];
-        return TileSlots.Add(lis, counts) == 0 && HuSearch.Split(counts, lis.Count, groups) is not null;
-    }
-
-    /// <summary>
-    /// The split of the standing tiles, as <see cref="isHu"/> finds it, but made of the standing
-    /// tiles themselves: each kind's tiles go to its groups in the order they stand.
-    /// </summary>
-    private static bool SplitStanding(List<CardInfo> standCards, List<GroupInfo> groups)
-    {
-        Span<int> counts = stackalloc int[TileSlots.Count];
-        if (TileSlots.Add(standCards, counts) != 0)
-        {
-            return false;
-        }
-        Span<int> next = stackalloc int[TileSlots.Count];
-        var tiles = new StandingTiles(standCards, next);
-        return HuSearch.Split(counts, standCards.Count, groups, ref tiles) is not null;
-    }
-
-    private ref struct StandingTiles : HuSearch.ITileSource
-    {
-        private readonly List<CardInfo> standing;
-
-        private readonly Span<int> next;
-
-        public StandingTiles(List<CardInfo> standing, Span<int> next)
-        {
-            this.standing = standing;
-            this.next = next;
-        }
-
-        public readonly CardInfo Tile(int slot)
-        {
-            // The split holds exactly the standing tiles, so a tile of the kind is always left.
-            var i = next[slot];
-            while (TileSlots.SlotOf(standing[i]) != slot)
-            {
-                i++;
-            }
-            next[slot] = i + 1;
-            return standing[i];
-        }
-    }
-
-    // Every group, the caller's melds included, is put in tile order, and so are the groups.
-    private static void GroupTheSplit(FanData data, List<GroupInfo> outGroups)
-    {
-        data.allGroupInfoList.AddRange(data.standGroupInfoList);
-        data.allGroupInfoList.AddRange(outGroups);
-        foreach (var group in data.allGroupInfoList)
-        {
-            TileOrder.ReadySort(group);
-        }
-        TileOrder.Groups(data.allGroupInfoList);
-        foreach (var group in data.allGroupInfoList)
-        {
-            if (group.cardInfoList[0].typ <= 3)
-            {
-                data.feiZiPaiGroupList.Add(group);
-            }
-        }
     }
 }

@@ -17,7 +17,7 @@ public sealed record FanRule(
     string Name,
     int Value,
     FanId Id,
-    Func<FanData, int>? Detect,
+    FanDetector? Detect,
     FanId[] SwitchesOff,
     bool Counted = false,
     FanId[]? SwitchesOffWhenSelfDrawn = null)

@@ -3,9 +3,8 @@ using Mahjong.Tiles;
 namespace Mahjong.Scoring;
 
 /// <summary>
-/// The order of the evaluation: tiles by kind (suit, then face), groups by their first tile. The
-/// tiles of a standard split all carry id 0 until they borrow one, so the order never rests on
-/// the id alone. Both sorts are stable, and the lists are short, so they are insertion sorts.
+/// The order of the evaluation: tiles by kind (suit, then face), tiles of one kind by id. The sort
+/// is stable, and the lists are short, so it is an insertion sort.
 /// </summary>
 public static class TileOrder
 {
@@ -22,23 +21,6 @@ public static class TileOrder
                 j--;
             }
             list[j + 1] = card;
-        }
-    }
-
-    /// <summary>Orders the groups by the kind of their first tile; groups of one kind keep their order.</summary>
-    public static void Groups(List<GroupInfo> list)
-    {
-        for (var i = 1; i < list.Count; i++)
-        {
-            var group = list[i];
-            var kind = group.cardInfoList[0].Kind;
-            var j = i - 1;
-            while (j >= 0 && kind < list[j].cardInfoList[0].Kind)
-            {
-                list[j + 1] = list[j];
-                j--;
-            }
-            list[j + 1] = group;
         }
     }
 

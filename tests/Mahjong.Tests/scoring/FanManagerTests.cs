@@ -36,7 +36,7 @@ public class FanManagerTests
     }
 
     [Fact]
-    public void The_split_lends_each_standing_tile_id_once_and_puts_the_callers_melds_in_tile_order()
+    public void The_split_groups_the_standing_tiles_and_puts_the_callers_melds_in_tile_order()
     {
         var (stand, melds) = Scoring.Read("123p 55s 9m 9m 9m", "a1111z 867m");
         var (kong, chow) = (melds[0], melds[1]);
@@ -49,12 +49,9 @@ public class FanManagerTests
         Assert.Equal(chow.cardInfoList[0].id, chow.id);
         Assert.Equal([108, 109, 110, 111], kong.cardInfoList.Select(c => c.id));
         Assert.Equal(108, kong.id);
-        Assert.Equal(["KE", "SHUN", "JIANG"], data.standGroupInfoList.Select(g => g.typ));
-        var lent = data.standGroupInfoList.SelectMany(g => g.cardInfoList).Select(c => c.id).Order();
-        Assert.Equal(stand.Select(c => c.id).Order(), lent);
-        Assert.Equal(["6m", "9m", "1p", "5s", "1z"], data.allGroupInfoList.Select(Name));
-        Assert.Equal(["6m", "9m", "1p", "5s"], data.feiZiPaiGroupList.Select(Name));
-        Assert.Equal(data.allCardInfoList.OrderBy(c => c.Kind), data.allCardInfoList);
+        Assert.Equal(["pung", "chow", "pair"], data.StandGroups.ToArray().Select(Set));
+        Assert.Equal(["6m", "9m", "1p", "5s", "1z"], data.AllGroups.ToArray().Select(Name));
+        Assert.Equal(15, data.Tiles);
     }
 
     [Fact]
@@ -62,11 +59,10 @@ public class FanManagerTests
     {
         var data = Scoring.Evaluate("147m 258p 369s 1p", "111z");
 
-        Assert.Empty(data.standGroupInfoList);
-        Assert.Empty(data.allGroupInfoList);
-        Assert.Empty(data.feiZiPaiGroupList);
-        Assert.Equal(13, data.allCardInfoList.Count);
-        Assert.Equal(10, data.feiZiPaiCardInfoList.Count);
+        Assert.True(data.StandGroups.IsEmpty);
+        Assert.True(data.AllGroups.IsEmpty);
+        Assert.Equal(13, data.Tiles);
+        Assert.Equal(10, data.SuitedTiles);
     }
 
     [Fact]
@@ -75,22 +71,13 @@ public class FanManagerTests
         var data = Scoring.Evaluate("147m 258p 369s 111p 1z 1z");
 
         Assert.Equal("组合龙 12", data.Fans());
-        Assert.Equal(["KE", "JIANG"], data.standGroupInfoList.Select(g => g.typ));
-        Assert.Empty(data.allGroupInfoList);
-    }
+        Assert.Equal(["pung", "pair"], data.StandGroups.ToArray().Select(Set));
+        Assert.Equal(["1p", "1z"], data.StandGroups.ToArray().Select(Name));
+        Assert.True(data.AllGroups.IsEmpty);
 
-    [Fact]
-    public void IsHu_appends_to_the_standing_groups_without_clearing_them()
-    {
-        var groups = Scoring.Evaluate("123m 456m 789m 123p 5s 5s").standGroupInfoList;
-        var before = groups.Count;
-
-        Assert.True(FanManager.isHu(Hands.Parse("222p 3s 3s"), groups));
-        Assert.False(FanManager.isHu(Hands.Parse("222p 34s"), groups));
-        // the pair flag is back at 0 after either answer, so a second pair is found again
-        Assert.True(FanManager.isHu(Hands.Parse("4s 4s"), groups));
-
-        Assert.Equal(before + 3, groups.Count);
+        // asked again, it appends the same split behind the first instead of starting over
+        Assert.True(data.zuHeLong());
+        Assert.Equal(["1p", "1z", "1p", "1z"], data.StandGroups.ToArray().Select(Name));
     }
 
     [Fact]
@@ -109,7 +96,7 @@ public class FanManagerTests
         Assert.Equal(5, firstFans.fanList.Count);
         Assert.Equal(firstLine, firstFans.FanToString());
         Assert.Equal((1, 2), (data.quanFeng, data.menFeng));
-        Assert.Equal(14, data.allCardInfoList.Count);
+        Assert.Equal(14, data.Tiles);
     }
 
     [Fact]
@@ -122,7 +109,10 @@ public class FanManagerTests
         Assert.Equal("混一色 6, 全求人 6", fans.Fans());
     }
 
-    private static string Name(GroupInfo g) => Hands.Face(g.cardInfoList[0]);
+    private static string Set(FanGroup g) =>
+        g.IsChow ? "chow" : g.IsPair ? "pair" : g.Has(GroupTraits.Kong) ? "kong" : g.IsPung ? "pung" : "none";
+
+    private static string Name(FanGroup g) => Hands.Face(new CardInfo(0, g.Suit, g.Face));
 }
 
 [Collection(DebugLogCollection.Name)]
