@@ -48,7 +48,7 @@ public class SimulateProcessTests
         Assert.NotEmpty(seats);
         Assert.All(seats, s => Assert.True(s.GetProperty("averageFan").GetDouble() >= 8, s.GetRawText()));
         Assert.NotEqual(Played(house), Played(official).Replace("rules=\"official\"|", "", StringComparison.Ordinal));
-        var text = MahjongProcess.Run("simulate", "--hands", "1", "--rules", "official");
+        var text = MahjongProcess.Run("simulate", "--hands", "1", "--jobs", "1", "--rules", "official");
         Assert.StartsWith("1 hands, seed 1, competition rules (国标竞赛规则)\n", text.Stdout, StringComparison.Ordinal);
     }
 
