@@ -158,8 +158,12 @@ public sealed partial class DB
         var index = rng.Range(0, faPaiCardInfoList.Count - 1);
         var card = faPaiCardInfoList[index];
         faPaiCardInfoList.RemoveAt(index);
+        ShowWallLeft();
         return card;
     }
+
+    /// <summary>The counter shows the tiles left in the wall as they stand, after every take.</summary>
+    private void ShowWallLeft() => SetText(table.remainText, faPaiCardInfoList.Count.ToString(CultureInfo.InvariantCulture));
 
     /// <summary>A seat's dealt hand is laid out; the fourth report lets the dealer draw.</summary>
     public void AllDeal(int id)
@@ -179,7 +183,6 @@ public sealed partial class DB
             Debuger.Log("剩余牌量", 0, "结束");
             return null;
         }
-        SetText(table.remainText, faPaiCardInfoList.Count.ToString(CultureInfo.InvariantCulture));
         return TakeFromWall();
     }
 
@@ -195,6 +198,7 @@ public sealed partial class DB
         }
         var card = faPaiCardInfoList[index];
         faPaiCardInfoList.RemoveAt(index);
+        ShowWallLeft();
         return card;
     }
 
