@@ -18,6 +18,10 @@ public sealed class HeadBar : Component
     private const string PictureFolder = "head/";
     private const float PictureScale = 0.7f;
 
+    /// <summary>The human's ready mark, stacked above the dealer's mark at the head's left.</summary>
+    public const float HumanTingX = -40f;
+    public const float HumanTingY = 42f;
+
     private readonly MaskListening maskListening;
 
     public GameObject? HeadPiece0;
@@ -85,7 +89,10 @@ public sealed class HeadBar : Component
         PlaceMark(Head(0).Find("Ting"), 450f, -300f);
     }
 
-    /// <summary>Lights the ready mark of a seat; the human's mark first moves beside the head.</summary>
+    /// <summary>
+    /// Lights the ready mark of a seat; the human's mark first moves beside the head, above the
+    /// dealer's mark, where it covers no pool tile in either layout.
+    /// </summary>
     public void SetTing(int id)
     {
         if (id is < 0 or > 3)
@@ -94,7 +101,7 @@ public sealed class HeadBar : Component
         }
         if (id == 0)
         {
-            PlaceMark(Head(0).Find("Ting"), 500f, 0f);
+            PlaceMark(Head(0).Find("Ting"), HumanTingX, HumanTingY);
         }
         ScreenKit.SetShown(Head(id).Find("Ting"), true);
     }

@@ -85,7 +85,7 @@ public sealed class HeadBarTests : IDisposable
 
         bar.SetTing(0);
 
-        AssertAt(500f, 0f, game.Child("Heads", "Head0").Find("Ting")!);
+        AssertAt(HeadBar.HumanTingX, HeadBar.HumanTingY, game.Child("Heads", "Head0").Find("Ting")!);
     }
 
     [Fact]
