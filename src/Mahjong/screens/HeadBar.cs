@@ -16,7 +16,8 @@ namespace Mahjong.Screens;
 public sealed class HeadBar : Component
 {
     private const string PictureFolder = "head/";
-    private const float PictureScale = 0.7f;
+    /// <summary>The opponents' pictures are drawn at half size, so a head fits beside its seat's fullest row of tiles.</summary>
+    public const float PictureScale = 0.5f;
 
     /// <summary>The human's ready mark, stacked above the dealer's mark at the head's left.</summary>
     public const float HumanTingX = -40f;
@@ -194,18 +195,24 @@ public sealed class HeadBar : Component
     {
         var c = ObjUtils.getCanvastScreenWidth(scene);
         var e = ObjUtils.edgeDistance(scene);
+        // Each head as near its old place as lets it clear its seat's tiles at their fullest: the
+        // left head stands between the left seat's last meld and its standing tiles, on the wide
+        // table with its line beside the picture; the right head above the right seat's melds.
         if (ipadMode)
         {
             ScreenKit.Place(Head(0), 100f * e + 40f + 35f, 130f);
             ScreenKit.Place(Head(2), (c - 480f) / 2f + 480f + 50f, 590f);
+            ScreenKit.Place(Head(1), c - 100f * e - 15f - 70f + 35f, 450f);
+            ScreenKit.Place(Head(3), 100f * e + 42f, 273f);
         }
         else
         {
-            ScreenKit.Place(Head(0), 100f * e + 15f + 35f, 150f);
-            ScreenKit.Place(Head(2), (c - 600f) / 2f + 600f + 25f + 35f + 15f, 590f);
+            ScreenKit.Place(Head(0), 100f * e + 15f + 30f, 150f);
+            ScreenKit.Place(Head(2), (c - 600f) / 2f + 600f + 25f + 35f + 15f + 23f, 590f);
+            ScreenKit.Place(Head(1), c - 100f * e - 15f - 70f + 35f, 486f);
+            ScreenKit.Place(Head(3), 100f * e - 2f, 243f);
+            ScreenKit.Place(Head(3).Find("Text")!, 48f, 0f);
         }
-        ScreenKit.Place(Head(1), c - 100f * e - 15f - 70f + 35f, 450f);
-        ScreenKit.Place(Head(3), 100f * e + 15f + 35f, 280f);
     }
 
     /// <summary>Each opponent's picture at its own size, scaled down; an unknown or unsafe name shows none.</summary>

@@ -14,7 +14,7 @@ namespace Mahjong.Desktop.Tests.Table;
 /// </summary>
 public sealed class TableCollisionTests(ITestOutputHelper output)
 {
-    [Theory(Skip = "The action and ready bars, the human's pool against the dial, the side heads against the side hands and pools still meet; run it to list each meeting")]
+    [Theory]
     [InlineData(1280, 720)]
     [InlineData(1024, 768)]
     public void No_two_pieces_of_the_fullest_table_meet(int width, int height)
@@ -39,6 +39,11 @@ public sealed class TableCollisionTests(ITestOutputHelper output)
             Assert.True(names[a].StartsWith("Head", StringComparison.Ordinal) || pieces[names[a]].Count > 0, names[a] + " paints nothing");
             for (var b = a + 1; b < names.Count; b++)
             {
+                // The ready bar takes the action bar's place: the two never show at once.
+                if ((names[a], names[b]) is ("GameBar", "TingBar"))
+                {
+                    continue;
+                }
                 foreach (var ra in pieces[names[a]])
                 {
                     if (pieces[names[b]].FirstOrDefault(rb => Meet(ra, rb)) is { IsEmpty: false } rb)
@@ -46,6 +51,24 @@ public sealed class TableCollisionTests(ITestOutputHelper output)
                         meetings.Add($"{names[a]} {ra} meets {names[b]} {rb}");
                         break;
                     }
+                }
+            }
+        }
+        // The pointer over each seat's last discard in turn: it may touch the tile it marks, and
+        // stands clear of every other.
+        var effects = runner.scene.Find("MoveEffect")!.GetComponent<MoveEffect>()!;
+        var pool = PoolTiles(effects);
+        for (var seat = 0; seat < 4; seat++)
+        {
+            var marked = pool.Where((_, i) => i % 4 == seat).Last();
+            var markedRects = TableRects.Of(runner, [marked]);
+            effects.addCard(marked.transform.localPosition.X, marked.transform.localPosition.Y, seat);
+            var pin = TableRects.Of(runner, [effects.Pointer!]);
+            foreach (var (name, rects) in pieces.Where(p => p.Key != "pin"))
+            {
+                if (pin.Any(a => rects.Except(markedRects).Any(b => Meet(a, b))))
+                {
+                    meetings.Add($"the pin over seat {seat}'s last discard meets {name}");
                 }
             }
         }
@@ -63,6 +86,9 @@ public sealed class TableCollisionTests(ITestOutputHelper output)
         return overlap.Width > 1f && overlap.Height > 1f;
     }
 
+    private static List<GameObject> PoolTiles(MoveEffect effects) =>
+        effects.transform.children.Where(t => t.gameObject.GetComponent<ControlCard>() is not null).Select(t => t.gameObject).ToList();
+
     private static IEnumerable<(string name, List<GameObject> objects)> Pieces(Scene scene)
     {
         string[] seats = ["MyPlayer", "RightPlayer", "UpPlayer", "LeftPlayer"];
@@ -78,7 +104,7 @@ public sealed class TableCollisionTests(ITestOutputHelper output)
         }
         // The showcase lays the discards round the table in turn order.
         var effects = scene.Find("MoveEffect")!.GetComponent<MoveEffect>()!;
-        var pool = effects.transform.children.Where(t => t.gameObject.GetComponent<ControlCard>() is not null).Select(t => t.gameObject).ToList();
+        var pool = PoolTiles(effects);
         for (var s = 0; s < 4; s++)
         {
             yield return (seats[s] + " pool", pool.Where((_, i) => i % 4 == s).ToList());

@@ -40,6 +40,11 @@ internal static class TableRects
                 continue;
             }
             var size = new Vector2(MathF.Abs(command.size.X), MathF.Abs(command.size.Y));
+            // A quarter turn stands the picture on its side.
+            if (MathF.Abs(MathF.Sin(command.rotation)) > 0.7f)
+            {
+                size = new Vector2(size.Y, size.X);
+            }
             rects.Add(new RectangleF(command.center.X - size.X / 2f, command.center.Y - size.Y / 2f, size.X, size.Y));
         }
         return rects;

@@ -102,6 +102,6 @@ public sealed class HeadPopUpTests : IDisposable
         var image = photo.gameObject.GetComponent<Image>()!;
         Assert.Equal("head/云雀", image.sprite!.key);
         Assert.Equal(new(120f, 80f), image.size);
-        Assert.Equal(0.7f, photo.localScale.X);
+        Assert.Equal(HeadBar.PictureScale, photo.localScale.X);
     }
 }
