@@ -218,7 +218,18 @@ public sealed partial class DB
     /// <summary>Ends every step of the hand in play; what is started from now on belongs to the next.</summary>
     private void NewHand()
     {
+        var paused = handSteps.paused;
         handSteps.End();
         handSteps = new HandSteps();
+        if (paused)
+        {
+            handSteps.Pause(Time.timeAsDouble);
+        }
     }
+
+    /// <summary>A menu or a panel opens over the table: no seat acts and no delay runs out until it closes.</summary>
+    public void PauseTable() => handSteps.Pause(Time.timeAsDouble);
+
+    /// <summary>The last menu or panel has closed: the hand goes on from where it was held.</summary>
+    public void ResumeTable() => handSteps.Resume();
 }

@@ -159,7 +159,7 @@ public sealed class HeadBar : Component
 
     private void OpenPopUp(int seat, float x, float y)
     {
-        ScreenKit.ShowMask(this);
+        ScreenKit.ShowMaskAndPause(this);
         maskListening.Start(scene);
         var place = new Vector2(x, y);
         switch (seat)
