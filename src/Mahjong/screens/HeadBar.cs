@@ -21,6 +21,9 @@ public sealed class HeadBar : Component
 
     /// <summary>The human's ready mark, stacked above the dealer's mark at the head's left.</summary>
     public const float HumanTingX = -40f;
+
+    /// <summary>How far beyond the canvas's right edge the opponent pop-up waits.</summary>
+    public const float PopUpParkedBeyond = 400f;
     public const float HumanTingY = 42f;
 
     private readonly MaskListening maskListening;
@@ -58,7 +61,8 @@ public sealed class HeadBar : Component
         ScreenKit.Bind(Head(1), "Button", OnClick1);
         ScreenKit.Bind(Head(2), "Button", OnClick2);
         ScreenKit.Bind(Head(3), "Button", OnClick3);
-        userPanelTaght = new Vector2(1600f, 233f);
+        // Parked beyond the right edge of any window, however wide: a fixed place shows on wide ones.
+        userPanelTaght = new Vector2(ObjUtils.getCanvastScreenWidth(scene) + PopUpParkedBeyond, 233f);
         if (UserPanel is not null)
         {
             ScreenKit.Place(UserPanel.transform, userPanelTaght);

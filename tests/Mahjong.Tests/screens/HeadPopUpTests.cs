@@ -68,7 +68,7 @@ public sealed class HeadPopUpTests : IDisposable
 
         game.TapTable();
 
-        AssertAt(1600f, 233f, popUp);
+        AssertAt(ObjUtils.getCanvastScreenWidth(game.scene) + HeadBar.PopUpParkedBeyond, 233f, popUp);
         Assert.False(game.maskShown);
         Assert.Equal(0, game.maskListeners);
         Assert.Empty(game.flow.calls);
