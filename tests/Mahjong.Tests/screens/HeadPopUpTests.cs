@@ -1,5 +1,6 @@
 using Mahjong.Engine;
 using Mahjong.Screens;
+using Mahjong.Table;
 using static Mahjong.Tests.Screens.Places;
 
 namespace Mahjong.Tests.Screens;
