@@ -58,7 +58,7 @@ public static class GameWindow
         {
             Raylib.SetTraceLogLevel(options.Verbose ? TraceLogLevel.Info : TraceLogLevel.Error);
             Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint);
-            Raylib.InitWindow(options.Width, options.Height, Title);
+            Raylib.InitWindow(options.Width, options.WindowHeight ?? options.Height, Title);
             if (!Raylib.IsWindowReady())
             {
                 error.WriteLine("mahjong: the window could not be opened");

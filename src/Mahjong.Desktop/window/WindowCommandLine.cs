@@ -80,7 +80,8 @@ internal static class WindowCommandLine
             var options = new WindowOptions
             {
                 Width = width,
-                Height = height,
+                Height = WindowOptions.LayoutHeight(width, height),
+                WindowHeight = height,
                 Screenshot = parse.GetValue(screenshot),
                 After = parse.GetValue(after),
                 Verbose = parse.GetValue(verbose),

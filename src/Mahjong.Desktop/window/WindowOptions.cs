@@ -8,7 +8,11 @@ public sealed record WindowOptions
 
     public int Width { get; init; } = DefaultWidth;
 
+    /// <summary>The height the game is laid out for; the window itself may be taller (see <see cref="WindowHeight"/>).</summary>
     public int Height { get; init; } = DefaultHeight;
+
+    /// <summary>The window's own height when it differs from the layout's; null when they are the same.</summary>
+    public int? WindowHeight { get; init; }
 
     /// <summary>When set, the game renders for <see cref="After"/> seconds, saves this picture and exits.</summary>
     public string? Screenshot { get; init; }
@@ -24,6 +28,13 @@ public sealed record WindowOptions
 
     /// <summary>The built-in player takes the human's seat and starts the game itself.</summary>
     public bool Autoplay { get; init; }
+
+    /// <summary>
+    /// The layout's height for a window of that size: its own, down to the tablet's 4:3; a window
+    /// narrower than that shows the 4:3 layout at its width, with bars above and below, instead
+    /// of cutting the hand and the bars off.
+    /// </summary>
+    public static int LayoutHeight(int width, int height) => width * 3 < height * 4 ? width * 3 / 4 : height;
 
     /// <summary>Reads "WIDTHxHEIGHT" (1024x768); null when it is not two sizes a window can have.</summary>
     public static (int Width, int Height)? ParseSize(string text)

@@ -163,8 +163,12 @@ public sealed partial class DB
         var index = rng.Range(0, faPaiCardInfoList.Count - 1);
         var card = faPaiCardInfoList[index];
         faPaiCardInfoList.RemoveAt(index);
+        ShowWallLeft();
         return card;
     }
+
+    /// <summary>The counter shows the tiles left in the wall as they stand, after every take.</summary>
+    private void ShowWallLeft() => SetText(table.remainText, faPaiCardInfoList.Count.ToString(CultureInfo.InvariantCulture));
 
     /// <summary>A seat's dealt hand is laid out; the fourth report lets the dealer draw.</summary>
     public void AllDeal(int id)
@@ -184,7 +188,6 @@ public sealed partial class DB
             Debuger.Log("剩余牌量", 0, "结束");
             return null;
         }
-        SetText(table.remainText, faPaiCardInfoList.Count.ToString(CultureInfo.InvariantCulture));
         return TakeFromWall();
     }
 
@@ -200,6 +203,7 @@ public sealed partial class DB
         }
         var card = faPaiCardInfoList[index];
         faPaiCardInfoList.RemoveAt(index);
+        ShowWallLeft();
         return card;
     }
 
@@ -219,7 +223,18 @@ public sealed partial class DB
     /// <summary>Ends every step of the hand in play; what is started from now on belongs to the next.</summary>
     private void NewHand()
     {
+        var paused = handSteps.paused;
         handSteps.End();
         handSteps = new HandSteps();
+        if (paused)
+        {
+            handSteps.Pause(Time.timeAsDouble);
+        }
     }
+
+    /// <summary>A menu or a panel opens over the table: no seat acts and no delay runs out until it closes.</summary>
+    public void PauseTable() => handSteps.Pause(Time.timeAsDouble);
+
+    /// <summary>The last menu or panel has closed: the hand goes on from where it was held.</summary>
+    public void ResumeTable() => handSteps.Resume();
 }

@@ -175,7 +175,7 @@ public abstract class SeatPlayer : Component
             if (!pool.isDestroyed)
             {
                 pool.SetActive(true);
-                effect.addCard(place.X, place.Y, 0f);
+                effect.addCard(place.X, place.Y, seatId);
             }
         });
         var flight = PoolTile(tile, effect, from, scale);

@@ -21,8 +21,10 @@ internal static class CanvasObjects
     public static void Build(GameSceneParts parts)
     {
         var left = 100f * parts.context.edgeDistance + 70f;
-        parts.context.windText = SceneKit.Label(parts.canvasZero, "WindCircleText", "", 24f, 140f, left, 610f);
-        var remain = SceneKit.Label(parts.canvasZero, "RemainCardText", "", 24f, 140f, left + 100f, 610f);
+        // Each label only as wide as its longest text (three winds, three digits), so the two stand
+        // apart and the counter stays clear of the opposite seat's hand.
+        parts.context.windText = SceneKit.Label(parts.canvasZero, "WindCircleText", "", 24f, 84f, left, 610f);
+        var remain = SceneKit.Label(parts.canvasZero, "RemainCardText", "", 24f, 56f, left + 100f, 610f);
         remain.color = SceneKit.Gold;
         parts.context.remainText = remain;
     }

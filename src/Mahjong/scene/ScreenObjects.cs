@@ -41,7 +41,7 @@ internal static class ScreenObjects
             var head = SceneKit.Child(heads.transform, "Head" + seat);
             SceneKit.Image(head.transform, "photo", "", HeadSize);
             SceneKit.Button(head.transform, "Button", "", new Vector2(70f, 70f), 0f, 0f).GetComponent<Image>()!.color = Color.clear;
-            SceneKit.Label(head.transform, "Text", "", 20f, 120f, 0f, -50f);
+            SceneKit.Label(head.transform, "Text", "", 20f, 60f, 0f, -50f);
             SceneKit.Mark(head.transform, "zhuang", "mark/zhuang", MarkSize, -32f, 30f);
             SceneKit.Mark(head.transform, "Ting", "mark/ting", MarkSize, 32f, 30f);
         }

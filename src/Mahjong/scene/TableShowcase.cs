@@ -8,11 +8,11 @@ using Mahjong.Tiles;
 namespace Mahjong.Scenes;
 
 /// <summary>
-/// A full table laid out without play, to look at the layout: every seat with its standing tiles
-/// and two melds (the human's concealed kong among them), the human's drawn tile, twenty discards
-/// in every pool with the pointer over the last, the action bar of the human's turn (win, a kong
-/// and three ready options), the turn indicator and the head bar. Each tile of the set is used at
-/// most once.
+/// The fullest table a hand can show, laid out without play, to look at the layout: four melds a
+/// seat (the human's concealed kong among them) beside a standing tile, the human's drawn tile,
+/// twenty discards in every pool (all the set leaves) with the pointer over the last, the action
+/// bar of the human's turn (win, a kong and three ready options), the turn indicator and the head
+/// bar with its marks. Each tile of the set is used at most once.
 /// </summary>
 public static class TableShowcase
 {
@@ -27,11 +27,13 @@ public static class TableShowcase
         var assets = parts.assets;
         Transform Seat(string name) => scene.Find(name)!.transform;
 
-        // The human: an exposed pung and a concealed kong, seven standing tiles and the drawn one.
+        // The human: an exposed pung, a concealed kong and two chows, one standing tile and the drawn one.
         var human = Seat("MyPlayer");
         Meld(human, tablet, 0, Group(wall, GroupInfo.KE, null, (2, 5), (2, 5), (2, 5)), mine: true);
         Meld(human, tablet, 1, Group(wall, GroupInfo.GANG, GroupInfo.ANGANG, (4, 5), (4, 5), (4, 5), (4, 5)), mine: true);
-        var hand = Take(wall, (1, 2), (1, 3), (1, 4), (3, 7), (3, 8), (3, 9), (2, 9));
+        Meld(human, tablet, 2, Group(wall, GroupInfo.SHUN, null, (1, 2), (1, 3), (1, 4)), mine: true);
+        Meld(human, tablet, 3, Group(wall, GroupInfo.SHUN, null, (3, 7), (3, 8), (3, 9)), mine: true);
+        var hand = Take(wall, (2, 9));
         for (var i = 0; i < hand.Count; i++)
         {
             var card = Put(assets.GetMyCard1(hand[i]), human);
@@ -57,19 +59,25 @@ public static class TableShowcase
         var right = Seat("RightPlayer");
         Meld(right, tablet, 0, Group(wall, GroupInfo.SHUN, null, (3, 3), (3, 4), (3, 5)));
         Meld(right, tablet, 1, Group(wall, GroupInfo.GANG, GroupInfo.MINGGANG, (4, 1), (4, 1), (4, 1), (4, 1)));
-        Hand(Take(wall, (1, 1), (1, 1), (2, 6), (2, 7), (2, 8), (3, 4), (3, 4)), right, assets.GetSideRightCard,
+        Meld(right, tablet, 2, Group(wall, GroupInfo.SHUN, null, (2, 6), (2, 7), (2, 8)));
+        Meld(right, tablet, 3, Group(wall, GroupInfo.KE, null, (1, 1), (1, 1), (1, 1)));
+        Hand(Take(wall, (3, 4)), right, assets.GetSideRightCard,
             (c, n, i) => Choose(tablet, c.placeRight13CardsIpadMode, c.placeRight13Cards)(n, i));
 
         var up = Seat("UpPlayer");
         Meld(up, tablet, 0, Group(wall, GroupInfo.KE, null, (4, 4), (4, 4), (4, 4)));
         Meld(up, tablet, 1, Group(wall, GroupInfo.SHUN, null, (1, 6), (1, 7), (1, 8)));
-        Hand(Take(wall, (2, 3), (2, 3), (2, 3), (3, 5), (3, 5), (4, 6), (4, 6)), up, assets.GetUpCard,
+        Meld(up, tablet, 2, Group(wall, GroupInfo.KE, null, (2, 3), (2, 3), (2, 3)));
+        Meld(up, tablet, 3, Group(wall, GroupInfo.KE, null, (4, 6), (4, 6), (4, 6)));
+        Hand(Take(wall, (3, 5)), up, assets.GetUpCard,
             (c, n, i) => Choose(tablet, c.placeUp13CardsIpadMode, c.placeUp13Cards)(n, i));
 
         var left = Seat("LeftPlayer");
         Meld(left, tablet, 0, Group(wall, GroupInfo.KE, null, (1, 9), (1, 9), (1, 9)));
         Meld(left, tablet, 1, Group(wall, GroupInfo.SHUN, null, (2, 1), (2, 2), (2, 3)));
-        Hand(Take(wall, (4, 2), (4, 2), (4, 3), (4, 3), (4, 7), (4, 7), (1, 7)), left, assets.GetSideLeftCard,
+        Meld(left, tablet, 2, Group(wall, GroupInfo.KE, null, (4, 2), (4, 2), (4, 2)));
+        Meld(left, tablet, 3, Group(wall, GroupInfo.KE, null, (4, 7), (4, 7), (4, 7)));
+        Hand(Take(wall, (1, 7)), left, assets.GetSideLeftCard,
             (c, n, i) => Choose(tablet, c.placeLeft13CardsIpadMode, c.placeLeft13Cards)(n, i));
 
         Pools(parts, wall);
@@ -114,10 +122,10 @@ public static class TableShowcase
         }
         var moveEffect = effects.gameObject.GetComponent<MoveEffect>()!;
         moveEffect.init();
-        moveEffect.addCard(last.X, last.Y, 0f);
+        moveEffect.addCard(last.X, last.Y, 3);
     }
 
-    /// <summary>The human's own turn: pass, win and the kong in the first row, the one ready button above.</summary>
+    /// <summary>The human's own turn: pass, win, the kong and the one ready button.</summary>
     private static void ActionBar(GameSceneParts parts, List<CardInfo> hand)
     {
         var options = new List<GroupInfo>
@@ -127,7 +135,7 @@ public static class TableShowcase
         };
         for (var i = 0; i < 3; i++)
         {
-            options.Add(new GroupInfo { typ = GroupInfo.TING, cardInfoList = [hand[4 + i]] });
+            options.Add(new GroupInfo { typ = GroupInfo.TING, cardInfoList = [hand[0]] });
         }
         parts.scene.Find("CardMask")!.GetComponent<CardMask>()!.showMask();
         parts.scene.Find("GameBar")!.GetComponent<GameBar>()!.showGameBar(options, false);
@@ -158,6 +166,7 @@ public static class TableShowcase
         {
             GetComponent<HeadBar>()?.init();
             GetComponent<HeadBar>()?.SetTing(2);
+            GetComponent<HeadBar>()?.SetTing(0);
             GetComponent<CanvasGroup>()!.alpha = 1f;
             for (var seat = 0; seat < 4; seat++)
             {
@@ -169,7 +178,7 @@ public static class TableShowcase
                     var image = photo.gameObject.GetComponent<Image>()!;
                     image.sprite = scene.resources.LoadSprite("head/" + Names[seat]);
                     image.SetNativeSize();
-                    photo.localScale = new Vector3(0.7f, 0.7f, 1f);
+                    photo.localScale = new Vector3(HeadBar.PictureScale, HeadBar.PictureScale, 1f);
                 }
             }
         }

@@ -124,6 +124,8 @@ internal static class TemplateObjects
     {
         var button = ButtonBase(parent, name);
         SceneKit.Picture(button.transform, "Icon", iconKey, Bar, 1.3f, 0.25f);
+        // Only the medallion takes the press: the bar sets its buttons as close as they are drawn.
+        button.GetComponent<Collider2D>()!.size = new Vector2(GameBar.PlainRight - GameBar.PlainLeft, 0.96f);
         return button;
     }
 

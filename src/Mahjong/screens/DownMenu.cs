@@ -58,7 +58,7 @@ public sealed class DownMenu : Component
     public void DownBtn_Click_Handler(UEvent evt)
     {
         move = true;
-        ScreenKit.ShowMask(this);
+        ScreenKit.ShowMaskAndPause(this);
         maskListening.Start(scene);
     }
 

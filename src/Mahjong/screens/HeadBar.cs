@@ -16,7 +16,15 @@ namespace Mahjong.Screens;
 public sealed class HeadBar : Component
 {
     private const string PictureFolder = "head/";
-    private const float PictureScale = 0.7f;
+    /// <summary>The opponents' pictures are drawn at half size, so a head fits beside its seat's fullest row of tiles.</summary>
+    public const float PictureScale = 0.5f;
+
+    /// <summary>The human's ready mark, stacked above the dealer's mark at the head's left.</summary>
+    public const float HumanTingX = -40f;
+
+    /// <summary>How far beyond the canvas's right edge the opponent pop-up waits.</summary>
+    public const float PopUpParkedBeyond = 400f;
+    public const float HumanTingY = 42f;
 
     private readonly MaskListening maskListening;
 
@@ -53,7 +61,8 @@ public sealed class HeadBar : Component
         ScreenKit.Bind(Head(1), "Button", OnClick1);
         ScreenKit.Bind(Head(2), "Button", OnClick2);
         ScreenKit.Bind(Head(3), "Button", OnClick3);
-        userPanelTaght = new Vector2(1600f, 233f);
+        // Parked beyond the right edge of any window, however wide: a fixed place shows on wide ones.
+        userPanelTaght = new Vector2(ObjUtils.getCanvastScreenWidth(scene) + PopUpParkedBeyond, 233f);
         if (UserPanel is not null)
         {
             ScreenKit.Place(UserPanel.transform, userPanelTaght);
@@ -85,7 +94,10 @@ public sealed class HeadBar : Component
         PlaceMark(Head(0).Find("Ting"), 450f, -300f);
     }
 
-    /// <summary>Lights the ready mark of a seat; the human's mark first moves beside the head.</summary>
+    /// <summary>
+    /// Lights the ready mark of a seat; the human's mark first moves beside the head, above the
+    /// dealer's mark, where it covers no pool tile in either layout.
+    /// </summary>
     public void SetTing(int id)
     {
         if (id is < 0 or > 3)
@@ -94,7 +106,7 @@ public sealed class HeadBar : Component
         }
         if (id == 0)
         {
-            PlaceMark(Head(0).Find("Ting"), 500f, 0f);
+            PlaceMark(Head(0).Find("Ting"), HumanTingX, HumanTingY);
         }
         ScreenKit.SetShown(Head(id).Find("Ting"), true);
     }
@@ -151,7 +163,7 @@ public sealed class HeadBar : Component
 
     private void OpenPopUp(int seat, float x, float y)
     {
-        ScreenKit.ShowMask(this);
+        ScreenKit.ShowMaskAndPause(this);
         maskListening.Start(scene);
         var place = new Vector2(x, y);
         switch (seat)
@@ -187,18 +199,24 @@ public sealed class HeadBar : Component
     {
         var c = ObjUtils.getCanvastScreenWidth(scene);
         var e = ObjUtils.edgeDistance(scene);
+        // Each head as near its old place as lets it clear its seat's tiles at their fullest: the
+        // left head stands between the left seat's last meld and its standing tiles, on the wide
+        // table with its line beside the picture; the right head above the right seat's melds.
         if (ipadMode)
         {
             ScreenKit.Place(Head(0), 100f * e + 40f + 35f, 130f);
             ScreenKit.Place(Head(2), (c - 480f) / 2f + 480f + 50f, 590f);
+            ScreenKit.Place(Head(1), c - 100f * e - 15f - 70f + 35f, 450f);
+            ScreenKit.Place(Head(3), 100f * e + 42f, 273f);
         }
         else
         {
-            ScreenKit.Place(Head(0), 100f * e + 15f + 35f, 150f);
-            ScreenKit.Place(Head(2), (c - 600f) / 2f + 600f + 25f + 35f + 15f, 590f);
+            ScreenKit.Place(Head(0), 100f * e + 15f + 30f, 150f);
+            ScreenKit.Place(Head(2), (c - 600f) / 2f + 600f + 25f + 35f + 15f + 23f, 590f);
+            ScreenKit.Place(Head(1), c - 100f * e - 15f - 70f + 35f, 486f);
+            ScreenKit.Place(Head(3), 100f * e - 2f, 243f);
+            ScreenKit.Place(Head(3).Find("Text")!, 48f, 0f);
         }
-        ScreenKit.Place(Head(1), c - 100f * e - 15f - 70f + 35f, 450f);
-        ScreenKit.Place(Head(3), 100f * e + 15f + 35f, 280f);
     }
 
     /// <summary>Each opponent's picture at its own size, scaled down; an unknown or unsafe name shows none.</summary>

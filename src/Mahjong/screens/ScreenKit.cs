@@ -29,6 +29,13 @@ internal static class ScreenKit
 
     public static void HideMask(Component from) => Mask(from)?.hideMask();
 
+    /// <summary>Opens the mask for the menu or a pop-up, holding the hand in play until the mask goes.</summary>
+    public static void ShowMaskAndPause(Component from)
+    {
+        ShowMask(from);
+        TableContext.Of(from).db?.PauseTable();
+    }
+
     /// <summary>The sound of an interface event; "button", "win" and "fail" are sent though they sound of nothing.</summary>
     public static void PlayUiSound(Component from, string name) => TableContext.Of(from).sound?.PlayUiSound(name);
 

@@ -43,7 +43,7 @@ public sealed class UserInfoPanel : MaskedPanel
             : p.upPassConditions == 1 ? p.upPlayName
             : p.rightPassConditions == 1 ? p.rightPlayName
             : "";
-        return "当前关是第" + (p.levelId + 1).ToString(CultureInfo.InvariantCulture) + "关,通关条件为" + name + "的分数为0.";
+        return "当前关是第" + (p.levelId + 1).ToString(CultureInfo.InvariantCulture) + "关，通关条件为" + name + "的分数低于0。";
     }
 
     private static string Column(params int[] values) =>

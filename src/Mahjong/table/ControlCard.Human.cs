@@ -26,9 +26,16 @@ public sealed partial class ControlCard
 
     public static float MySlotXIpadMode(Scene scene, int s) => TabletSlot * s + (W(scene) - TabletRow) / 2f;
 
-    public static float MyCatchX(Scene scene) => (W(scene) - Row) / 2f + Row - Slot;
+    /// <summary>
+    /// The drawn tile stands apart from the hand by about half a tile, so that the tile just drawn
+    /// is told from the sorted hand at a glance in both layouts.
+    /// </summary>
+    public const float DrawnApart = 0.19f;
+    public const float DrawnApartIpadMode = 0.24f;
 
-    public static float MyCatchXIpadMode(Scene scene) => (W(scene) - TabletRow) / 2f + TabletRow - TabletSlot;
+    public static float MyCatchX(Scene scene) => (W(scene) - Row) / 2f + Row - Slot + DrawnApart;
+
+    public static float MyCatchXIpadMode(Scene scene) => (W(scene) - TabletRow) / 2f + TabletRow - TabletSlot + DrawnApartIpadMode;
 
     public void placeMyCardInDeal(int num, int i) => PlaceInSlot(HandSlot(num, i), MySlotX(scene, HandSlot(num, i)), 1f);
 
@@ -62,10 +69,18 @@ public sealed partial class ControlCard
         SetPlace(p.X, p.Y);
     }
 
-    /// <summary>The i-th discard: rows of 8 left to right, rows growing upward toward the centre.</summary>
-    public static Vector2 GetMyCardInPoolPlace(Scene scene, int i) => new(0.48f * (i % 8) + (W(scene) - 3.84f) / 2f, 1.4f + 0.57f * (i / 8));
+    /// <summary>
+    /// How far the human's pool stands above the side pools' first row: the band it leaves above
+    /// the hand holds the action bar and the ready bar, which would otherwise cover the pool.
+    /// </summary>
+    public const float MyPoolLift = 0.4f;
+    public const float MyPoolLiftIpadMode = 0.5f;
 
-    public static Vector2 GetMyCardInPoolPlaceIpadMode(Scene scene, int i) => new(0.384f * (i % 8) + (W(scene) - 3.07f) / 2f, 1.4f + 0.456f * (i / 8));
+    /// <summary>The i-th discard: rows of 8 left to right, rows growing upward toward the centre.</summary>
+    public static Vector2 GetMyCardInPoolPlace(Scene scene, int i) => new(0.48f * (i % 8) + (W(scene) - 3.84f) / 2f, 1.4f + MyPoolLift + 0.57f * (i / 8));
+
+    public static Vector2 GetMyCardInPoolPlaceIpadMode(Scene scene, int i) =>
+        new(0.384f * (i % 8) + (W(scene) - 3.07f) / 2f, 1.4f + MyPoolLiftIpadMode + 0.456f * (i / 8));
 
     /// <summary>Meld k of the human, in the order the melds were made: three slots apart (1.65 on a tablet).</summary>
     public static Vector2 GetMyMeldPlace(Scene scene, int k) => new(2.07f * k + (W(scene) - Row) / 2f, HandY);

@@ -16,6 +16,12 @@ public sealed class Dic : Component
 
     public int numm = Countdown;
 
+    /// <summary>
+    /// Where the dial stands from the canvas centre: beside the centre, in the gap the human's and
+    /// the opposite seat's longest pools leave, so it covers no discard. Set by the scene.
+    /// </summary>
+    public Vector2 offset;
+
     private CanvasGroup? group;
     private Transform? image;
     private Text? text;
@@ -44,10 +50,10 @@ public sealed class Dic : Component
         }
     }
 
-    /// <summary>Shown at the canvas centre once the deal is complete; the number is not refreshed.</summary>
+    /// <summary>Shown by the canvas centre once the deal is complete; the number is not refreshed.</summary>
     public void play()
     {
-        transform.localPosition = new Vector3(ObjUtils.getCanvastScreenWidth(scene) / 2f, ObjUtils.getCanvastScreenHeight / 2f,
+        transform.localPosition = new Vector3(ObjUtils.getCanvastScreenWidth(scene) / 2f + offset.X, ObjUtils.getCanvastScreenHeight / 2f + offset.Y,
             transform.localPosition.Z);
         SetAlpha(1f);
         numm = 0;

@@ -14,7 +14,14 @@ public sealed class GameBack : Component
             return;
         }
         var w = ObjUtils.getWorldwScreenWidth(scene);
-        square.localScale = new Vector3(w / 11.36f + 0.5f, 1.2f, 1f);
+        var h = ObjUtils.getWorldwScreenHeight;
+        var scale = new Vector2(w / 11.36f + 0.5f, 1.2f);
+        // On a window wider than the felt was stretched for, it is stretched further, so it reaches both edges.
+        if (square.gameObject.GetComponent<SpriteRenderer>()?.sprite is { } felt)
+        {
+            scale = Vector2.Max(scale, new Vector2(w + 0.2f, h + 0.2f) / felt.worldSize);
+        }
+        square.localScale = new Vector3(scale, 1f);
         square.localPosition = new Vector3(w / 2f, ObjUtils.getWorldwScreenHeight / 2f, square.localPosition.Z);
     }
 }

@@ -7,15 +7,27 @@ using Mahjong.Tiles;
 namespace Mahjong.Table;
 
 /// <summary>
-/// The human's action bar: one button per option, pass first, in rows of three from the right to
-/// the left, later rows above. A press hides the bar, so one press is one choice.
+/// The human's action bar: one button per option, pass first, in one row from the right to the
+/// left in the free band above the hand (<see cref="BarBand"/>). A row too long for the band is
+/// drawn smaller, so the bar never covers a pool, a meld or the dial. A press hides the bar, so
+/// one press is one choice.
 /// </summary>
 public sealed class GameBar : Component
 {
-    /// <summary>The width of one button's place, and the height of a row.</summary>
-    public const float ButtonStep = 2.62f;
-    public const float RowStep = 1.12f;
-    public const int RowLength = 3;
+    /// <summary>The size the buttons are drawn at where the band leaves room.</summary>
+    public const float ButtonScale = 0.6f;
+    public const float ButtonScaleIpadMode = 0.8f;
+
+    public const float Gap = 0.1f;
+
+    /// <summary>Where a button's picture begins and ends beside its place: a medallion alone, or a plate of tiles.</summary>
+    public const float PlainLeft = 0.84f;
+    public const float PlainRight = 1.76f;
+    public const float PlateLeft = 0.05f;
+    public const float PlateRight = 2.55f;
+
+    /// <summary>The layout the band is measured for; set by the scene, which chose it.</summary>
+    public bool ipadMode;
 
     /// <summary>The container of the buttons of the current showing; none while hidden.</summary>
     public GameObject? newObj;
@@ -41,20 +53,27 @@ public sealed class GameBar : Component
         tingNum = 0;
         transform.localPosition = new Vector3(0f, 0f, transform.localPosition.Z);
         newObj = new GameObject("newObj", transform);
-        newObj.transform.localPosition = new Vector3(ObjUtils.getWorldwScreenWidth(scene) - 0.3f - ButtonStep, 1.3f, 0f);
-        for (var n = 0; n < options.Count; n++)
+        // From the right end leftward, each picture a gap left of the one before.
+        var x = 0f;
+        foreach (var option in options)
         {
-            var option = options[n];
             option.IsPolling = IsPolling;
-            // An option without a button still takes its place; the seat lists the ready options
-            // last, so the places left empty follow the last button.
             if (MakeButton(option) is { } button)
             {
                 button.transform.SetParent(newObj.transform);
-                button.transform.localPosition = new Vector3(-ButtonStep * (n % RowLength), RowStep * (n / RowLength), 0f);
+                var (left, right) = HasTiles(button) ? (PlateLeft, PlateRight) : (PlainLeft, PlainRight);
+                button.transform.localPosition = new Vector3(x - right, 0f, 0f);
+                x -= right - left + Gap;
             }
         }
+        var band = BarBand.Of(scene, ipadMode);
+        var scale = MathF.Min(ipadMode ? ButtonScaleIpadMode : ButtonScale, band.width / MathF.Max(-x - Gap, Gap));
+        newObj.transform.localScale = new Vector3(scale, scale, 1f);
+        newObj.transform.localPosition = new Vector3(band.right, band.centreY - BarBand.PictureRise * scale, 0f);
     }
+
+    /// <summary>Chow, pung and kong buttons show their tiles on a plate; the other calls are a medallion alone.</summary>
+    private static bool HasTiles(GameObject button) => button.transform.Find("Plate") is not null;
 
     /// <summary>Takes the buttons away and parks the bar beyond the right edge of the screen.</summary>
     public void hideGameBar()

@@ -42,13 +42,28 @@ public sealed class MoveEffect : Component
         }
     }
 
-    /// <summary>Puts the pointer over the pool tile that has just landed at (x, y).</summary>
-    public void addCard(float x, float y, float z)
+    /// <summary>
+    /// Marks the pool tile of seat <paramref name="idd"/> that has just landed at (x, y), from the
+    /// side where the seat's next discard goes, so the pointer covers no tile laid before: above
+    /// it for the human and the right seat, whose rows and columns grow upward; below it, pointing
+    /// up, for the left seat, whose columns grow downward; beside it, pointing at it, for the
+    /// opposite seat, whose rows grow to the left.
+    /// </summary>
+    public void addCard(float x, float y, int idd)
     {
-        if (Pointer is not null)
+        if (Pointer is null)
         {
-            Pointer.transform.localPosition = ipadMode ? new Vector3(x, y + 0.28f, 0f) : new Vector3(x + 0.05f, y + 0.35f, 0f);
+            return;
         }
+        var t = Pointer.transform;
+        var side = ipadMode ? 0.03f : 0.08f;
+        var faceMiddle = ipadMode ? 0.25f : 0.31f;
+        (t.localPosition, t.localRotation) = idd switch
+        {
+            2 => (new Vector3(x - side, y + faceMiddle, 0f), MathF.PI / 2f),
+            3 => (new Vector3(x, y + 0.15f, 0f), MathF.PI),
+            _ => (ipadMode ? new Vector3(x, y + 0.28f, 0f) : new Vector3(x + 0.05f, y + 0.35f, 0f), 0f),
+        };
     }
 
     /// <summary>The last discard was claimed: the pointer waits off the screen.</summary>

@@ -15,6 +15,9 @@ public sealed class TingBar : Component
 
     private GameObject? cancelBtn;
 
+    /// <summary>The frame the bar was shown in: the press that showed it is not a press on it.</summary>
+    private int shownFrame = -1;
+
     protected override void Awake()
     {
         cancelBtn = transform.Find("CancelBtn")?.gameObject;
@@ -28,7 +31,7 @@ public sealed class TingBar : Component
 
     protected override void Update()
     {
-        if (cancelBtn is not null && ObjUtils.mouseDown(cancelBtn))
+        if (cancelBtn is not null && Time.frameCount != shownFrame && ObjUtils.mouseDown(cancelBtn))
         {
             ObjectEventDispatcher.dispatcher(scene).dispatchEvent(new UEvent(EventTypeName.MaJiang_TingCancelBtn, ""), this);
             hideTingBar();
@@ -39,6 +42,7 @@ public sealed class TingBar : Component
     public void showTingBar(List<GroupInfo>? groups)
     {
         IsShow = true;
+        shownFrame = Time.frameCount;
         MoveTo(0f);
     }
 

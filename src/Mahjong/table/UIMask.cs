@@ -1,6 +1,7 @@
 using System.Numerics;
 using Mahjong.Engine;
 using Mahjong.Events;
+using Mahjong.Game;
 
 namespace Mahjong.Table;
 
@@ -22,8 +23,12 @@ public sealed class UIMask : Component
 
     public void showMask() => MoveTo(ObjUtils.getWorldwScreenHeight / 2f);
 
-    /// <summary>Parks the mask below the screen.</summary>
-    public void hideMask() => MoveTo(-ObjUtils.getWorldwScreenHeight / 2f);
+    /// <summary>Parks the mask below the screen; with it goes the last panel, so a hand held under a menu goes on.</summary>
+    public void hideMask()
+    {
+        MoveTo(-ObjUtils.getWorldwScreenHeight / 2f);
+        TableContext.Of(this).db?.ResumeTable();
+    }
 
     private void MoveTo(float y) =>
         transform.localPosition = new Vector3(ObjUtils.getWorldwScreenWidth(scene) / 2f, y, transform.localPosition.Z);

@@ -72,7 +72,7 @@ public sealed class ClickThroughWindowTests(XvfbDisplay display) : IDisposable
         var shot = Screenshot.Load(file);
         // The discard lies in the human's pool, in front of the hand, left of where the action bar
         // shows a claim on it.
-        var pool = Count(shot, 380, 660, 500, 550, shot.IsIvory);
+        var pool = Count(shot, 380, 660, 455, 505, shot.IsIvory);
         Assert.True(pool > 800, $"{pool} ivory pixels in the human's pool: no discard");
         // Felt where the menu, the panel and the mask would be: all of them are gone.
         foreach (var (x, y) in new[] { (960, 330), (500, 300), (300, 250) })

@@ -15,7 +15,7 @@ public sealed class DemoTableWindowTests(XvfbDisplay display) : IDisposable
     /// </summary>
     [Theory]
     [InlineData(1280, 720, 1114, 650, 400, 45, 30, 600)]
-    [InlineData(1024, 768, 911, 705, 320, 45, 12, 690)]
+    [InlineData(1024, 768, 940, 705, 320, 45, 12, 690)]
     public void The_demo_table_lays_the_seats_out_in_the_window_layout(int width, int height, int drawnX, int drawnY,
         int backX, int backY, int feltX, int feltY)
     {

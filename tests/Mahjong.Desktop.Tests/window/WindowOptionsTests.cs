@@ -47,6 +47,21 @@ public class WindowOptionsTests
         Assert.Equal(x > 0 || y > 0, !box.Contains(new Vector2(x / 2, y / 2)));
     }
 
+    [Theory]
+    // window, layout height: a shape narrower than 4:3 is laid out at 4:3 and shown with bars above and below
+    [InlineData(1280, 720, 720)]
+    [InlineData(1024, 768, 768)]
+    [InlineData(2560, 1080, 1080)]
+    [InlineData(720, 1280, 540)]
+    [InlineData(1000, 1000, 750)]
+    public void A_window_is_laid_out_for_its_shape_down_to_4_by_3(int width, int height, int layoutHeight)
+    {
+        Assert.Equal(layoutHeight, WindowOptions.LayoutHeight(width, height));
+        var box = new Letterbox(width, layoutHeight, width, height);
+        Assert.Equal(1f, box.Scale);
+        Assert.Equal(new Vector2(0, (height - layoutHeight) / 2f), box.Offset);
+    }
+
     [Fact]
     public void A_minimised_window_maps_points_to_finite_places()
     {

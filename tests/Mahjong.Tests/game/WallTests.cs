@@ -48,11 +48,13 @@ public sealed class WallTests
         t.PlayToDeal();
         Assert.NotNull(t.db.teshuCardInfo);
         Assert.Empty(t.seats[0].draws);
+        Assert.Equal("83", t.Text("RemainCardText"));
 
         // The human reports last, at the end of his deal animation; only then does the dealer (the human) draw.
         t.runner.RunUntil(() => t.seats[0].draws.Count > 0, TestSeat.HumanDealSeconds + 0.1);
         Assert.Equal(1, t.Count("MaJiang_AllDeal"));
-        Assert.Equal("83", t.Text("RemainCardText"));
+        // The counter tells the tiles left in the wall: 83 after the deal, 82 once the dealer has drawn.
+        Assert.Equal("82", t.Text("RemainCardText"));
         Assert.All(t.seats.Skip(1), s => Assert.Empty(s.draws));
     }
 
@@ -67,12 +69,12 @@ public sealed class WallTests
         string? remain = null;
         while (!db.isNoCard())
         {
-            remain = t.Text("RemainCardText");
             drawn.Add(db.GetCatchCard(1)!.id);
+            remain = t.Text("RemainCardText");
+            Assert.Equal(db.faPaiCardInfoList.Count.ToString(System.Globalization.CultureInfo.InvariantCulture), remain);
         }
-        // The text shows the count before each draw; read after the last one it still says 1 before that draw.
-        Assert.Equal("2", remain);
-        Assert.Equal("1", t.Text("RemainCardText"));
+        // A hand that ends drawn shows an empty wall, not the count before the last draw.
+        Assert.Equal("0", remain);
         Assert.Equal(135, drawn[^1]);
         Assert.Equal(drawn.Count, drawn.Distinct().Count());
 

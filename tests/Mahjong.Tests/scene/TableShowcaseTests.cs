@@ -20,10 +20,11 @@ public sealed class TableShowcaseTests
         var onTable = cards.Where(c => !c.transform.IsChildOf(table.scene.Find("GameBar")!.transform)).ToList();
         Assert.Equal(onTable.Count, onTable.Select(c => c.cardInfo!.id).Distinct().Count());
         Assert.Equal(80, table.scene.Find("MoveEffect")!.transform.children.Count(t => t.gameObject.GetComponent<ControlCard>() is not null));
-        Assert.Equal(8, table.scene.Find("MyPlayer")!.transform.children.Count(t => t.gameObject.GetComponent<ControlCard>() is not null));
-        foreach (var seat in new[] { "RightPlayer", "UpPlayer", "LeftPlayer" })
+        Assert.Equal(2, table.scene.Find("MyPlayer")!.transform.children.Count(t => t.gameObject.GetComponent<ControlCard>() is not null));
+        // Four melds a seat beside one standing tile.
+        foreach (var seat in new[] { "MyPlayer", "RightPlayer", "UpPlayer", "LeftPlayer" })
         {
-            Assert.Equal(9, table.scene.Find(seat)!.transform.childCount);
+            Assert.Equal(4, table.scene.Find(seat)!.transform.children.Count(t => t.gameObject.GetComponent<ControlCard>() is null));
         }
         foreach (var card in onTable)
         {

@@ -85,7 +85,7 @@ public sealed class HeadBarTests : IDisposable
 
         bar.SetTing(0);
 
-        AssertAt(500f, 0f, game.Child("Heads", "Head0").Find("Ting")!);
+        AssertAt(HeadBar.HumanTingX, HeadBar.HumanTingY, game.Child("Heads", "Head0").Find("Ting")!);
     }
 
     [Fact]
@@ -120,16 +120,16 @@ public sealed class HeadBarTests : IDisposable
     }
 
     [Theory]
-    [InlineData(1280, 720, 73.93f, 150f, 1063.85f, 943.89f, 73.93f)]
-    [InlineData(1024, 768, 75f, 130f, 803.33f, 716.67f, 50f)]
-    public void The_heads_stand_by_their_seats_in_both_layouts(int width, int height, float x0, float y0, float x1, float x2, float x3)
+    [InlineData(1280, 720, 68.93f, 150f, 1063.85f, 486f, 966.89f, 21.93f, 243f)]
+    [InlineData(1024, 768, 75f, 130f, 803.33f, 450f, 716.67f, 42f, 273f)]
+    public void The_heads_stand_by_their_seats_in_both_layouts(int width, int height, float x0, float y0, float x1, float y1, float x2, float x3, float y3)
     {
         using var other = new ScreenScene(width, height);
         var heads = other.scene.Find("Heads")!.transform;
 
         AssertAt(x0, y0, heads.Find("Head0")!);
-        AssertAt(x1, 450f, heads.Find("Head1")!);
+        AssertAt(x1, y1, heads.Find("Head1")!);
         AssertAt(x2, 590f, heads.Find("Head2")!);
-        AssertAt(x3, 280f, heads.Find("Head3")!);
+        AssertAt(x3, y3, heads.Find("Head3")!);
     }
 }

@@ -1,5 +1,6 @@
 using Mahjong.Engine;
 using Mahjong.Screens;
+using Mahjong.Table;
 using static Mahjong.Tests.Screens.Places;
 
 namespace Mahjong.Tests.Screens;
@@ -68,7 +69,7 @@ public sealed class HeadPopUpTests : IDisposable
 
         game.TapTable();
 
-        AssertAt(1600f, 233f, popUp);
+        AssertAt(ObjUtils.getCanvastScreenWidth(game.scene) + HeadBar.PopUpParkedBeyond, 233f, popUp);
         Assert.False(game.maskShown);
         Assert.Equal(0, game.maskListeners);
         Assert.Empty(game.flow.calls);
@@ -102,6 +103,6 @@ public sealed class HeadPopUpTests : IDisposable
         var image = photo.gameObject.GetComponent<Image>()!;
         Assert.Equal("head/云雀", image.sprite!.key);
         Assert.Equal(new(120f, 80f), image.size);
-        Assert.Equal(0.7f, photo.localScale.X);
+        Assert.Equal(HeadBar.PictureScale, photo.localScale.X);
     }
 }

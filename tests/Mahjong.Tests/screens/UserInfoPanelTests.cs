@@ -33,7 +33,7 @@ public sealed class UserInfoPanelTests
         Assert.Equal("12\n3\n4\n0\n", Text(game, "Text2"));
         Assert.Equal("7\n5\n6\n9\n", Text(game, "Text3"));
         Assert.Equal("1450\n250\n-30\n20\n", Text(game, "Text4"));
-        Assert.Equal("当前关是第5关,通关条件为青松的分数为0.", Text(game, "Text"));
+        Assert.Equal("当前关是第5关，通关条件为青松的分数低于0。", Text(game, "Text"));
     }
 
     [Theory]
@@ -52,7 +52,7 @@ public sealed class UserInfoPanelTests
             (p.rightPassConditions, p.upPassConditions, p.leftPassConditions) = (right, up, left);
         });
 
-        Assert.Equal("当前关是第5关,通关条件为" + name + "的分数为0.", UserInfoPanel.LevelText(game.profile));
+        Assert.Equal("当前关是第5关，通关条件为" + name + "的分数低于0。", UserInfoPanel.LevelText(game.profile));
     }
 
     [Fact]

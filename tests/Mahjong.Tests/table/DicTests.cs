@@ -66,8 +66,8 @@ public sealed class DicTests
         Assert.Equal(1f, Alpha(dic));
         Assert.Equal(0, dic.numm);
         Assert.Equal("7", Shown(dic));
-        Assert.Equal(ObjUtils.getCanvastScreenWidth(bars.scene) / 2f, dic.transform.localPosition.X, 3);
-        Assert.Equal(320f, dic.transform.localPosition.Y, 3);
+        Assert.Equal(ObjUtils.getCanvastScreenWidth(bars.scene) / 2f + dic.offset.X, dic.transform.localPosition.X, 3);
+        Assert.Equal(320f + dic.offset.Y, dic.transform.localPosition.Y, 3);
         bars.runner.RunFor(2);
         Assert.Equal("7", Shown(dic));
 

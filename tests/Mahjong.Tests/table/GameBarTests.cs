@@ -11,14 +11,11 @@ public sealed class GameBarTests
     private static GroupInfo Option(string typ, string tiles = "", string? kong = null) =>
         new() { typ = typ, cardInfoList = Hands.Parse(tiles), mingOrAnGang = kong };
 
-    /// <summary>
-    /// Options in the order the seat lists them, and the buttons expected as "type column row":
-    /// column 0 is the right end, row 0 the lowest.
-    /// </summary>
+    /// <summary>Options in the order the seat lists them, and the buttons expected from the right end leftward.</summary>
     public static TheoryData<string, bool, GroupInfo[], string[]> Showings => new()
     {
         {
-            "own turn: a win, a concealed kong and three ready discards; the further ready options leave their places empty",
+            "own turn: a win, a concealed kong and three ready discards; the ready options share one button",
             false,
             [
                 Option(GroupInfo.HU, "1m2m3m"),
@@ -27,7 +24,7 @@ public sealed class GameBarTests
                 Option(GroupInfo.TING, "9s4m"),
                 Option(GroupInfo.TING, "1z7m"),
             ],
-            ["GUO 0 0", "HU 1 0", "GANG 2 0", "TING 0 1"]
+            ["GUO", "HU", "GANG", "TING"]
         },
         {
             "answering a discard: a win, a pung and two chows",
@@ -38,42 +35,63 @@ public sealed class GameBarTests
                 Option(GroupInfo.SHUN, "2s3s4s"),
                 Option(GroupInfo.SHUN, "3s4s5s"),
             ],
-            ["GUO 0 0", "HU 1 0", "KE 2 0", "SHUN 0 1", "SHUN 1 1"]
+            ["GUO", "HU", "KE", "SHUN", "SHUN"]
         },
-        { "no options: the pass button alone", true, [], ["GUO 0 0"] },
         {
-            "an option of no known type makes no button but takes its place",
+            "the longest answer: a win, three chows, a pung and a kong",
+            true,
+            [
+                Option(GroupInfo.HU, "4s"),
+                Option(GroupInfo.GANG, "4s4s4s4s", GroupInfo.MINGGANG),
+                Option(GroupInfo.KE, "4s4s4s"),
+                Option(GroupInfo.SHUN, "2s3s4s"),
+                Option(GroupInfo.SHUN, "3s4s5s"),
+                Option(GroupInfo.SHUN, "4s5s6s"),
+            ],
+            ["GUO", "HU", "GANG", "KE", "SHUN", "SHUN", "SHUN"]
+        },
+        { "no options: the pass button alone", true, [], ["GUO"] },
+        {
+            "an option of no known type makes no button",
             false,
             [Option(GroupInfo.JIANG, "1z1z"), Option(GroupInfo.HU, "1z")],
-            ["GUO 0 0", "HU 2 0"]
+            ["GUO", "HU"]
         },
     };
 
     [Theory]
     [MemberData(nameof(Showings))]
-    public void Buttons_fill_rows_of_three_from_the_right_and_rows_grow_upward(string why, bool polling, GroupInfo[] options, string[] expected)
+    public void Buttons_stand_in_one_row_from_the_right_inside_the_band_above_the_hand(string why, bool polling, GroupInfo[] options, string[] expected)
     {
-        var bars = new BarScene();
-        var bar = bars.Get<GameBar>("GameBar");
-        bar.showGameBar([.. options], polling);
-
-        var w = ObjUtils.getWorldwScreenWidth(bars.scene);
-        Assert.Equal(Vector3.Zero, bar.transform.localPosition);
-        var container = bar.newObj!;
-        Assert.Equal(new Vector3(w - 0.3f - 2.62f, 1.3f, 0f), container.transform.localPosition);
-        var buttons = container.transform.children.Select(b => b.gameObject).ToList();
-        Assert.True(expected.Length == buttons.Count, why);
-        for (var i = 0; i < buttons.Count; i++)
+        foreach (var (width, height, tablet) in new[] { (1280, 720, false), (1024, 768, true) })
         {
-            var parts = expected[i].Split(' ');
-            var item = buttons[i].GetComponent<GameBarItem>()!;
-            Assert.Equal(parts[0], item.groupInfo!.typ);
-            Assert.Equal(polling, item.groupInfo.IsPolling);
-            var place = buttons[i].transform.localPosition;
-            Assert.Equal(-2.62f * int.Parse(parts[1]), place.X, 4);
-            Assert.Equal(1.12f * int.Parse(parts[2]), place.Y, 4);
+            var bars = new BarScene(width, height);
+            var bar = bars.Get<GameBar>("GameBar");
+            bar.showGameBar([.. options], polling);
+
+            Assert.Equal(Vector3.Zero, bar.transform.localPosition);
+            var container = bar.newObj!.transform;
+            var buttons = container.children.Select(b => b.gameObject).ToList();
+            Assert.True(expected.Length == buttons.Count, why);
+            var band = BarBand.Of(bars.scene, tablet);
+            var scale = container.localScale.X;
+            Assert.InRange(scale, 0.1f, tablet ? GameBar.ButtonScaleIpadMode : GameBar.ButtonScale);
+            var rightOfNext = band.right + 1e-4f;
+            for (var i = 0; i < buttons.Count; i++)
+            {
+                var item = buttons[i].GetComponent<GameBarItem>()!;
+                Assert.Equal(expected[i], item.groupInfo!.typ);
+                Assert.Equal(polling, item.groupInfo.IsPolling);
+                // Each picture ends left of the one before it, the first at the band's right end.
+                var plate = buttons[i].transform.Find("Plate") is not null;
+                var x = container.localPosition.X + buttons[i].transform.localPosition.X * scale;
+                var (left, right) = plate ? (GameBar.PlateLeft, GameBar.PlateRight) : (GameBar.PlainLeft, GameBar.PlainRight);
+                Assert.True(x + right * scale <= rightOfNext, $"{why}: button {i} reaches over its right neighbour");
+                rightOfNext = x + left * scale;
+            }
+            Assert.True(rightOfNext >= band.left - 1e-4f, $"{why}: the row runs out of the band");
+            Assert.Equal(options.Any(o => o.typ == GroupInfo.TING) ? 1 : 0, bar.tingNum);
         }
-        Assert.Equal(options.Any(o => o.typ == GroupInfo.TING) ? 1 : 0, bar.tingNum);
     }
 
     [Fact]

@@ -27,7 +27,7 @@ public sealed class MoveEffectTests
         Assert.Same(effect.transform, pointer.transform.parent);
         Assert.Equal(new Vector3(-10f, -10f, 0f), pointer.transform.localPosition);
 
-        effect.addCard(4f, 1.4f, 0f);
+        effect.addCard(4f, 1.4f, 0);
         Assert.Equal(4f + dx, pointer.transform.localPosition.X, 4);
         Assert.Equal(1.4f + dy, pointer.transform.localPosition.Y, 4);
 
@@ -47,7 +47,7 @@ public sealed class MoveEffectTests
         Assert.Same(effect.Pointer, Assert.Single(Live(effect)));
 
         effect.Restart();
-        effect.addCard(4f, 1.4f, 0f);
+        effect.addCard(4f, 1.4f, 0);
         effect.someoneYaoPai();
         bars.runner.Step();
         Assert.Null(effect.Pointer);
