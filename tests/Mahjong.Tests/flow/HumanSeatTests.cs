@@ -88,6 +88,32 @@ public sealed class HumanSeatTests
     }
 
     [Fact]
+    public void A_press_dragged_off_the_hand_is_taken_back_and_the_turn_stays_the_humans()
+    {
+        using var table = new PlayedTable(seed: 7);
+        table.StartToDeal();
+        table.Rig(["1m1m3m5m7m9m2p4p6p8p3s6z6z", Right, Up, Left], "1z1z2z6z");
+        table.Until(() => table.me.handCardInfoList.Count == 14 && !table.maskShown, 10, "the first draw");
+        var tile = table.human.handObjects.First(c => c.cardInfo!.id == table.me.catchCard!.id).gameObject;
+        var collider = tile.GetComponent<Mahjong.Engine.Collider2D>()!;
+        var at = table.scene.worldCamera.WorldToScreenPoint(System.Numerics.Vector2.Transform(collider.offset, tile.transform.WorldMatrix()));
+        var backend = table.runner.backend;
+
+        backend.Press(at);
+        table.runner.Step();
+        backend.pointer = at + new System.Numerics.Vector2(-300f, -250f);
+        table.runner.Step();
+        backend.Release();
+        table.runner.RunFor(2);
+
+        Assert.Empty(table.me.throwCardInfoList);
+        Assert.Equal(14, table.me.handCardInfoList.Count);
+        Assert.False(table.maskShown);
+        table.Tap(table.me.catchCard!.id);
+        table.Until(() => table.me.throwCardInfoList.Count == 1, 2, "the discard after the cancelled press");
+    }
+
+    [Fact]
     public void A_discard_claimed_before_its_row_tile_shows_leaves_no_pointer_over_an_empty_place()
     {
         using var table = new PlayedTable(seed: 9);
