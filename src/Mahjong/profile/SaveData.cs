@@ -14,6 +14,9 @@ public sealed class SaveData(SettingsStore store) : Component
     /// <summary>A profile exists once this is non-zero; a new one is marked 1000.</summary>
     public const int ProfileMark = 1000;
 
+    /// <summary>The value of a table aid switched on.</summary>
+    public const int AidOn = 1;
+
     public int bendiInt { get; set { field = value; store.SetInt(nameof(bendiInt), value); } }
 
     /// <summary>The current level: one of the ladder's, or the one past its top once the last is passed.</summary>
@@ -26,6 +29,12 @@ public sealed class SaveData(SettingsStore store) : Component
     public float bgMusicNum { get; set { field = value; store.SetFloat(nameof(bgMusicNum), value); } }
     public float soundEffectNum { get; set { field = value; store.SetFloat(nameof(soundEffectNum), value); } }
     public float cardSpeedNum { get; set { field = value; store.SetFloat(nameof(cardSpeedNum), value); } }
+
+    /// <summary>听牌提示: the waits panel on hover, the ready marks and the waits strip (1 on, 0 off; on when never set).</summary>
+    public int tingTip { get; set { field = value; store.SetInt(nameof(tingTip), value); } } = AidOn;
+
+    /// <summary>出牌建议: the 提示 button that marks the discard the efficiency table ranks first (1 on, 0 off; on when never set).</summary>
+    public int hintTip { get; set { field = value; store.SetInt(nameof(hintTip), value); } } = AidOn;
 
     public int rightPlayID { get; set { field = value; store.SetInt(nameof(rightPlayID), value); } }
     public string rightPlayName { get; set { field = value; store.SetString(nameof(rightPlayName), value); } } = "";
@@ -99,6 +108,9 @@ public sealed class SaveData(SettingsStore store) : Component
         bgMusicNum = store.GetFloat(nameof(bgMusicNum));
         soundEffectNum = store.GetFloat(nameof(soundEffectNum));
         cardSpeedNum = store.GetFloat(nameof(cardSpeedNum));
+        // A profile from before the aids existed has neither key: they start on, as for a new player.
+        tingTip = store.GetInt(nameof(tingTip), AidOn);
+        hintTip = store.GetInt(nameof(hintTip), AidOn);
         rightPlayID = store.GetInt(nameof(rightPlayID));
         rightPlayName = store.GetString(nameof(rightPlayName));
         rightPlayCoin = store.GetInt(nameof(rightPlayCoin));
@@ -134,6 +146,8 @@ public sealed class SaveData(SettingsStore store) : Component
         bgMusicNum = UitlsData.bgMusicNum;
         soundEffectNum = UitlsData.soundEffectNum;
         cardSpeedNum = UitlsData.cardSpeedNum;
+        tingTip = AidOn;
+        hintTip = AidOn;
         SeatOpponents(first);
         save();
     }

@@ -17,6 +17,9 @@ internal static class MenuObjects
     private static readonly Vector2 EntrySize = new(170f, 56f);
     private static readonly Vector2 TrackSize = new(280f, 22f);
     private static readonly Vector2 BoxSize = new(36f, 36f);
+    private static readonly Vector2 SetDialogSize = new(560f, 450f);
+    private const float SetDialogDrop = -35f;
+    private const float AidsRowY = -185f;
     private static readonly Color Track = Color.FromBytes(20, 50, 36);
 
     public static void Build(GameSceneParts parts)
@@ -77,7 +80,9 @@ internal static class MenuObjects
     private static void BuildSetPanel(GameSceneParts parts)
     {
         var panel = SceneKit.Child(parts.canvasZero, "SetPanel", SetPanel.ParkedPlace.X, SetPanel.ParkedPlace.Y);
-        Back(panel.transform, "panel/dialog", DialogSize);
+        // Taller than the other dialogs, downward, for the row of the table aids.
+        var back = SceneKit.Image(panel.transform, "Back", "panel/dialog", SetDialogSize, 0f, SetDialogDrop, takesHits: true);
+        back.GetComponent<Image>()!.size = SetDialogSize;
         Title(panel.transform, "游戏设置");
         RowLabel(panel.transform, "语音", 90f);
         var voices = panel.AddComponent<ToggleGroup>();
@@ -86,6 +91,8 @@ internal static class MenuObjects
         Level(panel.transform, "BGmusicSlider", "音乐", 20f, 0f, 1f);
         Level(panel.transform, "SoundEffectSlider", "音效", -50f, 0f, 1f);
         Level(panel.transform, "CardSpeedSlider", "出牌速度", -120f, SetPanel.MinCardSpeed, SetPanel.MaxCardSpeed);
+        Switch(panel.transform, SetPanel.TingTipToggle, "听牌提示", -190f, AidsRowY);
+        Switch(panel.transform, SetPanel.HintTipToggle, "出牌建议", 60f, AidsRowY);
         panel.AddComponent<SetPanel>();
     }
 
@@ -145,6 +152,18 @@ internal static class MenuObjects
         toggle.graphic = check;
         toggle.isOn = on;
         toggle.group = group;
+    }
+
+    /// <summary>An aid switched on or off: a box with its check mark and the aid's name beside it.</summary>
+    private static void Switch(Transform panel, string name, string text, float x, float y)
+    {
+        var box = SceneKit.Image(panel, name, "panel/slice", BoxSize, x, y, takesHits: true);
+        box.GetComponent<Image>()!.size = BoxSize;
+        var check = Dot(box.transform, "Checkmark", 26f);
+        SceneKit.Label(box.transform, "Label", text, 24f, 110f, 80f, 0f);
+        var toggle = box.AddComponent<Toggle>();
+        toggle.graphic = check;
+        toggle.isOn = true;
     }
 
     /// <summary>A level: its name, the track the pointer drags along, and the knob that shows the value.</summary>

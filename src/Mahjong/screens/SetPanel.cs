@@ -2,6 +2,7 @@ using System.Numerics;
 using Mahjong.Engine;
 using Mahjong.Events;
 using Mahjong.Game;
+using Mahjong.Profile;
 
 namespace Mahjong.Screens;
 
@@ -27,6 +28,11 @@ public sealed class SetPanel : MaskedPanel
     /// <summary>The host reports its volume on this scale.</summary>
     public const float HostVolumeScale = 150f;
 
+    /// <summary>The toggles of the table aids: 听牌提示 (the waits and the ready marks) and 出牌建议 (the hint button).</summary>
+    public const string TingTipToggle = "TingTipToggle";
+
+    public const string HintTipToggle = "HintTipToggle";
+
     public override Vector2 Parked => ParkedPlace;
 
     /// <summary>The panel is open.</summary>
@@ -39,6 +45,8 @@ public sealed class SetPanel : MaskedPanel
         Slider("CardSpeedSlider")?.onValueChanged += CardSpeedSliderChanged;
         Toggle("Toggle0")?.onValueChanged += toggle0Changed;
         Toggle("Toggle1")?.onValueChanged += toggle1Changed;
+        Toggle(TingTipToggle)?.onValueChanged += on => ScreenKit.Profile(this)?.tingTip = on ? SaveData.AidOn : 0;
+        Toggle(HintTipToggle)?.onValueChanged += on => ScreenKit.Profile(this)?.hintTip = on ? SaveData.AidOn : 0;
     }
 
     protected override void Start()
@@ -67,6 +75,8 @@ public sealed class SetPanel : MaskedPanel
         if (ScreenKit.Profile(this) is { } p)
         {
             Toggle(p.mySex != 0 ? "Toggle1" : "Toggle0")?.isOn = true;
+            Toggle(TingTipToggle)?.isOn = p.tingTip != 0;
+            Toggle(HintTipToggle)?.isOn = p.hintTip != 0;
         }
         Open();
     }

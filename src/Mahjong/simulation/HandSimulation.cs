@@ -34,6 +34,9 @@ public sealed class HandSimulation
         statistics = new SimulationStatistics(seed);
         runner = new HeadlessRunner() { fastForward = true };
         db = GameTable.Build(runner.scene, new DesktopHost(), SettingsStore.InMemory(), new Rng(seed));
+        // Nobody looks at the table: the aids would only cost time.
+        db.saveData.tingTip = 0;
+        db.saveData.hintTip = 0;
         luJu = db.table.luJuBar!;
         var bus = db.bus;
         bus.addEventListener(EventTypeName.MaJiang_InitOk0, _ => Dealt());
