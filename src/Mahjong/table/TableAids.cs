@@ -12,15 +12,22 @@ namespace Mahjong.Table;
 /// tile under the pointer gets a panel above the hand (打 X → 听 the waits with their
 /// counts and fans, or N向听 and the useful draws with their counts), every tile whose discard
 /// leaves the hand ready carries a small 听 above it, and while his hand stands ready a strip of
-/// its waits stays above the hand. With 出牌建议 on, a 提示 button above the hand lights the
+/// its waits stays in the narrow band between the hand and its discard row (on a free turn of his
+/// the marks and the panel take its place). With 出牌建议 on, a 提示 button above the hand lights the
 /// discard the efficiency table ranks first. The action bar never shows while the hand
 /// is free to discard, so neither covers it. Nothing is computed for an aid that is off, and with
 /// both off nothing of them is shown.
 /// </summary>
 public sealed class TableAids : Component
 {
-    /// <summary>The canvas tiles of the panels, at this fraction of their size.</summary>
-    public const float TileScale = 0.5f;
+    /// <summary>The hover panel's look: canvas tiles at half their size, rows of 38 units.</summary>
+    public static readonly PanelLook PanelStyle = new(0.5f, 18f, 38f, 8f);
+
+    /// <summary>
+    /// The strip's look: small enough for the free band between the hand and its discard row
+    /// (26 units in the 16:9 layout), so that it covers no discard.
+    /// </summary>
+    public static readonly PanelLook StripStyle = new(0.36f, 15f, 25f, 1f);
 
     public const float FontSize = 18f;
 
@@ -38,9 +45,6 @@ public sealed class TableAids : Component
 
     public const float PanelLeft = Left + HintWidth + 10f;
 
-    private const float TileWidth = 48f * TileScale;
-    private const float RowHeight = 38f;
-    private const float Pad = 8f;
 
     private readonly TileEfficiency efficiency = new();
 
@@ -113,8 +117,9 @@ public sealed class TableAids : Component
         ShowMarks(ting && myTurn ? human : null);
         var hovered = ting && myTurn ? human.handObjects.Find(c => c.GetComponent<MyCardTouchControl>() is { hovered: true }) : null;
         ShowPanel(hovered?.cardInfo);
-        // The strip stays through his own turn, from the hand he held before the draw, under the panel.
-        ShowStrip(ting && size is 13 or 14 ? seat : null, size == 13, hovered is null);
+        // The strip stays through the turns of a declared hand; on a free turn the marks and the
+        // panel say more, in the strip's band.
+        ShowStrip(ting && size is 13 or 14 ? seat : null, size == 13, !myTurn);
         hintButton.SetActive(hint && myTurn && table.tingBar is not { IsShow: true });
         if (hinted is not null && (!hint || hinted.cardInfo is null || !human.handObjects.Contains(hinted)))
         {
@@ -221,7 +226,7 @@ public sealed class TableAids : Component
             return;
         }
         panelKind = tile.Kind;
-        var rows = new PanelRows(this, panel);
+        var rows = new PanelRows(this, panel, PanelStyle);
         rows.Text("打");
         rows.Tile(tile.Kind);
         var after = choice.After;
@@ -241,7 +246,7 @@ public sealed class TableAids : Component
                 rows.Text($"{useful.Unseen}张");
             }
         }
-        panelText = rows.Finish(table.myPlayer!, PanelLeft);
+        panelText = rows.Finish(table.myPlayer!, PanelLeft, Gap);
     }
 
     private static void Waits(PanelRows rows, IReadOnlyList<Wait> waits)
@@ -272,10 +277,10 @@ public sealed class TableAids : Component
             return;
         }
         stripKey = standingKey;
-        var rows = new PanelRows(this, strip);
+        var rows = new PanelRows(this, strip, StripStyle);
         rows.Text("听");
         Waits(rows, standing!.Waits!);
-        stripText = rows.Finish(table.myPlayer!, PanelLeft);
+        stripText = rows.Finish(table.myPlayer!, PanelLeft, 1f);
     }
 
     private static SeatHand Hand(PlayData seat) => new(seat.handCardInfoList, seat.downGroupList);
@@ -316,16 +321,19 @@ public sealed class TableAids : Component
     private sealed class PanelRows
     {
         private readonly TableAids aids;
+        private readonly PanelLook look;
         private readonly GameObject owner;
         private readonly GameObject content;
         private readonly System.Text.StringBuilder said = new();
-        private float x = Pad;
+        private float x;
         private float widest;
         private int row;
 
-        public PanelRows(TableAids aids, GameObject owner)
+        public PanelRows(TableAids aids, GameObject owner, PanelLook look)
         {
             this.aids = aids;
+            this.look = look;
+            x = look.Pad;
             this.owner = owner;
             foreach (var child in owner.transform.children.ToList())
             {
@@ -344,7 +352,7 @@ public sealed class TableAids : Component
         {
             var width = Measure(text);
             Room(width);
-            var label = SceneKit.Label(content.transform, "Text", text, FontSize, width, x + width / 2f, -RowHeight * (row + 0.5f), TextAlignment.Left);
+            var label = SceneKit.Label(content.transform, "Text", text, look.FontSize, width, x + width / 2f, -look.RowHeight * (row + 0.5f), TextAlignment.Left);
             label.raycastTarget = false;
             x += width + 4f;
             said.Append(text).Append(' ');
@@ -352,56 +360,56 @@ public sealed class TableAids : Component
 
         public void Tile(int kind)
         {
-            Room(TileWidth);
+            Room(look.TileWidth);
             var face = TileCode.FromKind(kind);
             var tile = aids.table.assets.GetCanvasCardTemplate(face, showtip: false);
             tile.transform.SetParent(content.transform);
-            tile.transform.localPosition = new Vector3(x + TileWidth / 2f, -RowHeight * (row + 0.5f), 0f);
-            tile.transform.localScale = new Vector3(TileScale, TileScale, 1f);
-            x += TileWidth + 3f;
+            tile.transform.localPosition = new Vector3(x + look.TileWidth / 2f, -look.RowHeight * (row + 0.5f), 0f);
+            tile.transform.localScale = new Vector3(look.TileScale, look.TileScale, 1f);
+            x += look.TileWidth + 3f;
             said.Append(TileCode.NumOfKind(kind)).Append("mpsz"[TileCode.TypOfKind(kind) - 1]).Append(' ');
         }
 
         public void Break()
         {
             widest = Math.Max(widest, x);
-            x = Pad;
+            x = look.Pad;
             row++;
             said.Length = Math.Max(said.Length - 1, 0);
             said.Append('\n');
         }
 
         /// <summary>Sizes the plate, stands the panel above the hand and answers what it says.</summary>
-        public string Finish(MyPlayer human, float left)
+        public string Finish(MyPlayer human, float left, float gap)
         {
             widest = Math.Max(widest, x);
-            var height = RowHeight * (row + 1) + Pad;
+            var height = look.RowHeight * (row + 1) + look.Pad;
             var plate = owner.transform.Find("Plate")!.gameObject.GetComponent<Image>()!;
-            plate.size = new Vector2(widest + Pad, height);
-            plate.transform.localPosition = new Vector3((widest + Pad) / 2f, height / 2f, 0f);
-            content.transform.localPosition = new Vector3(0f, height - Pad / 2f, 0f);
+            plate.size = new Vector2(widest + look.Pad, height);
+            plate.transform.localPosition = new Vector3((widest + look.Pad) / 2f, height / 2f, 0f);
+            content.transform.localPosition = new Vector3(0f, height - look.Pad / 2f, 0f);
             var top = human.handObjects.Count > 0 ? human.handObjects.Max(c => aids.TileTop(c).Y) : 0f;
-            owner.transform.localPosition = new Vector3(left, top + Gap, 0f);
+            owner.transform.localPosition = new Vector3(left, top + gap, 0f);
             return said.ToString().TrimEnd();
         }
 
         private void Room(float width)
         {
-            if (x + width > Limit && x > Pad)
+            if (x + width > Limit && x > look.Pad)
             {
                 Break();
             }
         }
 
         // A Chinese character is about three quarters of the font size wide, a digit or a sign half.
-        private static float Measure(string text)
+        private float Measure(string text)
         {
             var width = 0f;
             foreach (var c in text)
             {
                 width += c < 128 ? 0.5f : 0.8f;
             }
-            return width * FontSize;
+            return width * look.FontSize;
         }
     }
 }

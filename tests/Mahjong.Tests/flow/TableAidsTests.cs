@@ -82,26 +82,44 @@ public sealed class TableAidsTests
     }
 
     [Fact]
-    public void A_ready_hand_keeps_its_waits_strip_through_its_turns_until_the_hand_ends()
+    public void A_declared_ready_hand_keeps_its_waits_strip_until_the_hand_ends()
     {
         using var table = ReadyTurn();
         var aids = Aids(table);
-        // The hand dealt was ready on the red dragon: its strip stays through the turn, under the panel.
-        Assert.True(aids.strip.activeSelf);
-        Assert.StartsWith("听 5z 3张 ", aids.stripText, StringComparison.Ordinal);
-        Hover(table, 0);
+        // On his free turn the marks speak for the hand; the strip waits.
         Assert.False(aids.strip.activeSelf);
-
-        table.Tap(table.me.handCardInfoList.First(c => c.Kind == East).id);
+        table.Until(() => table.bar.newObj is null, 2, "the bar gone");
+        var drawn = table.me.catchCard!;
+        table.Tap(drawn.id);
         table.Until(() => table.me.throwCardInfoList.Count == 1, 2, "the discard");
         table.runner.Step(2);
         Assert.True(aids.strip.activeSelf);
         Assert.StartsWith("听 5z 3张 ", aids.stripText, StringComparison.Ordinal);
         Assert.False(aids.marks.activeSelf);
-        // The others draw and let go, and the human draws again: the strip never leaves.
-        table.runner.backend.pointer = new Vector2(640f, 200f);
-        Assert.False(table.runner.RunUntil(() => !aids.strip.activeSelf, 30), "the strip went while the hand was ready");
-        Assert.True(table.me.handCardInfoList.Count == 14, "the human did not draw again");
+    }
+
+    [Fact]
+    public void The_strip_stays_through_every_turn_of_a_declared_hand_until_it_wins()
+    {
+        using var table = new PlayedTable(seed: 5);
+        table.StartToDeal();
+        // Ready on the red dragon after the East drawn first; the red dragon comes last, as his third draw.
+        table.Rig(["1m2m3m4m5m6m7m8m9m2p2p2p5z", Right, Up, Left], "1z1z1z1z2z2z2z2z5z");
+        table.Until(() => table.bar.newObj is not null, 10, "the options of the first draw");
+        table.Press(Mahjong.Tiles.GroupInfo.TING);
+        table.Tap(table.me.catchCard!.id);
+        table.Until(() => table.me.IsTing, 2, "the ready declaration");
+        table.runner.Step(2);
+        var aids = Aids(table);
+        Assert.StartsWith("听 5z 3张 ", aids.stripText, StringComparison.Ordinal);
+
+        var gone = false;
+        table.Until(() =>
+        {
+            gone |= !aids.strip.activeSelf;
+            return table.wins == 1;
+        }, 120, "the win");
+        Assert.False(gone, "the strip went while the hand was ready");
     }
 
     [Fact]
