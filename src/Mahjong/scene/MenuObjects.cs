@@ -142,28 +142,23 @@ internal static class MenuObjects
         SceneKit.Label(panel, "Label" + text, text, 24f, 120f, -190f, y, TextAlignment.Left);
 
     /// <summary>A voice choice: a box with its check mark and the voice's name beside it.</summary>
-    private static void Voice(Transform panel, string name, string text, float x, ToggleGroup group, bool on)
-    {
-        var box = SceneKit.Image(panel, name, "panel/slice", BoxSize, x, 90f, takesHits: true);
-        box.GetComponent<Image>()!.size = BoxSize;
-        var check = Dot(box.transform, "Checkmark", 26f);
-        SceneKit.Label(box.transform, "Label", text, 24f, 80f, 60f, 0f);
-        var toggle = box.AddComponent<Toggle>();
-        toggle.graphic = check;
-        toggle.isOn = on;
-        toggle.group = group;
-    }
+    private static void Voice(Transform panel, string name, string text, float x, ToggleGroup group, bool on) =>
+        CheckBox(panel, name, text, x, 90f, 80f, on).group = group;
 
-    /// <summary>An aid switched on or off: a box with its check mark and the aid's name beside it.</summary>
-    private static void Switch(Transform panel, string name, string text, float x, float y)
+    /// <summary>An aid switched on or off, on until the profile says otherwise.</summary>
+    private static void Switch(Transform panel, string name, string text, float x, float y) => CheckBox(panel, name, text, x, y, 110f, on: true);
+
+    /// <summary>A box with its check mark, and its name beside it.</summary>
+    private static Toggle CheckBox(Transform panel, string name, string text, float x, float y, float labelWidth, bool on)
     {
         var box = SceneKit.Image(panel, name, "panel/slice", BoxSize, x, y, takesHits: true);
         box.GetComponent<Image>()!.size = BoxSize;
         var check = Dot(box.transform, "Checkmark", 26f);
-        SceneKit.Label(box.transform, "Label", text, 24f, 110f, 80f, 0f);
+        SceneKit.Label(box.transform, "Label", text, 24f, labelWidth, 20f + labelWidth / 2f, 0f);
         var toggle = box.AddComponent<Toggle>();
         toggle.graphic = check;
-        toggle.isOn = true;
+        toggle.isOn = on;
+        return toggle;
     }
 
     /// <summary>A level: its name, the track the pointer drags along, and the knob that shows the value.</summary>

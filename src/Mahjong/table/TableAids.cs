@@ -20,8 +20,8 @@ namespace Mahjong.Table;
 /// </summary>
 public sealed class TableAids : Component
 {
-    /// <summary>The hover panel's look: canvas tiles at half their size, rows of 38 units.</summary>
-    public static readonly PanelLook PanelStyle = new(0.5f, 18f, 38f, 8f);
+    /// <summary>The hover panel's look: canvas tiles at half their size, rows of 34 units.</summary>
+    public static readonly PanelLook PanelStyle = new(0.5f, 18f, 34f, 6f);
 
     /// <summary>
     /// The strip's look: small enough for the free band between the hand and its discard row
@@ -240,10 +240,11 @@ public sealed class TableAids : Component
         {
             rows.Text($"→ {after.Distance}向听  进张 {after.UsefulUnseen}张");
             rows.Break();
+            // The counts alone: a hand far from ready has a score of useful kinds to list.
             foreach (var useful in after.Useful)
             {
                 rows.Tile(useful.Kind);
-                rows.Text($"{useful.Unseen}张");
+                rows.Text($"{useful.Unseen}");
             }
         }
         panelText = rows.Finish(table.myPlayer!, PanelLeft, Gap);
@@ -315,8 +316,8 @@ public sealed class TableAids : Component
 
     /// <summary>
     /// Lays a panel out anew: text and small tiles left to right in rows, a new row where asked or
-    /// where the row would pass the hand's width, over a plate sized to what it holds, standing
-    /// above the hand's left end.
+    /// where the row would pass the width allowed, over a plate sized to what it holds, standing
+    /// above the hand.
     /// </summary>
     private sealed class PanelRows
     {

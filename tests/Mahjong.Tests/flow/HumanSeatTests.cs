@@ -12,9 +12,9 @@ namespace Mahjong.Tests.Flow;
 /// </summary>
 public sealed class HumanSeatTests
 {
-    private const string Right = "2m2m4m6m8m1p3p5p7p9p2s4s6s";
-    private const string Up = "1s1s5s7s8s8s9s3p3p9m9m7m5m";
-    private const string Left = "4m4m6m6m8m8m1p1p2p5p7p9s9s";
+    internal const string Right = "2m2m4m6m8m1p3p5p7p9p2s4s6s";
+    internal const string Up = "1s1s5s7s8s8s9s3p3p9m9m7m5m";
+    internal const string Left = "4m4m6m6m8m8m1p1p2p5p7p9s9s";
 
     [Fact]
     public void A_ready_human_lets_every_drawn_tile_go_by_itself_and_wins_on_his_own_draw()

@@ -11,9 +11,10 @@ namespace Mahjong.Tests.Flow;
 /// </summary>
 public sealed class TableAidsTests
 {
-    private const string Right = "2m2m4m6m8m1p3p5p7p9p2s4s6s";
-    private const string Up = "1s1s5s7s8s8s9s3p3p9m9m7m5m";
-    private const string Left = "4m4m6m6m8m8m1p1p2p5p7p9s9s";
+    // The computer seats hold no honours, so each lets go of the honour it draws.
+    private const string Right = HumanSeatTests.Right;
+    private const string Up = HumanSeatTests.Up;
+    private const string Left = HumanSeatTests.Left;
 
     private static TableAids Aids(PlayedTable table) => table.scene.Find("TableAids")!.GetComponent<TableAids>()!;
 
