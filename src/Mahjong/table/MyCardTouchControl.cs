@@ -54,7 +54,8 @@ public sealed class MyCardTouchControl : Component
 
     protected override void Update()
     {
-        var over = TouchBool && ObjUtils.pointerOver(gameObject);
+        // Under the tile mask nothing of the hand is reached: no hit test then, which is most frames.
+        var over = TouchBool && TableContext.Of(this).cardMask is not { isShown: true } && ObjUtils.pointerOver(gameObject);
         Raise(over && nu == 0);
         var input = scene.input;
         if (over && input.GetMouseButtonDown(0))
