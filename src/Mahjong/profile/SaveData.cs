@@ -15,6 +15,9 @@ public sealed class SaveData(SettingsStore store) : Component
     /// <summary>A profile exists once this is non-zero; a new one is marked 1000.</summary>
     public const int ProfileMark = 1000;
 
+    /// <summary>The value of a table aid switched on.</summary>
+    public const int AidOn = 1;
+
     public int bendiInt { get; set { field = value; store.SetInt(nameof(bendiInt), value); } }
 
     /// <summary>The current level: one of the ladder's, or the one past its top once the last is passed.</summary>
@@ -39,6 +42,12 @@ public sealed class SaveData(SettingsStore store) : Component
     }
 
     private const int OfficialRules = 1;
+
+    /// <summary>听牌提示: the waits panel on hover, the ready marks and the waits strip (1 on, 0 off; on when never set).</summary>
+    public int tingTip { get; set { field = value; store.SetInt(nameof(tingTip), value); } } = AidOn;
+
+    /// <summary>出牌建议: the 提示 button that marks the discard the efficiency table ranks first (1 on, 0 off; on when never set).</summary>
+    public int hintTip { get; set { field = value; store.SetInt(nameof(hintTip), value); } } = AidOn;
 
     public int rightPlayID { get; set { field = value; store.SetInt(nameof(rightPlayID), value); } }
     public string rightPlayName { get; set { field = value; store.SetString(nameof(rightPlayName), value); } } = "";
@@ -113,6 +122,9 @@ public sealed class SaveData(SettingsStore store) : Component
         soundEffectNum = store.GetFloat(nameof(soundEffectNum));
         cardSpeedNum = store.GetFloat(nameof(cardSpeedNum));
         rulesInt = store.GetInt(nameof(rulesInt));
+        // A profile from before the aids existed has neither key: they start on, as for a new player.
+        tingTip = store.GetInt(nameof(tingTip), AidOn);
+        hintTip = store.GetInt(nameof(hintTip), AidOn);
         rightPlayID = store.GetInt(nameof(rightPlayID));
         rightPlayName = store.GetString(nameof(rightPlayName));
         rightPlayCoin = store.GetInt(nameof(rightPlayCoin));
@@ -149,6 +161,8 @@ public sealed class SaveData(SettingsStore store) : Component
         soundEffectNum = UitlsData.soundEffectNum;
         cardSpeedNum = UitlsData.cardSpeedNum;
         Rules = RuleSet.House;
+        tingTip = AidOn;
+        hintTip = AidOn;
         SeatOpponents(first);
         save();
     }

@@ -23,6 +23,7 @@ public static class GameSceneFactory
         TableObjects.Build(parts);
         BarObjects.Build(parts);
         CanvasObjects.Build(parts);
+        AidObjects.Build(parts);
         ScreenObjects.Build(parts);
         FanPanelObjects.Build(parts);
         MenuObjects.Build(parts);

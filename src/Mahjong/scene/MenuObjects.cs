@@ -18,10 +18,11 @@ internal static class MenuObjects
     private static readonly Vector2 TrackSize = new(280f, 22f);
     private static readonly Vector2 BoxSize = new(36f, 36f);
 
-    /// <summary>The settings hold one row more than the other dialogs: the rules, below the sliders.</summary>
-    private static readonly Vector2 SetPanelSize = new(560f, 440f);
+    /// <summary>The settings hold two rows more than the other dialogs, below the sliders: the rules, then the table aids.</summary>
+    private static readonly Vector2 SetPanelSize = new(560f, 500f);
 
     private const float RulesRow = -190f;
+    private const float AidsRow = -255f;
     private static readonly Color Track = Color.FromBytes(20, 50, 36);
 
     public static void Build(GameSceneParts parts)
@@ -82,7 +83,7 @@ internal static class MenuObjects
     private static void BuildSetPanel(GameSceneParts parts)
     {
         var panel = SceneKit.Child(parts.canvasZero, "SetPanel", SetPanel.ParkedPlace.X, SetPanel.ParkedPlace.Y);
-        // The extra row goes below: the panel's top edge stays where the other dialogs have theirs.
+        // The extra rows go below: the panel's top edge stays where the other dialogs have theirs.
         Back(panel.transform, "panel/dialog", SetPanelSize, (DialogSize.Y - SetPanelSize.Y) / 2f);
         Title(panel.transform, "游戏设置");
         RowLabel(panel.transform, "语音", 90f);
@@ -96,6 +97,8 @@ internal static class MenuObjects
         var rules = panel.AddComponent<ToggleGroup>();
         Choice(panel.transform, SetPanel.HouseRulesToggle, "本地规则", -60f, RulesRow, 100f, rules, on: true);
         Choice(panel.transform, SetPanel.OfficialRulesToggle, "国标竞赛规则", 80f, RulesRow, 150f, rules, on: false);
+        Switch(panel.transform, SetPanel.TingTipToggle, "听牌提示", -190f, AidsRow);
+        Switch(panel.transform, SetPanel.HintTipToggle, "出牌建议", 60f, AidsRow);
         panel.AddComponent<SetPanel>();
     }
 
@@ -148,8 +151,11 @@ internal static class MenuObjects
     private static void Voice(Transform panel, string name, string text, float x, ToggleGroup group, bool on) =>
         Choice(panel, name, text, x, 90f, 80f, group, on);
 
-    /// <summary>One of a row's choices: a box with its check mark and, beside it, its name in a label that wide.</summary>
-    private static void Choice(Transform panel, string name, string text, float x, float y, float width, ToggleGroup group, bool on)
+    /// <summary>An aid switched on or off, on until the profile says otherwise.</summary>
+    private static void Switch(Transform panel, string name, string text, float x, float y) => Choice(panel, name, text, x, y, 110f, null, on: true);
+
+    /// <summary>One of a row's choices: a box with its check mark and, beside it, its name in a label that wide; in a group, one of its exclusive choices.</summary>
+    private static void Choice(Transform panel, string name, string text, float x, float y, float width, ToggleGroup? group, bool on)
     {
         var box = SceneKit.Image(panel, name, "panel/slice", BoxSize, x, y, takesHits: true);
         box.GetComponent<Image>()!.size = BoxSize;

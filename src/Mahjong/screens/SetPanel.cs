@@ -2,6 +2,7 @@ using System.Numerics;
 using Mahjong.Engine;
 using Mahjong.Events;
 using Mahjong.Game;
+using Mahjong.Profile;
 using Mahjong.Scoring;
 
 namespace Mahjong.Screens;
@@ -32,6 +33,11 @@ public sealed class SetPanel : MaskedPanel
     /// <summary>The toggles of the two rule sets.</summary>
     public const string HouseRulesToggle = "RulesToggle0", OfficialRulesToggle = "RulesToggle1";
 
+    /// <summary>The toggles of the table aids: 听牌提示 (the waits and the ready marks) and 出牌建议 (the hint button).</summary>
+    public const string TingTipToggle = "TingTipToggle";
+
+    public const string HintTipToggle = "HintTipToggle";
+
     public override Vector2 Parked => ParkedPlace;
 
     /// <summary>The panel is open.</summary>
@@ -46,6 +52,8 @@ public sealed class SetPanel : MaskedPanel
         Toggle("Toggle1")?.onValueChanged += toggle1Changed;
         Toggle(HouseRulesToggle)?.onValueChanged += on => ChooseRules(on, RuleSet.House);
         Toggle(OfficialRulesToggle)?.onValueChanged += on => ChooseRules(on, RuleSet.Official);
+        Toggle(TingTipToggle)?.onValueChanged += on => ScreenKit.Profile(this)?.tingTip = on ? SaveData.AidOn : 0;
+        Toggle(HintTipToggle)?.onValueChanged += on => ScreenKit.Profile(this)?.hintTip = on ? SaveData.AidOn : 0;
     }
 
     protected override void Start()
@@ -75,6 +83,8 @@ public sealed class SetPanel : MaskedPanel
         {
             Toggle(p.mySex != 0 ? "Toggle1" : "Toggle0")?.isOn = true;
             Toggle(p.Rules == RuleSet.Official ? OfficialRulesToggle : HouseRulesToggle)?.isOn = true;
+            Toggle(TingTipToggle)?.isOn = p.tingTip != 0;
+            Toggle(HintTipToggle)?.isOn = p.hintTip != 0;
         }
         Open();
     }

@@ -37,6 +37,9 @@ public sealed class HandSimulation
         db = GameTable.Build(runner.scene, new DesktopHost(), SettingsStore.InMemory(), new Rng(seed));
         // The first hand is dealt after the sign-in, so it is already played by these rules.
         db.saveData.Rules = rules;
+        // Nobody looks at the table: the aids would only cost time.
+        db.saveData.tingTip = 0;
+        db.saveData.hintTip = 0;
         luJu = db.table.luJuBar!;
         var bus = db.bus;
         bus.addEventListener(EventTypeName.MaJiang_InitOk0, _ => Dealt());

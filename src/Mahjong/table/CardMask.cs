@@ -14,6 +14,9 @@ public sealed class CardMask : Component
 
     protected override void Awake() => hideMask();
 
+    /// <summary>The mask lies over the table: the hand may not be tapped.</summary>
+    public bool isShown => transform.localPosition.X != ParkedX;
+
     public void showMask() => MoveTo(ObjUtils.getWorldwScreenWidth(scene) / 2f);
 
     public void hideMask() => MoveTo(ParkedX);

@@ -16,6 +16,12 @@ public sealed partial class ControlCard
     private const float TabletSlot = 0.552f;
     private const float TabletRow = 7.75f;
 
+    /// <summary>The width of the human's row of fourteen slots in either layout.</summary>
+    public static float HandRowWidth(bool ipadMode) => ipadMode ? TabletRow : Row;
+
+    /// <summary>Where the human's row begins: the left edge of its first slot.</summary>
+    public static float HandLeft(Scene scene, bool ipadMode) => (W(scene) - HandRowWidth(ipadMode)) / 2f - (ipadMode ? TabletSlot : Slot) / 2f;
+
     /// <summary>The slot of hand tile i of num: the last tile always in slot 12, the drawn tile's is 13.</summary>
     public static int HandSlot(int num, int i) => i - num + 13;
 

@@ -49,11 +49,21 @@ public static class ObjUtils
     }
 
     /// <summary>
-    /// Whether the object was tapped in this frame: it has a collider, the primary button went
-    /// down now, the pointer is over no interface element, and the object's collider is the first
-    /// one found at the pointer (a mask shown over it therefore blocks it).
+    /// Whether the object was tapped in this frame: the primary button went down now over it, as
+    /// <see cref="pointerOver"/> sees it.
     /// </summary>
     public static bool mouseDown(GameObject g)
+    {
+        ArgumentNullException.ThrowIfNull(g);
+        return g.scene.input.GetMouseButtonDown(0) && pointerOver(g);
+    }
+
+    /// <summary>
+    /// Whether the pointer lies over the object: it has a collider, the pointer is over no
+    /// interface element, and the object's collider is the first one found at the pointer (a mask
+    /// shown over it therefore blocks it).
+    /// </summary>
+    public static bool pointerOver(GameObject g)
     {
         ArgumentNullException.ThrowIfNull(g);
         var own = g.GetComponent<Collider2D>();
@@ -62,7 +72,7 @@ public static class ObjUtils
             return false;
         }
         var input = g.scene.input;
-        if (!input.GetMouseButtonDown(0) || input.isPointerOverInterface || IsPointerOverPiece(g.scene))
+        if (input.isPointerOverInterface || IsPointerOverPiece(g.scene))
         {
             return false;
         }

@@ -151,6 +151,34 @@ public sealed class GameWindowTests(XvfbDisplay display) : IDisposable
     }
 
     /// <summary>Presses the start button once the window draws, then gives the window the keyboard; the window's id.</summary>
+    [Fact]
+    public void A_hand_tile_under_the_pointer_on_the_players_turn_shows_the_aids_panel_above_the_hand()
+    {
+        var file = Path.Combine(dir.FullName, "aids.png");
+        // Seed 7 deals the human first: after the deal it is his turn, and every pool is empty.
+        using var game = WindowProcess.StartGame(Environment, null, "--profile-dir", Profile, "--seed", "7", "--screenshot", file, "--after", "20", "--verbose");
+        var window = StartPlayWithKeys(game);
+        Thread.Sleep(8000);
+        // Two moves: the game sees the pointer where it rests after the second.
+        display.Xdotool("mousemove", "--window", window, "477", "645", "sleep", "0.3", "mousemove", "--window", window, "478", "645");
+        var result = game.Finish(TimeSpan.FromMinutes(1));
+        Assert.True(result.ExitCode == 0, result.Stderr);
+        var shot = Screenshot.Load(file);
+        // The panel's small tiles and its text stand on a dark plate in the band above the hand,
+        // right of the 提示 button, where the felt is bare at the start of a hand.
+        var (ivory, dark) = (0, 0);
+        for (var x = 320; x < 900; x++)
+        {
+            for (var y = 420; y < 570; y++)
+            {
+                ivory += shot.IsIvory(x, y) ? 1 : 0;
+                dark += shot[x, y].G < 60 ? 1 : 0;
+            }
+        }
+        Assert.True(ivory > 3000, $"{ivory} ivory pixels of the panel's tiles above the hand");
+        Assert.True(dark > 20000, $"{dark} pixels of the panel's plate above the hand");
+    }
+
     private string StartPlayWithKeys(WindowProcess game)
     {
         var window = display.GameWindow();

@@ -12,8 +12,8 @@ namespace Mahjong.Tests.Flow;
 /// </summary>
 public sealed class HumanSeatTests
 {
-    private const string Right = "2m2m4m6m8m1p3p5p7p9p2s4s6s";
-    private const string Up = "1s1s5s7s8s8s9s3p3p9m9m7m5m";
+    internal const string Right = "2m2m4m6m8m1p3p5p7p9p2s4s6s";
+    internal const string Up = "1s1s5s7s8s8s9s3p3p9m9m7m5m";
     internal const string Left = "4m4m6m6m8m8m1p1p2p5p7p9s9s";
 
     [Fact]
@@ -85,6 +85,32 @@ public sealed class HumanSeatTests
         Assert.Equal(11, table.human.handObjects.Count);
         table.Tap(table.me.handCardInfoList[0].id);
         table.Until(() => table.me.throwCardInfoList.Count == 2, 2, "the discard after the pung");
+    }
+
+    [Fact]
+    public void A_press_dragged_off_the_hand_is_taken_back_and_the_turn_stays_the_humans()
+    {
+        using var table = new PlayedTable(seed: 7);
+        table.StartToDeal();
+        table.Rig(["1m1m3m5m7m9m2p4p6p8p3s6z6z", Right, Up, Left], "1z1z2z6z");
+        table.Until(() => table.me.handCardInfoList.Count == 14 && !table.maskShown, 10, "the first draw");
+        var tile = table.human.handObjects.First(c => c.cardInfo!.id == table.me.catchCard!.id).gameObject;
+        var collider = tile.GetComponent<Mahjong.Engine.Collider2D>()!;
+        var at = table.scene.worldCamera.WorldToScreenPoint(System.Numerics.Vector2.Transform(collider.offset, tile.transform.WorldMatrix()));
+        var backend = table.runner.backend;
+
+        backend.Press(at);
+        table.runner.Step();
+        backend.pointer = at + new System.Numerics.Vector2(-300f, -250f);
+        table.runner.Step();
+        backend.Release();
+        table.runner.RunFor(2);
+
+        Assert.Empty(table.me.throwCardInfoList);
+        Assert.Equal(14, table.me.handCardInfoList.Count);
+        Assert.False(table.maskShown);
+        table.Tap(table.me.catchCard!.id);
+        table.Until(() => table.me.throwCardInfoList.Count == 1, 2, "the discard after the cancelled press");
     }
 
     [Fact]

@@ -81,6 +81,32 @@ public sealed class SetPanelTests : IDisposable
         Assert.False(Toggle("Toggle1").isOn);
     }
 
+    /// <summary>A profile from before the aids has neither key: both open on; each toggle stores its own key.</summary>
+    [Theory]
+    [InlineData(SetPanel.TingTipToggle, "tingTip", "hintTip")]
+    [InlineData(SetPanel.HintTipToggle, "hintTip", "tingTip")]
+    public void The_aids_toggles_start_on_and_each_switches_its_own_key_off_in_the_stored_profile(string toggle, string key, string other)
+    {
+        Open();
+        Assert.True(Toggle(SetPanel.TingTipToggle).isOn);
+        Assert.True(Toggle(SetPanel.HintTipToggle).isOn);
+
+        game.runner.Click(Toggle(toggle).gameObject);
+        game.TapMask();
+
+        var disk = game.store.Reopen();
+        Assert.Equal((0, 1), (disk.GetInt(key, -1), disk.GetInt(other, -1)));
+        using var again = new MenuScene(stored: store =>
+        {
+            Stored(0.3f, 0.6f, 0.7f, sex: 1)(store);
+            store.SetInt(key, 0);
+        });
+        again.StartPlaying();
+        again.OpenFromMenu("SetBtn");
+        Assert.False(again.Child("SetPanel", toggle).gameObject.GetComponent<Toggle>()!.isOn);
+        Assert.True(again.Child("SetPanel", other == "tingTip" ? SetPanel.TingTipToggle : SetPanel.HintTipToggle).gameObject.GetComponent<Toggle>()!.isOn);
+    }
+
     [Fact]
     public void The_music_and_effects_sliders_set_their_channels_and_the_card_speed_none()
     {

@@ -39,6 +39,72 @@ public sealed class TouchTests
         Assert.Same(first.GetComponent<MyCardTouchControl>(), thrown.target);
     }
 
+    private static Vector2 Pixel(BarScene bars, GameObject tile) => bars.scene.worldCamera.WorldToScreenPoint(BarScene.HitPoint(tile));
+
+    /// <summary>A press is taken back by letting go off the tile: on the table, or on another tile.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_press_released_off_the_tile_discards_nothing_and_leaves_the_hand_free(bool ontoTheOtherTile)
+    {
+        var (bars, first, second) = TwoTiles();
+        var backend = bars.runner.backend;
+        backend.Press(Pixel(bars, first));
+        bars.runner.Step();
+        backend.pointer = ontoTheOtherTile ? Pixel(bars, second) : Pixel(bars, first) + new Vector2(0f, -200f);
+        bars.runner.Step();
+        backend.Release();
+        bars.runner.Step();
+        bars.runner.RunFor(1);
+
+        Assert.Empty(bars.Sent(EventTypeName.MaJiang_MyThrowCard));
+        Assert.False(Shown(first, 3));
+        Assert.Equal(CardMask.ParkedX, bars.scene.Find("CardMask")!.transform.localPosition.X);
+        // The hand is still free: the next tap discards.
+        bars.Tap(second);
+        bars.runner.RunFor(0.5);
+        Assert.Equal(24, ((CardInfo)Assert.Single(bars.Sent(EventTypeName.MaJiang_MyThrowCard)).eventParams!).id);
+    }
+
+    [Fact]
+    public void A_press_held_acts_only_when_released_over_the_tile()
+    {
+        var (bars, first, _) = TwoTiles();
+        var backend = bars.runner.backend;
+        backend.Press(Pixel(bars, first));
+        bars.runner.RunFor(0.5);
+        Assert.Empty(bars.Sent(EventTypeName.MaJiang_MyThrowCard));
+        backend.Release();
+        bars.runner.RunFor(0.3);
+        Assert.Single(bars.Sent(EventTypeName.MaJiang_MyThrowCard));
+    }
+
+    [Fact]
+    public void The_tile_under_the_pointer_rises_while_it_may_be_tapped()
+    {
+        var (bars, first, second) = TwoTiles();
+        float FaceY(GameObject tile) => tile.transform.GetChild(1).localPosition.Y;
+        var rest = FaceY(first);
+        bars.runner.backend.pointer = Pixel(bars, first);
+        bars.runner.Step();
+        Assert.Equal(rest + MyCardTouchControl.HoverLift, FaceY(first), 4);
+        Assert.Equal(rest, FaceY(second), 4);
+
+        bars.runner.backend.pointer = Pixel(bars, second);
+        bars.runner.Step();
+        Assert.Equal(rest, FaceY(first), 4);
+        Assert.Equal(rest + MyCardTouchControl.HoverLift, FaceY(second), 4);
+
+        // Under the mask (another seat's turn) or shaded, nothing rises.
+        bars.Get<CardMask>("CardMask").showMask();
+        bars.runner.Step();
+        Assert.Equal(rest, FaceY(second), 4);
+        bars.Get<CardMask>("CardMask").hideMask();
+        second.GetComponent<MyCardTouchControl>()!.SetShadow();
+        bars.runner.Step();
+        Assert.Equal(rest, FaceY(second), 4);
+    }
+
     [Fact]
     public void Further_taps_within_the_delay_hit_the_mask_and_discard_nothing_more()
     {
