@@ -47,9 +47,13 @@ public sealed class ClickThroughWindowTests(XvfbDisplay display) : IDisposable
         game.WaitForError("host call,loadMyad", TimeSpan.FromSeconds(10));
 
         // The human deals and discards first, once the deal has run; until then the tile mask lies
-        // over the hand and takes the taps. The first tap that reaches a tile discards it.
+        // over the hand and takes the taps. A tap on a tile discards it on its release, and the
+        // tile mask then lies over the hand again: a tap on the tile that the mask follows is the
+        // discard (a press the hand lost on a busy machine, as the drawn tile came in, is tapped again).
+        const string OnTile = "on Table/MyPlayer/myCard1Template";
         var reached = new List<string>();
-        while (!reached.LastOrDefault("").EndsWith("on Table/MyPlayer/myCard1Template", StringComparison.Ordinal))
+        while (!(reached.Count >= 2 && reached[^2].EndsWith(OnTile, StringComparison.Ordinal)
+            && reached[^1].EndsWith("on Table/CardMask", StringComparison.Ordinal)))
         {
             Assert.True(reached.Count < 40, "no tap reached the hand: " + string.Join('\n', reached));
             Thread.Sleep(500);
