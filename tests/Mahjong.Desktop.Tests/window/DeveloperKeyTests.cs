@@ -45,4 +45,32 @@ public sealed class DeveloperKeyTests : IDisposable
         runner.Step();
         Assert.False(panel.gameObject.activeSelf);
     }
+
+    [Fact]
+    public void On_the_home_screen_the_key_does_nothing_and_at_the_table_it_shows_the_calculator()
+    {
+        var runner = new HeadlessRunner();
+        DB.Create(runner.scene, ProfileStore.Open(directory, _ => { }), new DesktopHost());
+        var parts = GameSceneFactory.Build(runner.scene);
+        GameSceneFactory.BuildHome(parts);
+        var down = false;
+        DeveloperKey.AddTo(runner.scene).pressed = () => down;
+        runner.Step();
+        var home = TableContext.Of(runner.scene).home!;
+        var panel = runner.scene.Find("CanvasZero")!.transform.Find("FanTest")!.gameObject.GetComponent<FanTestPanel>()!;
+        Assert.True(home.isShown);
+
+        down = true;
+        runner.Step();
+        down = false;
+        runner.Step();
+        Assert.False(panel.gameObject.activeSelf);
+
+        // The start button moves the home screen off and seats the player at the table.
+        runner.Click(home.startButton!);
+        Assert.True(runner.RunUntil(() => !home.isShown, 5));
+        down = true;
+        runner.Step();
+        Assert.True(panel.gameObject.activeSelf);
+    }
 }
