@@ -16,6 +16,7 @@ internal static class ScreenObjects
     private static readonly Vector2 DialogSize = new(240f, 160f);
     private static readonly Vector2 SexSize = new(44f, 44f);
     private static readonly Vector2 ButtonSize = new(200f, 70f);
+    private static readonly Vector2 HintPlateSize = new(220f, 56f);
 
     public static void Build(GameSceneParts parts)
     {
@@ -93,7 +94,12 @@ internal static class ScreenObjects
     {
         var bar = SceneKit.Child(parts.canvasZero, "LuJuBar", parts.worldWidth / 2f, 830f);
         SceneKit.Image(bar.transform, "Image", "pic/liuju", new Vector2(360f, 130f));
-        SceneKit.Label(bar.transform, "Hint", "点击继续", 22f, 200f, 0f, -90f);
+        // The hint stands over the pools: on a dark plate, at a size read at a glance.
+        var plate = SceneKit.Image(bar.transform, "HintPlate", "panel/slice", HintPlateSize, 0f, -100f).GetComponent<Image>()!;
+        plate.size = HintPlateSize;
+        plate.type = ImageType.Sliced;
+        plate.color = Color.FromBytes(12, 32, 22) with { a = 0.9f };
+        SceneKit.Label(bar.transform, "Hint", "点击继续", 30f, HintPlateSize.X, 0f, -100f);
         parts.context.luJuBar = bar.AddComponent<LuJuBar>();
     }
 
