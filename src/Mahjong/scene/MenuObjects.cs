@@ -16,6 +16,7 @@ internal static class MenuObjects
     private static readonly Vector2 PageSize = new(760f, 540f);
     private static readonly Vector2 EntrySize = new(170f, 56f);
     private static readonly Vector2 TrackSize = new(280f, 22f);
+    private const float TrackX = 60f;
     private static readonly Vector2 BoxSize = new(36f, 36f);
 
     /// <summary>The settings hold two rows more than the other dialogs, below the sliders: the rules, then the table aids.</summary>
@@ -90,9 +91,12 @@ internal static class MenuObjects
         var voices = panel.AddComponent<ToggleGroup>();
         Voice(panel.transform, "Toggle0", "男声", -40f, voices, on: true);
         Voice(panel.transform, "Toggle1", "女声", 110f, voices, on: false);
-        Level(panel.transform, "BGmusicSlider", "音乐", 20f, 0f, 1f);
-        Level(panel.transform, "SoundEffectSlider", "音效", -50f, 0f, 1f);
+        Percent(panel.transform, Level(panel.transform, "BGmusicSlider", "音乐", 20f, 0f, 1f), 20f);
+        Percent(panel.transform, Level(panel.transform, "SoundEffectSlider", "音效", -50f, 0f, 1f), -50f);
         Level(panel.transform, "CardSpeedSlider", "出牌速度", -120f, SetPanel.MinCardSpeed, SetPanel.MaxCardSpeed);
+        // A higher card speed is a shorter pause: slow at the left end, fast at the right.
+        SceneKit.Label(panel.transform, "CardSpeedSlow", "慢", 18f, 30f, TrackX - TrackSize.X / 2f, -152f);
+        SceneKit.Label(panel.transform, "CardSpeedFast", "快", 18f, 30f, TrackX + TrackSize.X / 2f, -152f);
         RowLabel(panel.transform, "规则", RulesRow);
         var rules = panel.AddComponent<ToggleGroup>();
         Choice(panel.transform, SetPanel.HouseRulesToggle, "本地规则", -60f, RulesRow, 100f, rules, on: true);
@@ -168,10 +172,10 @@ internal static class MenuObjects
     }
 
     /// <summary>A level: its name, the track the pointer drags along, and the knob that shows the value.</summary>
-    private static void Level(Transform panel, string name, string text, float y, float min, float max)
+    private static Slider Level(Transform panel, string name, string text, float y, float min, float max)
     {
         RowLabel(panel, text, y);
-        var track = SceneKit.Image(panel, name, "panel/slice", TrackSize, 60f, y, takesHits: true);
+        var track = SceneKit.Image(panel, name, "panel/slice", TrackSize, TrackX, y, takesHits: true);
         var image = track.GetComponent<Image>()!;
         image.size = TrackSize;
         image.color = Track;
@@ -180,6 +184,15 @@ internal static class MenuObjects
         slider.minValue = min;
         slider.maxValue = max;
         slider.handle = knob.transform;
+        return slider;
+    }
+
+    /// <summary>A volume's level in per cent beside its track, following the knob.</summary>
+    private static void Percent(Transform panel, Slider slider, float y)
+    {
+        var text = SceneKit.Label(panel, slider.gameObject.name + "Value", "", 22f, 60f, TrackX + TrackSize.X / 2f + 45f, y);
+        slider.onValueChanged += value => text.text = SetPanel.Percent(value);
+        text.text = SetPanel.Percent(slider.value);
     }
 
     /// <summary>A gold dot: the check mark of a voice choice, the knob of a level.</summary>

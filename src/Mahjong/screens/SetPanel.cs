@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Numerics;
 using Mahjong.Engine;
 using Mahjong.Events;
@@ -37,6 +38,9 @@ public sealed class SetPanel : MaskedPanel
     public const string TingTipToggle = "TingTipToggle";
 
     public const string HintTipToggle = "HintTipToggle";
+
+    /// <summary>A volume as the panel shows it beside its track: "70%".</summary>
+    public static string Percent(float volume) => string.Create(CultureInfo.InvariantCulture, $"{MathF.Round(volume * 100f):0}%");
 
     public override Vector2 Parked => ParkedPlace;
 

@@ -51,6 +51,21 @@ public sealed class SetPanelTests : IDisposable
         Assert.False(panel.setPanelShow);
     }
 
+    [Fact]
+    public void The_volumes_show_their_levels_in_per_cent_as_the_knobs_move_and_the_card_speed_has_its_slow_and_fast_ends()
+    {
+        string Shown(string name) => game.Child("SetPanel", name).gameObject.GetComponent<Text>()!.text;
+        Open();
+        Assert.Equal("30%", Shown("BGmusicSliderValue"));
+        Assert.Equal("60%", Shown("SoundEffectSliderValue"));
+
+        Slider("BGmusicSlider").value = 0.8f;
+        Slider("SoundEffectSlider").value = 0f;
+        Assert.Equal("80%", Shown("BGmusicSliderValue"));
+        Assert.Equal("0%", Shown("SoundEffectSliderValue"));
+        Assert.Equal(("慢", "快"), (Shown("CardSpeedSlow"), Shown("CardSpeedFast")));
+    }
+
     [Theory]
     [InlineData(5f, 1.1f)]
     [InlineData(-2f, 0.2f)]
