@@ -113,7 +113,7 @@ public sealed class AutoPlayer : Component
         {
             return OnTable(mask.gameObject);
         }
-        if (table.db is not { playDataList.Count: 4 } db || table.myPlayer is not { } me)
+        if (table.db is not { } db || table.state.playDataList.Count != 4 || table.myPlayer is not { } me)
         {
             return null;
         }
@@ -127,7 +127,7 @@ public sealed class AutoPlayer : Component
     /// <summary>An option of the action bar, as a computer seat would choose.</summary>
     private static GameObject? ChooseButton(GameObject bar, DB db)
     {
-        var seat = db.myPlayData;
+        var seat = db.state.myPlayData;
         var buttons = bar.transform.children
             .Select(t => t.gameObject)
             .Where(b => b.GetComponent<GameBarItem>()?.groupInfo is not null)
@@ -186,7 +186,7 @@ public sealed class AutoPlayer : Component
     /// </summary>
     private GameObject? ChooseTile(DB db, MyPlayer me)
     {
-        var seat = db.myPlayData;
+        var seat = db.state.myPlayData;
         var cardMask = table.cardMask;
         if (seat.IsTing || cardMask is null || OnScreen(cardMask.transform, canvas: false) || seat.handCardInfoList.Count % 3 != 2)
         {

@@ -9,7 +9,7 @@ namespace Mahjong.Game;
 
 /// <summary>
 /// The game and its hands: the seats, their winds, the dealer and the prevailing wind, the wall,
-/// the deal and the draws.
+/// the deal and the draws, all kept in the table's state.
 /// </summary>
 public sealed partial class DB
 {
@@ -19,33 +19,8 @@ public sealed partial class DB
     /// <summary>The names of a seat wind, East to North.</summary>
     private static readonly string[] MenFengNames = ["东", "南", "西", "北"];
 
-    public PlayData myPlayData = null!;
-    public PlayData rightPlayData = null!;
-    public PlayData upPlayData = null!;
-    public PlayData leftPlayData = null!;
-
-    /// <summary>The four seats in id order; empty before the first game.</summary>
-    public List<PlayData> playDataList = [];
-
-    /// <summary>Every tile discarded in this hand, in discard order; a claimed tile stays in it.</summary>
-    public List<CardInfo> poolCardInfoList = [];
-
-    /// <summary>0 East … 3 North; −1 before the first hand.</summary>
-    public int quanFeng = -1;
-
-    public int makersPlayDataId;
-
     /// <summary>The rules this hand is won, scored and paid by: the profile's, as the hand was dealt, so a change in the settings waits for the next hand.</summary>
     public RuleSet rules { get; private set; }
-
-    /// <summary>The dealer won the last hand, so the deal and the winds stay.</summary>
-    public bool continuityWin;
-
-    /// <summary>The seats that have reported their dealt hand laid out.</summary>
-    public int DealNum;
-
-    /// <summary>The lowest 9 of bamboo left after the deal, out of play for the hand; nothing reads it.</summary>
-    public CardInfo? teshuCardInfo;
 
     /// <summary>
     /// Every deal and draw position and every claim draw of the computer seats comes from here, so
@@ -69,18 +44,18 @@ public sealed partial class DB
         }
         NewHand();
         ClearPoll();
-        myPlayData = new PlayData(this, 0);
-        rightPlayData = new PlayData(this, 1);
-        upPlayData = new PlayData(this, 2);
-        leftPlayData = new PlayData(this, 3);
-        playDataList = [myPlayData, rightPlayData, upPlayData, leftPlayData];
-        myPlayData.menFeng = 3;
-        rightPlayData.menFeng = 0;
-        upPlayData.menFeng = 1;
-        leftPlayData.menFeng = 2;
-        makersPlayDataId = 3;
-        quanFeng = -1;
-        continuityWin = false;
+        state.myPlayData = new PlayData(this, 0);
+        state.rightPlayData = new PlayData(this, 1);
+        state.upPlayData = new PlayData(this, 2);
+        state.leftPlayData = new PlayData(this, 3);
+        state.playDataList = [state.myPlayData, state.rightPlayData, state.upPlayData, state.leftPlayData];
+        state.myPlayData.menFeng = 3;
+        state.rightPlayData.menFeng = 0;
+        state.upPlayData.menFeng = 1;
+        state.leftPlayData.menFeng = 2;
+        state.makersPlayDataId = 3;
+        state.quanFeng = -1;
+        state.continuityWin = false;
         OnceplayInit();
     }
 
@@ -90,7 +65,7 @@ public sealed partial class DB
     private void SetUpHand()
     {
         // Before the first game there are no seats to deal to.
-        if (playDataList.Count == 0)
+        if (state.playDataList.Count == 0)
         {
             return;
         }
@@ -99,30 +74,30 @@ public sealed partial class DB
         rules = saveData.Rules;
         diaoyongAndroid("loadMyad");
         Sound?.playBgSound();
-        if (!continuityWin)
+        if (!state.continuityWin)
         {
-            makersPlayDataId = (makersPlayDataId + 1) % 4;
-            foreach (var seat in playDataList)
+            state.makersPlayDataId = (state.makersPlayDataId + 1) % 4;
+            foreach (var seat in state.playDataList)
             {
-                seat.menFeng = WindOf(seat.id, makersPlayDataId);
+                seat.menFeng = WindOf(seat.id, state.makersPlayDataId);
             }
             // The prevailing wind moves on each time the deal comes back to the human.
-            if (myPlayData.menFeng == 0)
+            if (state.myPlayData.menFeng == 0)
             {
-                quanFeng = (quanFeng + 1) % 4;
+                state.quanFeng = (state.quanFeng + 1) % 4;
             }
         }
         SetText(table.windText, getfengquanstring());
-        poolCardInfoList = [];
-        faPaiCardInfoList = [];
+        state.poolCardInfoList = [];
+        state.faPaiCardInfoList = [];
         Heads?.init();
-        DealNum = 0;
+        state.DealNum = 0;
         InitfaPaiCardInfoList();
-        foreach (var seat in playDataList)
+        foreach (var seat in state.playDataList)
         {
             seat.initialization();
         }
-        teshuCardInfo = getCardByfaPaiCardInfoList(3, 9);
+        state.teshuCardInfo = getCardByfaPaiCardInfoList(3, 9);
     }
 
     /// <summary>The wind of a seat for that dealer: East for the dealer, then South, West and North in turn order.</summary>
@@ -130,7 +105,7 @@ public sealed partial class DB
 
     /// <summary>The prevailing wind's name followed by the human's seat wind, e.g. "东风东".</summary>
     public string getfengquanstring() =>
-        NameOf(QuanFengNames, quanFeng) + NameOf(MenFengNames, myPlayData?.menFeng ?? -1);
+        NameOf(QuanFengNames, state.quanFeng) + NameOf(MenFengNames, state.myPlayData?.menFeng ?? -1);
 
     private static string NameOf(string[] names, int wind) => wind is >= 0 and <= 3 ? names[wind] : "";
 
@@ -139,7 +114,7 @@ public sealed partial class DB
     {
         for (var k = 0; k < TileCode.TileCount; k++)
         {
-            faPaiCardInfoList.Add(TileCode.FromId(k));
+            state.faPaiCardInfoList.Add(TileCode.FromId(k));
         }
     }
 
@@ -147,7 +122,7 @@ public sealed partial class DB
     public List<CardInfo> GetDealCards(int idd)
     {
         var dealt = new List<CardInfo>(13);
-        for (var i = 0; i < 13 && faPaiCardInfoList.Count > 0; i++)
+        for (var i = 0; i < 13 && state.faPaiCardInfoList.Count > 0; i++)
         {
             dealt.Add(TakeFromWall());
         }
@@ -160,20 +135,20 @@ public sealed partial class DB
     /// </summary>
     private CardInfo TakeFromWall()
     {
-        var index = rng.Range(0, faPaiCardInfoList.Count - 1);
-        var card = faPaiCardInfoList[index];
-        faPaiCardInfoList.RemoveAt(index);
+        var index = rng.Range(0, state.faPaiCardInfoList.Count - 1);
+        var card = state.faPaiCardInfoList[index];
+        state.faPaiCardInfoList.RemoveAt(index);
         ShowWallLeft();
         return card;
     }
 
     /// <summary>The counter shows the tiles left in the wall as they stand, after every take.</summary>
-    private void ShowWallLeft() => SetText(table.remainText, faPaiCardInfoList.Count.ToString(CultureInfo.InvariantCulture));
+    private void ShowWallLeft() => SetText(table.remainText, state.faPaiCardInfoList.Count.ToString(CultureInfo.InvariantCulture));
 
     /// <summary>A seat's dealt hand is laid out; the fourth report lets the dealer draw.</summary>
     public void AllDeal(int id)
     {
-        if (DealNum++ == 3)
+        if (state.DealNum++ == 3)
         {
             bus.dispatchEvent(new UEvent(EventTypeName.MaJiang_AllDeal), "");
             Dic?.play();
@@ -191,18 +166,18 @@ public sealed partial class DB
         return TakeFromWall();
     }
 
-    public bool isNoCard() => faPaiCardInfoList.Count == 0;
+    public bool isNoCard() => state.faPaiCardInfoList.Count == 0;
 
     /// <summary>Takes the first tile of that face out of the wall; null, and no change, when the wall holds none.</summary>
     public CardInfo? getCardByfaPaiCardInfoList(int typ, int num)
     {
-        var index = faPaiCardInfoList.FindIndex(c => c.typ == typ && c.num == num);
+        var index = state.faPaiCardInfoList.FindIndex(c => c.typ == typ && c.num == num);
         if (index < 0)
         {
             return null;
         }
-        var card = faPaiCardInfoList[index];
-        faPaiCardInfoList.RemoveAt(index);
+        var card = state.faPaiCardInfoList[index];
+        state.faPaiCardInfoList.RemoveAt(index);
         ShowWallLeft();
         return card;
     }

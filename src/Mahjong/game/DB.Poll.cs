@@ -9,47 +9,32 @@ namespace Mahjong.Game;
 /// </summary>
 public sealed partial class DB
 {
-    /// <summary>The seat of the most recent discard.</summary>
-    public int throwPlayDataId;
-
-    /// <summary>The claim order of the current discard: the three seats after the discarder.</summary>
-    public List<PlayData> shortPlayDataList = [];
-
-    /// <summary>The seats still to be asked about the current discard, head first.</summary>
-    public List<int> turnList = [];
-
-    /// <summary>The next-frame trigger of the poll: when the two differ at the next frame, the head of the turn list is asked.</summary>
-    public int mmm;
-
-    /// <inheritdoc cref="mmm"/>
-    public int mmp;
-
     /// <summary>Seat <paramref name="idd"/> has discarded <paramref name="c"/>: the others weigh it and the poll begins.</summary>
     public void ThrowCard(CardInfo c, int idd)
     {
         ArgumentNullException.ThrowIfNull(c);
-        poolCardInfoList.Add(c);
-        throwPlayDataId = idd;
-        foreach (var seat in playDataList)
+        state.poolCardInfoList.Add(c);
+        state.throwPlayDataId = idd;
+        foreach (var seat in state.playDataList)
         {
             if (seat.id != idd)
             {
                 seat.OtherThrowCard(c);
             }
         }
-        shortPlayDataList = GetShortPlayDateList();
-        turnList = getTurnList();
-        mmm = 0;
-        mmp = 0;
+        state.shortPlayDataList = GetShortPlayDateList();
+        state.turnList = getTurnList();
+        state.mmm = 0;
+        state.mmp = 0;
         sendTurnNum();
         AllOtherAnswers();
     }
 
     /// <summary>The seats after the discarder, in turn order.</summary>
     public List<PlayData> GetShortPlayDateList() =>
-        [playDataList[(throwPlayDataId + 1) % 4], playDataList[(throwPlayDataId + 2) % 4], playDataList[(throwPlayDataId + 3) % 4]];
+        [state.playDataList[(state.throwPlayDataId + 1) % 4], state.playDataList[(state.throwPlayDataId + 2) % 4], state.playDataList[(state.throwPlayDataId + 3) % 4]];
 
-    public List<int> getTurnList() => shortPlayDataList.ConvertAll(seat => seat.id);
+    public List<int> getTurnList() => state.shortPlayDataList.ConvertAll(seat => seat.id);
 
     /// <summary>The claim order without the human: the seats that he let go first are asked again.</summary>
     public List<int> getTurnListNoMy()
@@ -68,22 +53,22 @@ public sealed partial class DB
     /// <summary>Tells every seat of the claim order whose turn it is to answer.</summary>
     public void sendTurnNum()
     {
-        if (turnList.Count == 0)
+        if (state.turnList.Count == 0)
         {
             return;
         }
-        foreach (var seat in shortPlayDataList)
+        foreach (var seat in state.shortPlayDataList)
         {
-            seat.turnNum = turnList[0];
+            seat.turnNum = state.turnList[0];
         }
     }
 
     /// <summary>Asks the seat at the head of the turn list.</summary>
     public void AllOtherAnswers()
     {
-        foreach (var seat in shortPlayDataList)
+        foreach (var seat in state.shortPlayDataList)
         {
-            if (seat.turnNum == seat.id && turnList.Count > 0)
+            if (seat.turnNum == seat.id && state.turnList.Count > 0)
             {
                 seat.Answers();
             }
@@ -96,20 +81,20 @@ public sealed partial class DB
     /// </summary>
     public void BuYao(int idd)
     {
-        if (turnList.Count == 0 || turnList[0] != idd)
+        if (state.turnList.Count == 0 || state.turnList[0] != idd)
         {
             return;
         }
         if (idd == 0)
         {
-            turnList = getTurnListNoMy();
+            state.turnList = getTurnListNoMy();
             TriggerNextAnswer();
             return;
         }
-        DelTurnListById(idd, turnList);
-        if (turnList.Count == 0)
+        DelTurnListById(idd, state.turnList);
+        if (state.turnList.Count == 0)
         {
-            foreach (var seat in playDataList)
+            foreach (var seat in state.playDataList)
             {
                 seat.PollingOver();
             }
@@ -119,13 +104,13 @@ public sealed partial class DB
     }
 
     /// <summary>The seat that draws when everybody passed.</summary>
-    public int GetNextPlayId() => (throwPlayDataId + 1) % 4;
+    public int GetNextPlayId() => (state.throwPlayDataId + 1) % 4;
 
     /// <summary>A seat takes <paramref name="cardInfo"/> out of the current discarder's row.</summary>
-    public void YaoThisCard(CardInfo cardInfo, int id) => playDataList[throwPlayDataId].OtherYao(cardInfo);
+    public void YaoThisCard(CardInfo cardInfo, int id) => state.playDataList[state.throwPlayDataId].OtherYao(cardInfo);
 
     /// <summary>Only the seat right after the discarder may chow.</summary>
-    public bool BackTheFirst(int idd) => shortPlayDataList.Count > 0 && shortPlayDataList[0].id == idd;
+    public bool BackTheFirst(int idd) => state.shortPlayDataList.Count > 0 && state.shortPlayDataList[0].id == idd;
 
     /// <summary>A seat that comes after <paramref name="idd"/> in the scan has a standard win on the discard.</summary>
     public bool BackHaveHu(int idd) => LaterSeat(idd, static seat => seat.huGroupList is { Count: > 0 });
@@ -142,9 +127,9 @@ public sealed partial class DB
     private bool LaterSeat(int idd, Func<PlayData, bool> claims)
     {
         var remembered = 0;
-        for (var position = 1; position < shortPlayDataList.Count; position++)
+        for (var position = 1; position < state.shortPlayDataList.Count; position++)
         {
-            var seat = shortPlayDataList[position];
+            var seat = state.shortPlayDataList[position];
             if (seat.id == idd)
             {
                 remembered = position;
@@ -164,15 +149,15 @@ public sealed partial class DB
     /// </summary>
     private void TriggerNextAnswer()
     {
-        mmp = 1;
+        state.mmp = 1;
         Invoke(PollStep, 0f);
     }
 
     private void PollStep()
     {
-        if (mmm != mmp)
+        if (state.mmm != state.mmp)
         {
-            mmp = mmm;
+            state.mmp = state.mmm;
             sendTurnNum();
             AllOtherAnswers();
         }
@@ -181,9 +166,9 @@ public sealed partial class DB
     /// <summary>No seat is asked any more about a discard of the table before.</summary>
     private void ClearPoll()
     {
-        turnList = [];
-        shortPlayDataList = [];
-        mmm = 0;
-        mmp = 0;
+        state.turnList = [];
+        state.shortPlayDataList = [];
+        state.mmm = 0;
+        state.mmp = 0;
     }
 }

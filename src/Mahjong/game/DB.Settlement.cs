@@ -73,7 +73,7 @@ public sealed partial class DB
             huStr = prefix + (huid is >= 1 and <= 3 ? WinnerName[huid] : "") + Number(a) + "番 你输掉" + Number(paid) + "分";
             winorfail = 2;
         }
-        continuityWin = huid == makersPlayDataId;
+        state.continuityWin = huid == state.makersPlayDataId;
         saveData.save();
         Sound?.PlayUiSound(huid == 0 ? "win" : "fail");
         huCard = hucard;
@@ -174,7 +174,7 @@ public sealed partial class DB
 
     private void ResetSeats()
     {
-        foreach (var seat in playDataList)
+        foreach (var seat in state.playDataList)
         {
             seat.restart();
         }
@@ -189,12 +189,12 @@ public sealed partial class DB
     public bool huJueZhang(int iddd, CardInfo card)
     {
         ArgumentNullException.ThrowIfNull(card);
-        var count = Count(poolCardInfoList, card);
-        if (iddd is >= 0 and <= 3 && iddd < playDataList.Count)
+        var count = Count(state.poolCardInfoList, card);
+        if (iddd is >= 0 and <= 3 && iddd < state.playDataList.Count)
         {
-            count += Count(playDataList[iddd].handCardInfoList, card);
+            count += Count(state.playDataList[iddd].handCardInfoList, card);
         }
-        foreach (var seat in playDataList)
+        foreach (var seat in state.playDataList)
         {
             foreach (var meld in seat.downGroupList)
             {

@@ -2,7 +2,6 @@ using System.Globalization;
 using Mahjong.Engine;
 using Mahjong.Events;
 using Mahjong.Profile;
-using Mahjong.Tiles;
 
 namespace Mahjong.Game;
 
@@ -25,6 +24,9 @@ public sealed partial class DB(IGameHost host) : Component
     /// <summary>The table this controller plays.</summary>
     public TableContext table => TableContext.Of(scene);
 
+    /// <summary>The state of the game at this table, which the controller changes.</summary>
+    public TableState state => table.state;
+
     /// <summary>The bus of this table.</summary>
     public UEventDispatcher bus => table.bus;
 
@@ -33,9 +35,6 @@ public sealed partial class DB(IGameHost host) : Component
     /// <summary>The tablet layout (the screen is at most 10.66 table units wide); chosen once at
     /// creation, for the whole run.</summary>
     public bool ipadMode;
-
-    /// <summary>The wall: tiles not yet dealt or drawn.</summary>
-    public List<CardInfo> faPaiCardInfoList = [];
 
     /// <summary>
     /// Makes the table controller's object: the profile first, which loads (or starts) itself at
@@ -99,7 +98,7 @@ public sealed partial class DB(IGameHost host) : Component
 
     protected override void Start()
     {
-        faPaiCardInfoList = [];
+        state.faPaiCardInfoList = [];
         host.KeepScreenOn();
         // One frame later every screen has registered its handlers, the start button's included.
         Invoke(() => host.Connect(relayFun), 0f);

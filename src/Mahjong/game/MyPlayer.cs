@@ -260,10 +260,10 @@ public sealed class MyPlayer() : SeatPlayer(0)
         switch (option.typ)
         {
             case GroupInfo.HU when seat.specialHucards is { } shape:
-                seat.SpecialHu(shape, db.throwPlayDataId, discard);
+                seat.SpecialHu(shape, table.state.throwPlayDataId, discard);
                 break;
             case GroupInfo.HU when seat.huGroupList is { } split:
-                seat.Hu(split, db.throwPlayDataId, discard);
+                seat.Hu(split, table.state.throwPlayDataId, discard);
                 break;
             case GroupInfo.GANG or GroupInfo.KE or GroupInfo.SHUN when option.CanBeUsed:
                 seat.GangKeChiForThrow(option);

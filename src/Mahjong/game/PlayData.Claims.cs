@@ -41,7 +41,7 @@ public sealed partial class PlayData
         }
         // A shape the rules do not let the seat declare is no win on this discard for anyone who
         // asks: the win button, the seat's own answer, nor a seat before it weighing its claim.
-        if ((huGroupList is not null || specialHucards is not null) && !MayDeclare([.. handCardInfoList, cardInfo], db.throwPlayDataId, cardInfo))
+        if ((huGroupList is not null || specialHucards is not null) && !MayDeclare([.. handCardInfoList, cardInfo], state.throwPlayDataId, cardInfo))
         {
             huGroupList = null;
             specialHucards = null;
@@ -112,11 +112,11 @@ public sealed partial class PlayData
             }
             else if (huGroupList is not null)
             {
-                Hu(huGroupList, db.throwPlayDataId, discard);
+                Hu(huGroupList, state.throwPlayDataId, discard);
             }
             else
             {
-                SpecialHu(specialHucards!, db.throwPlayDataId, discard);
+                SpecialHu(specialHucards!, state.throwPlayDataId, discard);
             }
             return;
         }
@@ -136,7 +136,7 @@ public sealed partial class PlayData
     private void ComputerAnswers()
     {
         var discard = otherThrowCard!;
-        var thrower = db.throwPlayDataId;
+        var thrower = state.throwPlayDataId;
         var answer = ClaimAnswer.For(db, id, huGroupList is { Count: > 0 }, gangGroup, keGroup, chiGroup);
         switch (answer.action)
         {

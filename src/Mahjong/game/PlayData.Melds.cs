@@ -41,7 +41,7 @@ public sealed partial class PlayData
             var tile = tiles[i];
             if (tile.pool)
             {
-                var claimed = db.poolCardInfoList.FindLast(c => c.id == tile.id) ?? tile;
+                var claimed = state.poolCardInfoList.FindLast(c => c.id == tile.id) ?? tile;
                 db.YaoThisCard(claimed, id);
                 tiles[i] = claimed;
             }
@@ -118,6 +118,6 @@ public sealed partial class PlayData
         {
             record.haidilaoyueBool = db.isNoCard();
         }
-        return WinScore.Of(db.rules, standing, downGroupList, hucard, record, db.quanFeng, menFeng);
+        return WinScore.Of(db.rules, standing, downGroupList, hucard, record, state.quanFeng, menFeng);
     }
 }

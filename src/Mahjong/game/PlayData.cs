@@ -16,10 +16,14 @@ public sealed partial class PlayData
 {
     private readonly DB db;
 
+    /// <summary>The table's game, which the seat reads: the poll, the discard record, the winds.</summary>
+    private readonly TableState state;
+
     public PlayData(DB db, int id)
     {
         ArgumentNullException.ThrowIfNull(db);
         this.db = db;
+        state = db.state;
         this.id = id;
     }
 

@@ -42,7 +42,7 @@ public abstract class SeatPlayer : Component
 
     protected Assets assets => table.assets;
 
-    protected PlayData seat => db.playDataList[seatId];
+    protected PlayData seat => table.state.playDataList[seatId];
 
     protected bool ipadMode => table.ipadMode;
 
@@ -88,7 +88,7 @@ public abstract class SeatPlayer : Component
 
     private void MaJiang_AllDeal(UEvent evt)
     {
-        if (db.makersPlayDataId == seatId)
+        if (table.state.makersPlayDataId == seatId)
         {
             Draw();
         }

@@ -8,9 +8,9 @@ using Mahjong.Table;
 namespace Mahjong.Game;
 
 /// <summary>
-/// Everything one table is made of, one per scene: the layout, the bus, the templates, the sound
-/// manager, the table controller (with the seats' records, the wall, the turn list and the deal)
-/// and the screens and bars the game drives. The scene builder makes it and hands each part over
+/// Everything one table is made of, one per scene: the layout, the bus, the templates, the state
+/// of the game (the seats' records, the wall, the poll, the dealer and the winds), the sound
+/// manager, the table controller that plays it and the screens and bars the game drives. The scene builder makes it and hands each part over
 /// as it builds it; the game's classes reach it through their scene, so tables built side by side
 /// (tests, simulations) never see one another's.
 /// </summary>
@@ -39,6 +39,9 @@ public sealed class TableContext
 
     /// <summary>The templates on "Root".</summary>
     public Assets assets { get; internal set; } = null!;
+
+    /// <summary>The game at this table: seats, wall, poll, dealer and winds.</summary>
+    public TableState state { get; } = new();
 
     /// <summary>The table controller; null in a scene of the table alone (the showcase, tests of the bars).</summary>
     public DB? db { get; internal set; }

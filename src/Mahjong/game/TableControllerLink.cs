@@ -9,7 +9,7 @@ namespace Mahjong.Game;
 /// </summary>
 internal sealed class TableControllerLink(DB db) : Component, ITableController
 {
-    public int makersPlayDataId => db.makersPlayDataId;
+    public int makersPlayDataId => db.state.makersPlayDataId;
 
     public void showHuLeBar() => db.showHuLeBar();
 

@@ -86,7 +86,7 @@ public sealed class HandSimulation
         {
             throw Violation(number, "the hand did not end");
         }
-        if (TileCensus.Problem(db) is { } misplaced)
+        if (TileCensus.Problem(db.state) is { } misplaced)
         {
             throw Violation(number, misplaced);
         }

@@ -9,9 +9,9 @@ public static class TileCensus
     public const int TileCount = 136;
 
     /// <summary>What is wrong with the tiles' places, or null when every tile is in exactly one.</summary>
-    public static string? Problem(DB db)
+    public static string? Problem(TableState state)
     {
-        ArgumentNullException.ThrowIfNull(db);
+        ArgumentNullException.ThrowIfNull(state);
         var places = new string?[TileCount];
         var problems = new List<string>();
         void Count(CardInfo tile, string place)
@@ -29,15 +29,15 @@ public static class TileCensus
                 places[tile.id] = place;
             }
         }
-        foreach (var tile in db.faPaiCardInfoList)
+        foreach (var tile in state.faPaiCardInfoList)
         {
             Count(tile, "the wall");
         }
-        if (db.teshuCardInfo is { } aside)
+        if (state.teshuCardInfo is { } aside)
         {
             Count(aside, "the set-aside place");
         }
-        foreach (var seat in db.playDataList)
+        foreach (var seat in state.playDataList)
         {
             var name = SimulationStatistics.SeatNames[seat.id];
             foreach (var tile in seat.handCardInfoList)

@@ -87,7 +87,7 @@ public sealed class TableAids : Component
     protected override void Update()
     {
         var profile = table.profile;
-        var seat = table.db?.myPlayData;
+        PlayData? seat = table.state.playDataList.Count == 4 ? table.state.myPlayData : null;
         var human = table.myPlayer;
         var ting = profile is { tingTip: not 0 };
         var hint = profile is { hintTip: not 0 };
@@ -288,14 +288,14 @@ public sealed class TableAids : Component
 
     private UnseenTiles Unseen(PlayData seat)
     {
-        var seats = table.db!.playDataList;
+        var seats = table.state.playDataList;
         return UnseenTiles.From(new TableView(seat.handCardInfoList, [.. seats.Select(s => s.throwCardInfoList)], [.. seats.SelectMany(s => s.downGroupList)]));
     }
 
     private WinSituation Situation(PlayData seat)
     {
-        var db = table.db!;
-        return new WinSituation(Math.Max(db.quanFeng, 0), Math.Max(seat.menFeng, 0), db.faPaiCardInfoList.Count <= 1, db.rules);
+        var state = table.state;
+        return new WinSituation(Math.Max(state.quanFeng, 0), Math.Max(seat.menFeng, 0), state.faPaiCardInfoList.Count <= 1, table.db!.rules);
     }
 
     /// <summary>What the tables depend on: the hand, the melds and every pool.</summary>
@@ -306,7 +306,7 @@ public sealed class TableAids : Component
         {
             hash.Add(card.id);
         }
-        foreach (var s in table.db!.playDataList)
+        foreach (var s in table.state.playDataList)
         {
             hash.Add(s.throwCardInfoList.Count);
             hash.Add(s.downGroupList.Count);

@@ -32,9 +32,9 @@ public sealed class ClaimPollTests : IDisposable
     private CardInfo Discard(int seat, string face)
     {
         var tile = t.Tile(seat, face);
-        var pooled = t.db.poolCardInfoList.Count;
+        var pooled = t.db.state.poolCardInfoList.Count;
         t.Seat(seat).ThrowCard(tile);
-        Assert.True(t.runner.RunUntil(() => t.db.poolCardInfoList.Count > pooled, 2));
+        Assert.True(t.runner.RunUntil(() => t.db.state.poolCardInfoList.Count > pooled, 2));
         return tile;
     }
 
@@ -48,7 +48,7 @@ public sealed class ClaimPollTests : IDisposable
         var tile = Discard(3, "5p");
 
         // The human, asked first, has nothing and passes; the right seat is asked next and claims.
-        Assert.Equal([1, 2], t.db.turnList);
+        Assert.Equal([1, 2], t.db.state.turnList);
         Assert.True(Settled());
 
         var a = t.Seat(1).huFans!.getFanBean();
@@ -103,29 +103,29 @@ public sealed class ClaimPollTests : IDisposable
         Discard(1, "5p");
 
         // Discard by the right seat: one seat is asked per frame, the opposite seat at once.
-        Assert.Equal([3, 0], t.db.turnList);
+        Assert.Equal([3, 0], t.db.state.turnList);
         t.runner.Step();
-        Assert.Equal([0], t.db.turnList);
+        Assert.Equal([0], t.db.state.turnList);
         Assert.Equal(0, t.Count(EventTypeName.MaJiang_OtherThrow_Answer));
         t.runner.Step();
         Assert.Equal(1, t.Count(EventTypeName.MaJiang_OtherThrow_Answer));
         t.runner.RunFor(2);
-        Assert.Equal([0], t.db.turnList);
+        Assert.Equal([0], t.db.state.turnList);
 
         t.db.BuYao(0);
-        Assert.Equal([2, 3], t.db.turnList);
+        Assert.Equal([2, 3], t.db.state.turnList);
         t.runner.Step();
-        Assert.Equal([3], t.db.turnList);
+        Assert.Equal([3], t.db.state.turnList);
         Assert.Equal(0, t.Count(EventTypeName.MaJiang_AllBuYao2));
         t.runner.Step();
-        Assert.Empty(t.db.turnList);
+        Assert.Empty(t.db.state.turnList);
         Assert.All(Enumerable.Range(0, 4), id => Assert.Equal(1, t.Count(EventTypeName.MaJiang_AllBuYao + id)));
         Assert.Equal(2, t.db.GetNextPlayId());
         Assert.Equal(1, t.Count(EventTypeName.MaJiang_OtherThrow_Answer));
 
         // A late second press changes nothing.
         t.db.BuYao(0);
-        Assert.Empty(t.db.turnList);
+        Assert.Empty(t.db.state.turnList);
     }
 
     [Fact]
@@ -249,7 +249,7 @@ public sealed class ClaimPollTests : IDisposable
         Deal("5p 1122m 7788s 11z 22z", "555p 23m 456m 789s 33z", Nothing2, Nothing);
         var start = t.runner.time;
         t.Seat(0).ThrowCard(t.Tile(0, "5p"));
-        Assert.True(t.runner.RunUntil(() => t.db.poolCardInfoList.Count == 1, 1));
+        Assert.True(t.runner.RunUntil(() => t.db.state.poolCardInfoList.Count == 1, 1));
         var reached = t.runner.time;
         Assert.True(t.runner.RunUntil(() => t.Seat(1).downGroupList.Count == 1, 2));
 
@@ -269,7 +269,7 @@ public sealed class ClaimPollTests : IDisposable
         Assert.Same(tile, Assert.Single(t.Seat(0).throwCardInfoList));
         Assert.True(tile.pool);
         Assert.True(t.runner.RunUntil(() => t.Seat(1).downGroupList.Count == 1, 2));
-        Assert.Same(tile, Assert.Single(t.db.poolCardInfoList));
+        Assert.Same(tile, Assert.Single(t.db.state.poolCardInfoList));
         Assert.Contains(tile, t.Seat(1).downGroupList[0].cardInfoList);
         Assert.Empty(t.Seat(0).throwCardInfoList);
     }

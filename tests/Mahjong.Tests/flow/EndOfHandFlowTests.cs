@@ -26,7 +26,7 @@ public sealed class EndOfHandFlowTests : IDisposable
         var drawn = t.scene.Find("LuJuBar")!.GetComponent<LuJuBar>()!;
 
         Assert.True(t.runner.RunUntil(() => drawn.isListeningToMask, 60));
-        Assert.Empty(t.db.faPaiCardInfoList);
+        Assert.Empty(t.db.state.faPaiCardInfoList);
         Assert.Single(t.seats.SelectMany(s => s.draws), d => d is null);
         Assert.Equal(coins, (t.saveData.myCoin, t.saveData.rightPlayCoin, t.saveData.upPlayCoin, t.saveData.leftPlayCoin));
         Assert.Equal(0, t.Count(EventTypeName.MaJiangHuShowCard));
@@ -35,7 +35,7 @@ public sealed class EndOfHandFlowTests : IDisposable
         t.runner.ClickWorld(Vector2.Zero);
         t.RunToDeal();
         Assert.Equal(deals + 1, t.Count(EventTypeName.MaJiang_InitOk0));
-        Assert.Equal(1, t.db.makersPlayDataId);
+        Assert.Equal(1, t.db.state.makersPlayDataId);
         Assert.Equal("东风北", t.Text("WindCircleText"));
     }
 
@@ -48,7 +48,7 @@ public sealed class EndOfHandFlowTests : IDisposable
         Assert.True(t.runner.RunUntil(() => t.Count(EventTypeName.MaJiangHuShowCard) == 1, 10));
         Assert.StartsWith("自摸 恭喜你胡", t.db.huStr);
         Assert.Equal(1, t.db.winorfail);
-        Assert.True(t.db.continuityWin);
+        Assert.True(t.db.state.continuityWin);
         var settlement = t.scene.Find("JieSuanBar")!;
         Assert.Equal(320f, settlement.transform.localPosition.Y);
 
@@ -62,7 +62,7 @@ public sealed class EndOfHandFlowTests : IDisposable
         t.runner.Click(win.btn!);
         t.RunToDeal();
         Assert.Equal(deals + 1, t.Count(EventTypeName.MaJiang_InitOk0));
-        Assert.Equal(0, t.db.makersPlayDataId);
+        Assert.Equal(0, t.db.state.makersPlayDataId);
         Assert.Equal("东风东", t.Text("WindCircleText"));
         Assert.Equal(["loadMyad", "showMyad", "loadMyad"], t.host.calls.Where(c => c != "initMyMimo"));
     }

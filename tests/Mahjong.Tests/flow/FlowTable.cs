@@ -62,7 +62,7 @@ internal sealed class FlowTable : IDisposable
     /// <summary>Every seat event sent, in order.</summary>
     public List<UEvent> events { get; } = [];
 
-    public PlayData Seat(int id) => db.playDataList[id];
+    public PlayData Seat(int id) => db.state.playDataList[id];
 
     /// <summary>What a later run would find in the profile's store.</summary>
     public Mahjong.Engine.SettingsStore Reopen() => table.Reopen();
@@ -79,7 +79,7 @@ internal sealed class FlowTable : IDisposable
     }
 
     /// <summary>Runs through the set-up second of the next hand.</summary>
-    public void RunToDeal() => Assert.True(runner.RunUntil(() => db.DealNum == 3, 1.5));
+    public void RunToDeal() => Assert.True(runner.RunUntil(() => db.state.DealNum == 3, 1.5));
 
     public int Count(string eventName) => events.Count(e => e.eventType == eventName);
 
@@ -90,8 +90,8 @@ internal sealed class FlowTable : IDisposable
     /// </summary>
     public void Rig(string?[] hands, string wall)
     {
-        var free = db.faPaiCardInfoList.Concat(db.playDataList.SelectMany(s => s.handCardInfoList))
-            .Concat(db.teshuCardInfo is { } t ? [t] : [])
+        var free = db.state.faPaiCardInfoList.Concat(db.state.playDataList.SelectMany(s => s.handCardInfoList))
+            .Concat(db.state.teshuCardInfo is { } t ? [t] : [])
             .OrderBy(c => c.id).ToList();
         for (var id = 0; id < 4; id++)
         {
@@ -104,7 +104,7 @@ internal sealed class FlowTable : IDisposable
                 free.RemoveAll(c => Seat(id).handCardInfoList.Contains(c));
             }
         }
-        db.faPaiCardInfoList = Take(free, wall);
+        db.state.faPaiCardInfoList = Take(free, wall);
     }
 
     /// <summary>The tiles of those faces, each the lowest free copy, in the order written.</summary>

@@ -21,7 +21,7 @@ public sealed class HandLoopTests
             var emptyDraws = t.seats.Sum(s => s.draws.Count(d => d is null));
             Assert.True(
                 t.runner.RunUntil(() => t.Count("MaJiangHuShowCard") > wins || t.seats.Sum(s => s.draws.Count(d => d is null)) > emptyDraws, 600),
-                $"hand {hand} of seed {seed} did not end: " + string.Join(" ", t.events.TakeLast(12).Select(e => e.eventType)) + $" turn {string.Join(",", t.db.turnList)} mm {t.db.mmm}{t.db.mmp} draws {string.Join(",", t.seats.Select(s => s.draws.Count))}");
+                $"hand {hand} of seed {seed} did not end: " + string.Join(" ", t.events.TakeLast(12).Select(e => e.eventType)) + $" turn {string.Join(",", t.db.state.turnList)} mm {t.db.state.mmm}{t.db.state.mmp} draws {string.Join(",", t.seats.Select(s => s.draws.Count))}");
             t.runner.RunFor(1);
             AssertEveryTileOnce(t, $"hand {hand} of seed {seed}");
             ends.Add(t.Count("MaJiangHuShowCard") > wins ? t.db.huStr : "流局");
@@ -42,7 +42,7 @@ public sealed class HandLoopTests
         switch (answer.action)
         {
             case Mahjong.Game.ClaimAction.Win:
-                seat.Hu(seat.huGroupList!, db.throwPlayDataId, seat.otherThrowCard!);
+                seat.Hu(seat.huGroupList!, db.state.throwPlayDataId, seat.otherThrowCard!);
                 break;
             case Mahjong.Game.ClaimAction.Meld:
                 seat.GangKeChiForThrow(answer.meld!);
@@ -56,11 +56,11 @@ public sealed class HandLoopTests
     internal static void AssertEveryTileOnce(FlowTable t, string where)
     {
         var db = t.db;
-        var places = db.faPaiCardInfoList
-            .Concat(db.playDataList.SelectMany(s => s.handCardInfoList))
-            .Concat(db.playDataList.SelectMany(s => s.throwCardInfoList))
-            .Concat(db.playDataList.SelectMany(s => s.downGroupList.SelectMany(g => g.cardInfoList)))
-            .Concat(db.teshuCardInfo is { } aside ? [aside] : Array.Empty<CardInfo>())
+        var places = db.state.faPaiCardInfoList
+            .Concat(db.state.playDataList.SelectMany(s => s.handCardInfoList))
+            .Concat(db.state.playDataList.SelectMany(s => s.throwCardInfoList))
+            .Concat(db.state.playDataList.SelectMany(s => s.downGroupList.SelectMany(g => g.cardInfoList)))
+            .Concat(db.state.teshuCardInfo is { } aside ? [aside] : Array.Empty<CardInfo>())
             .ToList();
         Assert.True(places.Select(c => c.id).Order().SequenceEqual(Enumerable.Range(0, 136)), where);
         Assert.Equal(136, places.Distinct().Count());

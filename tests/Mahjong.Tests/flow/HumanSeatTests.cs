@@ -63,7 +63,7 @@ public sealed class HumanSeatTests
         table.Until(() => table.me.handCardInfoList.Count == 14 && !table.maskShown, 10, "the first draw");
         table.Tap(table.me.catchCard!.id);
         table.Until(() => table.bar.newObj is not null, 30, "the offer of the green dragon");
-        Assert.Equal(3, table.db.throwPlayDataId);
+        Assert.Equal(3, table.db.state.throwPlayDataId);
         Assert.Equal([GroupInfo.GUO, GroupInfo.KE], table.Buttons().Select(b => b.option.typ));
         var left = table.scene.Find("LeftPlayer")!.GetComponent<SeatPlayer>()!;
         table.Until(() => left.poolObjects.Count == 1 && left.poolObjects[0].activeSelf, 2, "the discard shown");
@@ -78,7 +78,7 @@ public sealed class HumanSeatTests
         }
         table.Until(() => table.human.meldObjects.Count == 1, 2, "the pung laid out");
         Assert.Empty(left.poolObjects);
-        Assert.DoesNotContain(table.db.leftPlayData.throwCardInfoList, c => c.typ == 4 && c.num == 6);
+        Assert.DoesNotContain(table.db.state.leftPlayData.throwCardInfoList, c => c.typ == 4 && c.num == 6);
         Assert.Equal(3, table.me.downGroupList[0].cardInfoList.Count(c => c.typ == 4 && c.num == 6));
         // No ready option: the hand is free for the discard after the claim.
         Assert.False(table.maskShown);
@@ -123,7 +123,7 @@ public sealed class HumanSeatTests
         table.saveData.cardSpeedNum = 1.6f;
         table.Until(() => table.me.handCardInfoList.Count == 14 && !table.maskShown, 10, "the first draw");
         table.Tap(table.me.handCardInfoList.First(c => c.typ == 1 && c.num == 3).id);
-        table.Until(() => table.db.rightPlayData.downGroupList.Count == 1, 1, "the kong");
+        table.Until(() => table.db.state.rightPlayData.downGroupList.Count == 1, 1, "the kong");
         Assert.Empty(table.human.poolObjects);
         table.runner.RunFor(SeatPlayer.FlightSeconds + 0.05);
         var effect = table.scene.Find("MoveEffect")!.GetComponent<MoveEffect>()!;
@@ -162,7 +162,7 @@ public sealed class HumanSeatTests
             table.Until(() => !table.maskShown, 1, "the free hand");
             table.Tap(table.me.handCardInfoList.First(c => c.typ == 1 && c.num == 3).id);
         }
-        var seat = table.db.playDataList[kongSeat];
+        var seat = table.db.state.playDataList[kongSeat];
         table.Until(() => seat.downGroupList.Count == 1 && seat.handCardInfoList.Count == 11, 10, "the replacement");
         Assert.Equal(laidOut + wait, table.runner.time, 0.02);
     }

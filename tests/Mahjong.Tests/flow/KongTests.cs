@@ -55,7 +55,7 @@ public sealed class KongTests : IDisposable
         Assert.Equal((GroupInfo.GANG, GroupInfo.MINGGANG), (kong.typ, kong.mingOrAnGang));
         Assert.Contains(tile, kong.cardInfoList);
         Assert.Empty(t.Seat(0).throwCardInfoList);
-        Assert.Single(t.db.poolCardInfoList);
+        Assert.Single(t.db.state.poolCardInfoList);
         Assert.Equal(1, t.Count(EventTypeName.MaJiang_OtherYao0));
         Assert.Equal(1, t.Count(EventTypeName.MaJiang_ChiKeGangOk1));
         // The replacement draw comes with the meld flag still set.

@@ -43,7 +43,7 @@ public sealed class LeaveTableTests : IDisposable
                 break;
             case "claim":
                 t.Seat(0).ThrowCard(t.Tile(0, "1m"));
-                Assert.True(t.runner.RunUntil(() => t.db.poolCardInfoList.Count == 1, 1));
+                Assert.True(t.runner.RunUntil(() => t.db.state.poolCardInfoList.Count == 1, 1));
                 break;
             case "meld":
                 t.Seat(0).ThrowCard(t.Tile(0, "1m"));
@@ -69,7 +69,7 @@ public sealed class LeaveTableTests : IDisposable
     {
         RunUpTo(pending);
         var coins = (t.saveData.myCoin, t.saveData.rightPlayCoin);
-        var pool = t.db.poolCardInfoList.Count;
+        var pool = t.db.state.poolCardInfoList.Count;
         var melds = t.Seat(1).downGroupList.Count;
         var sent = t.events.Count;
 
@@ -79,9 +79,9 @@ public sealed class LeaveTableTests : IDisposable
         Assert.All(t.events.Skip(sent), e => Assert.StartsWith(EventTypeName.MaJiang_Restart, e.eventType));
         Assert.Equal(4, t.events.Skip(sent).Count());
         Assert.Equal(coins, (t.saveData.myCoin, t.saveData.rightPlayCoin));
-        Assert.Equal(pool, t.db.poolCardInfoList.Count);
+        Assert.Equal(pool, t.db.state.poolCardInfoList.Count);
         Assert.Equal(melds, t.Seat(1).downGroupList.Count);
-        Assert.Empty(t.db.turnList);
+        Assert.Empty(t.db.state.turnList);
     }
 
     [Theory]
@@ -98,9 +98,9 @@ public sealed class LeaveTableTests : IDisposable
 
         Assert.Equal(deals + 1, t.Count(EventTypeName.MaJiang_InitOk0));
         Assert.Equal(coins, (t.saveData.myCoin, t.saveData.rightPlayCoin));
-        Assert.Empty(t.db.poolCardInfoList);
-        Assert.All(t.db.playDataList, s => Assert.Empty(s.downGroupList));
-        Assert.Equal(0, t.db.makersPlayDataId);
+        Assert.Empty(t.db.state.poolCardInfoList);
+        Assert.All(t.db.state.playDataList, s => Assert.Empty(s.downGroupList));
+        Assert.Equal(0, t.db.state.makersPlayDataId);
     }
 
     [Fact]

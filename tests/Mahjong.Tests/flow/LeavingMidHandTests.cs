@@ -67,15 +67,15 @@ public sealed class LeavingMidHandTests
         Assert.True(table.runner.RunUntil(() => reached() || table.handOver, 600) && !table.handOver, "the hand ended before " + moment);
 
         table.player!.enabled = false;
-        var pool = table.db.poolCardInfoList.Count;
-        var wall = table.db.faPaiCardInfoList.Count;
+        var pool = table.db.state.poolCardInfoList.Count;
+        var wall = table.db.state.faPaiCardInfoList.Count;
         var coins = table.saveData.myCoin;
         table.scene.Find("ExitPanel")!.GetComponent<ExitPanel>()!.Confirm_Click();
         left = true;
         table.runner.RunFor(30);
 
         Assert.Empty(after);
-        Assert.Equal((pool, wall, coins), (table.db.poolCardInfoList.Count, table.db.faPaiCardInfoList.Count, table.saveData.myCoin));
+        Assert.Equal((pool, wall, coins), (table.db.state.poolCardInfoList.Count, table.db.state.faPaiCardInfoList.Count, table.saveData.myCoin));
         foreach (var seat in TableSeats(table))
         {
             Assert.Empty(seat.handObjects);

@@ -10,15 +10,15 @@ public sealed class MenuPauseTests
     {
         using var table = new PlayedTable(seed: 3, autoplay: true);
         table.Start();
-        table.Until(() => table.db.playDataList.Sum(s => s.throwCardInfoList.Count) >= 3, 60, "a few discards");
+        table.Until(() => table.db.state.playDataList.Sum(s => s.throwCardInfoList.Count) >= 3, 60, "a few discards");
 
         table.runner.Click(table.scene.Find("DownBtn")!.transform.Find("Button")!.gameObject);
         Assert.True(table.db.handSteps.paused);
         var discards = Discards(table);
-        var wall = table.db.faPaiCardInfoList.Count;
+        var wall = table.db.state.faPaiCardInfoList.Count;
         table.runner.RunFor(30);
         Assert.Equal(discards, Discards(table));
-        Assert.Equal(wall, table.db.faPaiCardInfoList.Count);
+        Assert.Equal(wall, table.db.state.faPaiCardInfoList.Count);
 
         // A tap beside the menu closes it; the hand goes on.
         table.runner.ClickWorld(new Vector2(-table.scene.worldCamera.width / 2f + 0.3f, 0f));
@@ -44,5 +44,5 @@ public sealed class MenuPauseTests
         Assert.Equal(1, runs);
     }
 
-    private static int Discards(PlayedTable table) => table.db.playDataList.Sum(s => s.throwCardInfoList.Count);
+    private static int Discards(PlayedTable table) => table.db.state.playDataList.Sum(s => s.throwCardInfoList.Count);
 }

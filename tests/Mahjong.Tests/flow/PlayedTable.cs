@@ -53,7 +53,7 @@ internal sealed class PlayedTable : IDisposable
 
     public int claimOffers { get; private set; }
 
-    public PlayData me => db.myPlayData;
+    public PlayData me => db.state.myPlayData;
 
     public MyPlayer human => scene.Find("MyPlayer")!.GetComponent<MyPlayer>()!;
 
@@ -85,7 +85,7 @@ internal sealed class PlayedTable : IDisposable
     public void Start()
     {
         runner.Click(home.startButton!);
-        Assert.True(runner.RunUntil(() => db.DealNum == 4, 10), "the first hand was not dealt");
+        Assert.True(runner.RunUntil(() => db.state.DealNum == 4, 10), "the first hand was not dealt");
     }
 
     public void Until(Func<bool> condition, double seconds = 600, string what = "")
@@ -118,7 +118,7 @@ internal sealed class PlayedTable : IDisposable
     public void StartToDeal()
     {
         runner.Click(home.startButton!);
-        Until(() => db.DealNum == 3 && human.handObjects.Count == 13, 10, "the deal");
+        Until(() => db.state.DealNum == 3 && human.handObjects.Count == 13, 10, "the deal");
     }
 
     /// <summary>
@@ -132,7 +132,7 @@ internal sealed class PlayedTable : IDisposable
         var free = Enumerable.Range(0, 136).Select(TileCode.FromId).ToList();
         for (var id = 0; id < 4; id++)
         {
-            var seat = db.playDataList[id];
+            var seat = db.state.playDataList[id];
             seat.handCardInfoList = Take(free, hands[id]);
             var objects = scene.Find(Mahjong.Scenes.TableObjects.SeatNames[id])!.GetComponent<SeatPlayer>()!.handObjects;
             for (var i = 0; i < objects.Count; i++)
@@ -140,8 +140,8 @@ internal sealed class PlayedTable : IDisposable
                 objects[i].cardInfo = seat.handCardInfoList[i];
             }
         }
-        db.faPaiCardInfoList = Take(free, wall);
-        db.teshuCardInfo = null;
+        db.state.faPaiCardInfoList = Take(free, wall);
+        db.state.teshuCardInfo = null;
     }
 
     private static List<CardInfo> Take(List<CardInfo> free, string text)
@@ -160,14 +160,14 @@ internal sealed class PlayedTable : IDisposable
     /// <summary>Every tile is in exactly one place: the wall, a hand, a meld, a discard row, or set aside.</summary>
     public void AssertEveryTileOnce()
     {
-        var places = new List<CardInfo>(db.faPaiCardInfoList);
-        foreach (var seat in db.playDataList)
+        var places = new List<CardInfo>(db.state.faPaiCardInfoList);
+        foreach (var seat in db.state.playDataList)
         {
             places.AddRange(seat.handCardInfoList);
             places.AddRange(seat.throwCardInfoList);
             places.AddRange(seat.downGroupList.SelectMany(g => g.cardInfoList));
         }
-        if (db.teshuCardInfo is { } aside)
+        if (db.state.teshuCardInfo is { } aside)
         {
             places.Add(aside);
         }

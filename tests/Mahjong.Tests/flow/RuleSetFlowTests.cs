@@ -71,6 +71,6 @@ public sealed class RuleSetFlowTests
         Assert.True(table.OnCanvas("LuJuBar"));
         Assert.Equal(0, table.wins);
         // The 3p went by: into the human's row, or into a pung of the right seat, which played on.
-        Assert.Contains(table.db.poolCardInfoList, c => Rules.Hands.Face(c) == "3p");
+        Assert.Contains(table.db.state.poolCardInfoList, c => Rules.Hands.Face(c) == "3p");
     }
 }

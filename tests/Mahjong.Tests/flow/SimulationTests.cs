@@ -102,16 +102,16 @@ public sealed class SimulationTests
         var simulation = new HandSimulation(seed: 4);
         simulation.Run(1);
         var db = simulation.table;
-        Assert.Null(TileCensus.Problem(db));
-        var wall = db.faPaiCardInfoList;
+        Assert.Null(TileCensus.Problem(db.state));
+        var wall = db.state.faPaiCardInfoList;
         if (fault == "doubled")
         {
-            db.playDataList[1].throwCardInfoList.Add(wall[0]);
+            db.state.playDataList[1].throwCardInfoList.Add(wall[0]);
         }
         else
         {
             wall.RemoveAt(0);
         }
-        Assert.Contains(expected, TileCensus.Problem(db), StringComparison.Ordinal);
+        Assert.Contains(expected, TileCensus.Problem(db.state), StringComparison.Ordinal);
     }
 }

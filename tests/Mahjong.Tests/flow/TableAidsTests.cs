@@ -134,7 +134,7 @@ public sealed class TableAidsTests
         table.runner.Step();
 
         var hand = new Mahjong.Efficiency.SeatHand(table.me.handCardInfoList, table.me.downGroupList);
-        var view = new Mahjong.Efficiency.TableView(table.me.handCardInfoList, [.. table.db.playDataList.Select(s => s.throwCardInfoList)], []);
+        var view = new Mahjong.Efficiency.TableView(table.me.handCardInfoList, [.. table.db.state.playDataList.Select(s => s.throwCardInfoList)], []);
         var best = new Mahjong.Efficiency.TileEfficiency().Discards(hand, Mahjong.Efficiency.UnseenTiles.From(view), new(0, 0, false))[0].Discard;
         Assert.Equal(best, aids.hintedTile!.Kind);
         var lit = table.human.handObjects.Where(c => c.transform.GetChild(3).gameObject.activeSelf).Select(c => c.cardInfo!).ToList();

@@ -34,14 +34,14 @@ internal sealed class TestSeat(DB db, int seatId) : Component
 
     public int faceUpShows { get; private set; }
 
-    private PlayData seat => db.playDataList[seatId];
+    private PlayData seat => db.state.playDataList[seatId];
 
     protected internal override void Awake()
     {
         var bus = ObjectEventDispatcher.dispatcher(scene);
         var digit = seatId.ToString(System.Globalization.CultureInfo.InvariantCulture);
         bus.addEventListener(EventTypeName.MaJiang_InitOk + digit, _ => Deal());
-        bus.addEventListener(EventTypeName.MaJiang_AllDeal, _ => DrawIf(db.makersPlayDataId));
+        bus.addEventListener(EventTypeName.MaJiang_AllDeal, _ => DrawIf(db.state.makersPlayDataId));
         bus.addEventListener(EventTypeName.MaJiang_AllBuYao + digit, _ => DrawIf(db.GetNextPlayId()));
         bus.addEventListener(EventTypeName.MaJiang_ChiKeGangOk + digit, e => AfterMeld((GroupInfo)e.eventParams!));
         bus.addEventListener(EventTypeName.MaJiang_Restart + digit, _ => Restart());

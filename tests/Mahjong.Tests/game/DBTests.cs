@@ -68,7 +68,7 @@ public sealed class DBTests : IDisposable
         Assert.Null(host.relay);
         table.runner.Step(2);
 
-        Assert.Empty(db.faPaiCardInfoList);
+        Assert.Empty(db.state.faPaiCardInfoList);
         Assert.Equal(1, host.keepScreenOnCount);
         Assert.NotNull(host.relay);
     }

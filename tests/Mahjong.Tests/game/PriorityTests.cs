@@ -27,8 +27,8 @@ public sealed class PriorityTests
     {
         using var t = new FlowTable();
         t.PlayToDeal();
-        t.db.throwPlayDataId = 0;
-        t.db.shortPlayDataList = t.db.GetShortPlayDateList();
+        t.db.state.throwPlayDataId = 0;
+        t.db.state.shortPlayDataList = t.db.GetShortPlayDateList();
         if (winner > 0)
         {
             t.Seat(winner).huGroupList = [new GroupInfo { typ = GroupInfo.JIANG }];

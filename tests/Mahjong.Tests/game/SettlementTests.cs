@@ -52,7 +52,7 @@ public sealed class SettlementTests : IDisposable
             Assert.Equal(wins[seat] + (seat == huid ? 1 : 0), Wins()[seat]);
             Assert.Equal(losses[seat] + (seat == huid ? 0 : 1), Losses()[seat]);
         }
-        Assert.Equal(huid == 0, t.db.continuityWin);
+        Assert.Equal(huid == 0, t.db.state.continuityWin);
         Assert.Same(tile, t.db.huCard);
         Assert.Same(fans, t.db.huFans);
         Assert.Equal("dianpao" + dianpaoid, t.events.Single(e => e.eventType == EventTypeName.MaJiangHuShowCard).target);
@@ -78,12 +78,12 @@ public sealed class SettlementTests : IDisposable
             }
             t.db.restart();
             t.RunToDeal();
-            seen.Add($"{t.db.makersPlayDataId} {t.Text("WindCircleText")} {string.Join("", t.db.playDataList.Select(s => s.menFeng))}");
+            seen.Add($"{t.db.state.makersPlayDataId} {t.Text("WindCircleText")} {string.Join("", t.db.state.playDataList.Select(s => s.menFeng))}");
         }
 
         Assert.Equal("东风东", t.Text("WindCircleText"));
-        Assert.Equal([0, 1, 2, 3], t.db.playDataList.Select(s => s.menFeng));
-        Assert.Equal(0, t.db.quanFeng);
+        Assert.Equal([0, 1, 2, 3], t.db.state.playDataList.Select(s => s.menFeng));
+        Assert.Equal(0, t.db.state.quanFeng);
         Next(1);
         Next(null);
         Next(2);
@@ -126,11 +126,11 @@ public sealed class SettlementTests : IDisposable
         Assert.Equal(deals + (passed ? 0 : 1), t.Count(EventTypeName.MaJiang_InitOk0));
         if (passed)
         {
-            var dealer = t.db.makersPlayDataId;
+            var dealer = t.db.state.makersPlayDataId;
             t.db.PassLevel();
             t.RunToDeal();
             Assert.Equal(deals + 1, t.Count(EventTypeName.MaJiang_InitOk0));
-            Assert.Equal(dealer, t.db.makersPlayDataId);
+            Assert.Equal(dealer, t.db.state.makersPlayDataId);
         }
     }
 
@@ -179,11 +179,11 @@ public sealed class SettlementTests : IDisposable
     {
         t.PlayToDeal();
         var free = Enumerable.Range(0, 136).Select(TileCode.FromId).ToList();
-        t.db.poolCardInfoList = FlowTable.Take(free, record);
+        t.db.state.poolCardInfoList = FlowTable.Take(free, record);
         t.Seat(2).downGroupList = meld.Length == 0 ? [] : [new GroupInfo { typ = GroupInfo.SHUN, cardInfoList = FlowTable.Take(free, meld + " 4p 6p") }];
         t.Seat(1).handCardInfoList = FlowTable.Take(free, hand + " 1z");
         // The table's own set-aside tile never counts.
-        t.db.teshuCardInfo = TileCode.FromId(107);
+        t.db.state.teshuCardInfo = TileCode.FromId(107);
 
         Assert.Equal(last, t.db.huJueZhang(1, Rules.Hands.Parse(face)[0]));
     }
@@ -195,7 +195,7 @@ public sealed class SettlementTests : IDisposable
         var free = Enumerable.Range(0, 136).Select(TileCode.FromId).ToList();
         var pung = FlowTable.Take(free, "5p 5p 5p");
         var winning = FlowTable.Take(free, "5p")[0];
-        t.db.poolCardInfoList = [pung[0], winning];
+        t.db.state.poolCardInfoList = [pung[0], winning];
         t.Seat(3).downGroupList = [new GroupInfo { typ = GroupInfo.KE, cardInfoList = pung }];
 
         Assert.False(t.db.huJueZhang(1, winning));

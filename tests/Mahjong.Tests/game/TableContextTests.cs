@@ -22,9 +22,9 @@ public sealed class TableContextTests
         first.Start();
         second.runner.Step(5);
 
-        Assert.Equal(4, first.db.playDataList.Count);
-        Assert.NotEmpty(first.db.myPlayData.handCardInfoList);
-        Assert.Empty(second.db.playDataList);
+        Assert.Equal(4, first.db.state.playDataList.Count);
+        Assert.NotEmpty(first.db.state.myPlayData.handCardInfoList);
+        Assert.Empty(second.db.state.playDataList);
         Assert.True(second.home.isShown);
         Assert.Equal(0, dealsSeenBySecond);
         Assert.Same(first.db, DB.Of(first.scene));

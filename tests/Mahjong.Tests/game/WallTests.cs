@@ -19,25 +19,25 @@ public sealed class WallTests
         t.PlayToDeal();
         var db = t.db;
 
-        var dealt = db.playDataList.SelectMany(s => s.handCardInfoList).ToList();
-        Assert.All(db.playDataList, s => Assert.Equal(13, s.handCardInfoList.Count));
-        Assert.All(db.playDataList, s => Assert.Equal(s.handCardInfoList.OrderBy(c => c.id), s.handCardInfoList));
+        var dealt = db.state.playDataList.SelectMany(s => s.handCardInfoList).ToList();
+        Assert.All(db.state.playDataList, s => Assert.Equal(13, s.handCardInfoList.Count));
+        Assert.All(db.state.playDataList, s => Assert.Equal(s.handCardInfoList.OrderBy(c => c.id), s.handCardInfoList));
         Assert.DoesNotContain(dealt, c => c.id == 135);
-        Assert.Equal(135, db.faPaiCardInfoList[^1].id);
-        Assert.Equal(db.faPaiCardInfoList.OrderBy(c => c.id), db.faPaiCardInfoList);
+        Assert.Equal(135, db.state.faPaiCardInfoList[^1].id);
+        Assert.Equal(db.state.faPaiCardInfoList.OrderBy(c => c.id), db.state.faPaiCardInfoList);
 
         var nines = Enumerable.Range(NineOfBamboo, 4).Where(id => dealt.All(c => c.id != id)).ToList();
         if (nines.Count == 0)
         {
-            Assert.Null(db.teshuCardInfo);
-            Assert.Equal(84, db.faPaiCardInfoList.Count);
+            Assert.Null(db.state.teshuCardInfo);
+            Assert.Equal(84, db.state.faPaiCardInfoList.Count);
         }
         else
         {
-            Assert.Equal(nines[0], db.teshuCardInfo!.id);
-            Assert.Equal(83, db.faPaiCardInfoList.Count);
+            Assert.Equal(nines[0], db.state.teshuCardInfo!.id);
+            Assert.Equal(83, db.state.faPaiCardInfoList.Count);
         }
-        var everywhere = dealt.Concat(db.faPaiCardInfoList).Append(db.teshuCardInfo).OfType<CardInfo>().Select(c => c.id);
+        var everywhere = dealt.Concat(db.state.faPaiCardInfoList).Append(db.state.teshuCardInfo).OfType<CardInfo>().Select(c => c.id);
         Assert.Equal(Enumerable.Range(0, 136), everywhere.Order());
     }
 
@@ -46,7 +46,7 @@ public sealed class WallTests
     {
         using var t = new FlowTable(5);
         t.PlayToDeal();
-        Assert.NotNull(t.db.teshuCardInfo);
+        Assert.NotNull(t.db.state.teshuCardInfo);
         Assert.Empty(t.seats[0].draws);
         Assert.Equal("83", t.Text("RemainCardText"));
 
@@ -71,7 +71,7 @@ public sealed class WallTests
         {
             drawn.Add(db.GetCatchCard(1)!.id);
             remain = t.Text("RemainCardText");
-            Assert.Equal(db.faPaiCardInfoList.Count.ToString(System.Globalization.CultureInfo.InvariantCulture), remain);
+            Assert.Equal(db.state.faPaiCardInfoList.Count.ToString(System.Globalization.CultureInfo.InvariantCulture), remain);
         }
         // A hand that ends drawn shows an empty wall, not the count before the last draw.
         Assert.Equal("0", remain);
@@ -88,14 +88,14 @@ public sealed class WallTests
         using var t = new FlowTable();
         t.PlayToDeal();
         var db = t.db;
-        db.faPaiCardInfoList.RemoveAll(c => c.typ == 4 && c.num == 7);
-        var before = db.faPaiCardInfoList.ToList();
+        db.state.faPaiCardInfoList.RemoveAll(c => c.typ == 4 && c.num == 7);
+        var before = db.state.faPaiCardInfoList.ToList();
 
         Assert.Null(db.getCardByfaPaiCardInfoList(4, 7));
-        Assert.Equal(before, db.faPaiCardInfoList);
-        var first = db.faPaiCardInfoList.First(c => c.typ == 1 && c.num == 5);
+        Assert.Equal(before, db.state.faPaiCardInfoList);
+        var first = db.state.faPaiCardInfoList.First(c => c.typ == 1 && c.num == 5);
         Assert.Same(first, db.getCardByfaPaiCardInfoList(1, 5));
-        Assert.DoesNotContain(first, db.faPaiCardInfoList);
+        Assert.DoesNotContain(first, db.state.faPaiCardInfoList);
     }
 
     [Fact]
@@ -105,7 +105,7 @@ public sealed class WallTests
         {
             using var t = new FlowTable(seed);
             t.PlayToDeal();
-            return string.Join("|", t.db.playDataList.Select(s => string.Join(",", s.handCardInfoList.Select(c => c.id))));
+            return string.Join("|", t.db.state.playDataList.Select(s => string.Join(",", s.handCardInfoList.Select(c => c.id))));
         }
 
         Assert.Equal(Deal(42), Deal(42));

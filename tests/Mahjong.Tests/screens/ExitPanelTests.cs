@@ -86,7 +86,7 @@ public sealed class ExitPanelTests : IDisposable
 
         Assert.False(game.Screen<Home>("Home").isShown);
         Assert.True(between.ended);
-        Assert.Equal(4, game.db.playDataList.Count);
+        Assert.Equal(4, game.db.state.playDataList.Count);
     }
 
     [Fact]
@@ -116,6 +116,6 @@ public sealed class ExitPanelTests : IDisposable
 
         Assert.True(fresh.Screen<Home>("Home").isShown);
         Assert.True(before.ended);
-        Assert.Empty(fresh.db.playDataList);
+        Assert.Empty(fresh.db.state.playDataList);
     }
 }

@@ -39,7 +39,7 @@ public sealed class HomeTests
 
         // Hidden, it cannot be pressed.
         game.runner.Click(start);
-        Assert.Empty(game.db.playDataList);
+        Assert.Empty(game.db.state.playDataList);
 
         game.host.relay!(DB.SignedInMessage);
         Assert.True(start.activeSelf);
@@ -47,7 +47,7 @@ public sealed class HomeTests
 
         AssertAt(game.canvasWidth / 2f, -640f, game.scene.Find("Home")!.transform);
         Assert.False(game.Screen<Home>("Home").isShown);
-        Assert.Equal(4, game.db.playDataList.Count);
+        Assert.Equal(4, game.db.state.playDataList.Count);
         Assert.Equal(1, game.db.handSteps.pendingCount);
     }
 
