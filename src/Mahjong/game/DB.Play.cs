@@ -1,7 +1,6 @@
 using System.Globalization;
 using Mahjong.Engine;
 using Mahjong.Events;
-using Mahjong.Scoring;
 using Mahjong.Screens;
 using Mahjong.Tiles;
 
@@ -18,22 +17,6 @@ public sealed partial class DB
 
     /// <summary>The names of a seat wind, East to North.</summary>
     private static readonly string[] MenFengNames = ["东", "南", "西", "北"];
-
-    /// <summary>The rules this hand is won, scored and paid by: the profile's, as the hand was dealt, so a change in the settings waits for the next hand.</summary>
-    public RuleSet rules { get; private set; }
-
-    /// <summary>
-    /// Every deal and draw position and every claim draw of the computer seats comes from here, so
-    /// a game replays from its seed.
-    /// </summary>
-    public Rng rng { get; set; } = new((ulong)Random.Shared.NextInt64());
-
-    /// <summary>
-    /// The pending steps of the hand in play. A game that starts, a hand that is set up and the
-    /// player leaving the table each end it and begin the next, so a step of a table that is gone
-    /// never runs.
-    /// </summary>
-    public HandSteps handSteps { get; private set; } = new();
 
     /// <summary>A new game from the home screen: the first set-up makes the human the dealer and East.</summary>
     public void play()
@@ -71,7 +54,7 @@ public sealed partial class DB
         }
         NewHand();
         ClearPoll();
-        rules = saveData.Rules;
+        state.rules = saveData.Rules;
         diaoyongAndroid("loadMyad");
         Sound?.playBgSound();
         if (!state.continuityWin)
@@ -135,7 +118,7 @@ public sealed partial class DB
     /// </summary>
     private CardInfo TakeFromWall()
     {
-        var index = rng.Range(0, state.faPaiCardInfoList.Count - 1);
+        var index = state.rng.Range(0, state.faPaiCardInfoList.Count - 1);
         var card = state.faPaiCardInfoList[index];
         state.faPaiCardInfoList.RemoveAt(index);
         ShowWallLeft();
@@ -193,23 +176,23 @@ public sealed partial class DB
     };
 
     /// <summary>Runs <paramref name="step"/> after <paramref name="seconds"/> of game time, as a step of the hand in play.</summary>
-    internal void Later(float seconds, Action step) => handSteps.Later(this, seconds, step);
+    internal void Later(float seconds, Action step) => state.handSteps.Later(this, seconds, step);
 
     /// <summary>Ends every step of the hand in play; what is started from now on belongs to the next.</summary>
     private void NewHand()
     {
-        var paused = handSteps.paused;
-        handSteps.End();
-        handSteps = new HandSteps();
+        var paused = state.handSteps.paused;
+        state.handSteps.End();
+        state.handSteps = new HandSteps();
         if (paused)
         {
-            handSteps.Pause(Time.timeAsDouble);
+            state.handSteps.Pause(Time.timeAsDouble);
         }
     }
 
     /// <summary>A menu or a panel opens over the table: no seat acts and no delay runs out until it closes.</summary>
-    public void PauseTable() => handSteps.Pause(Time.timeAsDouble);
+    public void PauseTable() => state.handSteps.Pause(Time.timeAsDouble);
 
     /// <summary>The last menu or panel has closed: the hand goes on from where it was held.</summary>
-    public void ResumeTable() => handSteps.Resume();
+    public void ResumeTable() => state.handSteps.Resume();
 }

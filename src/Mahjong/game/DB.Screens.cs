@@ -34,9 +34,9 @@ public sealed partial class DB
 
     public void showHuLeBar()
     {
-        if (huCard is not null && huFans is not null)
+        if (state.huCard is not null && state.huFans is not null)
         {
-            table.huLeBar?.show(winorfail, huStr, huCard, huGroups, huCards, huFans);
+            table.huLeBar?.show(state.winorfail, state.huStr, state.huCard, state.huGroups, state.huCards, state.huFans);
         }
     }
 

@@ -22,22 +22,6 @@ public sealed partial class DB
     /// <summary>How an opponent's win reads, by its seat.</summary>
     private static readonly string[] WinnerName = ["", " 下家胡", " 对家胡", " 上家胡"];
 
-    /// <summary>1 the human won the last hand, 2 another seat did.</summary>
-    public int winorfail;
-
-    public string huStr = "";
-
-    public CardInfo? huCard;
-
-    /// <summary>The winner's groups for a standard win, else null.</summary>
-    public List<GroupInfo>? huGroups;
-
-    /// <summary>The winner's tiles for a special shape, else null.</summary>
-    public List<CardInfo>? huCards;
-
-    /// <summary>The fans of the hand last settled, as its win evaluated them.</summary>
-    public FanResult? huFans;
-
     /// <summary>
     /// Settles the win of seat <paramref name="huid"/>, who took the tile of <paramref name="dianpaoid"/>
     /// (himself for a self-drawn win), by the hand's rules: under the house rules each other seat
@@ -64,29 +48,29 @@ public sealed partial class DB
         AddResult(huid, gain, won: true);
         if (huid == 0)
         {
-            huStr = prefix + " 恭喜你胡" + Number(a) + "番 赢分数" + Number(gain) + "个";
-            winorfail = 1;
+            state.huStr = prefix + " 恭喜你胡" + Number(a) + "番 赢分数" + Number(gain) + "个";
+            state.winorfail = 1;
         }
         else
         {
             var paid = Payment(a, selfDrawn: huid == dianpaoid, dealtIn: dianpaoid == 0);
-            huStr = prefix + (huid is >= 1 and <= 3 ? WinnerName[huid] : "") + Number(a) + "番 你输掉" + Number(paid) + "分";
-            winorfail = 2;
+            state.huStr = prefix + (huid is >= 1 and <= 3 ? WinnerName[huid] : "") + Number(a) + "番 你输掉" + Number(paid) + "分";
+            state.winorfail = 2;
         }
         state.continuityWin = huid == state.makersPlayDataId;
         saveData.save();
         Sound?.PlayUiSound(huid == 0 ? "win" : "fail");
-        huCard = hucard;
-        huGroups = groups;
-        huCards = cards;
-        huFans = fans;
+        state.huCard = hucard;
+        state.huGroups = groups;
+        state.huCards = cards;
+        state.huFans = fans;
         showJieSuanBar(huid);
         bus.dispatchEvent(new UEvent(EventTypeName.MaJiangHuShowCard), "dianpao" + Number(dianpaoid));
     }
 
     /// <summary>What one losing seat pays for a win of <paramref name="total"/> fans.</summary>
     private int Payment(int total, bool selfDrawn, bool dealtIn) =>
-        rules == RuleSet.House ? total : OfficialResult.Minimum + (selfDrawn || dealtIn ? total : 0);
+        state.rules == RuleSet.House ? total : OfficialResult.Minimum + (selfDrawn || dealtIn ? total : 0);
 
     private static string Number(int n) => n.ToString(CultureInfo.InvariantCulture);
 

@@ -19,7 +19,7 @@ public static class GameTable
         var db = DB.Create(scene, store, host);
         if (rng is not null)
         {
-            db.rng = rng;
+            db.state.rng = rng;
         }
         AddSeats(scene);
         GameSceneFactory.BuildHome(parts);

@@ -61,11 +61,11 @@ public sealed partial class PlayData
             return;
         }
         gangGroup = AiYaoCardStrategy.AiGangForThrow(cardInfo, handCardInfoList);
-        if (db.rng.Range(0, 100) >= 30)
+        if (state.rng.Range(0, 100) >= 30)
         {
             keGroup = AiYaoCardStrategy.AiKe(cardInfo, handCardInfoList);
         }
-        if (db.rng.Range(0, 100) >= 40)
+        if (state.rng.Range(0, 100) >= 40)
         {
             chiGroup = AiYaoCardStrategy.AiChi(cardInfo, handCardInfoList);
         }

@@ -99,7 +99,7 @@ public sealed partial class PlayData
     /// plays on. Which shape was found does not matter there, as their score takes the best reading.
     /// </summary>
     public bool MayDeclare(List<CardInfo> standing, int dianPaoId, CardInfo hucard) =>
-        db.rules == RuleSet.House || Score(standing, dianPaoId, hucard, dianPaoId == id && gangForgangshangkaihua).Wins;
+        state.rules == RuleSet.House || Score(standing, dianPaoId, hucard, dianPaoId == id && gangForgangshangkaihua).Wins;
 
     /// <summary>Whether the hand, winning with the tile just drawn, may be declared by the hand's rules.</summary>
     public bool MayDeclareDrawn() => MayDeclare(handCardInfoList, id, catchCard!);
@@ -118,6 +118,6 @@ public sealed partial class PlayData
         {
             record.haidilaoyueBool = db.isNoCard();
         }
-        return WinScore.Of(db.rules, standing, downGroupList, hucard, record, state.quanFeng, menFeng);
+        return WinScore.Of(state.rules, standing, downGroupList, hucard, record, state.quanFeng, menFeng);
     }
 }

@@ -115,7 +115,7 @@ public abstract class SeatPlayer : Component
     }
 
     /// <summary>Runs <paramref name="step"/> later as a step of the hand in play: a reset of the seat or a new hand ends it.</summary>
-    protected void Later(float seconds, Action step) => db.handSteps.Later(this, seconds, step);
+    protected void Later(float seconds, Action step) => table.state.handSteps.Later(this, seconds, step);
 
     /// <summary>Puts a new tile object under the controller at the end of the hand.</summary>
     protected ControlCard AddHandObject(GameObject tile)

@@ -1,12 +1,15 @@
+using Mahjong.Engine;
+using Mahjong.Scoring;
 using Mahjong.Tiles;
 
 namespace Mahjong.Game;
 
 /// <summary>
 /// What one table's game is at any moment, kept in one place: the four seats' records, the wall
-/// and the tile set aside, the discard record, the claim poll, the dealer and the winds. The table
-/// context holds it; the table controller changes it, and the seats, the aids and the simulation
-/// read it here, so no piece of it has a second home to keep in step.
+/// and the tile set aside, the discard record, the claim poll, the dealer and the winds, the rules
+/// the hand is played by, the last win, the random source and the pending steps of the hand. The
+/// table context holds it; the table controller changes it, and the seats, the aids and the
+/// simulation read it here, so no piece of it has a second home to keep in step.
 /// </summary>
 public sealed class TableState
 {
@@ -52,4 +55,36 @@ public sealed class TableState
 
     /// <summary>The dealer won the last hand, so the deal and the winds stay.</summary>
     public bool continuityWin;
+
+    /// <summary>The rules this hand is won, scored and paid by: the profile's, as the hand was dealt, so a change in the settings waits for the next hand.</summary>
+    public RuleSet rules { get; internal set; }
+
+    /// <summary>1 the human won the last hand, 2 another seat did.</summary>
+    public int winorfail;
+
+    public string huStr = "";
+
+    public CardInfo? huCard;
+
+    /// <summary>The winner's groups for a standard win, else null.</summary>
+    public List<GroupInfo>? huGroups;
+
+    /// <summary>The winner's tiles for a special shape, else null.</summary>
+    public List<CardInfo>? huCards;
+
+    /// <summary>The fans of the hand last settled, as its win evaluated them.</summary>
+    public FanResult? huFans;
+
+    /// <summary>
+    /// Every deal and draw position and every claim draw of the computer seats comes from here, so
+    /// a game replays from its seed.
+    /// </summary>
+    public Rng rng { get; set; } = new((ulong)Random.Shared.NextInt64());
+
+    /// <summary>
+    /// The pending steps of the hand in play. A game that starts, a hand that is set up and the
+    /// player leaving the table each end it and begin the next, so a step of a table that is gone
+    /// never runs.
+    /// </summary>
+    public HandSteps handSteps { get; internal set; } = new();
 }

@@ -114,7 +114,7 @@ public sealed class HandSimulation
     {
         var winner = Enumerable.Range(0, 4).Single(seat => WinsOf(seat) > winsAtDeal[seat]);
         var dealtIn = int.Parse(((string)evt.target!)["dianpao".Length..], CultureInfo.InvariantCulture);
-        var fans = db.huFans!;
+        var fans = db.state.huFans!;
         statistics.AddWin(winner, dealtIn, fans.getFanBean(), fans.fanList.Select(f => f.fanName));
         won = true;
     }

@@ -295,7 +295,7 @@ public sealed class TableAids : Component
     private WinSituation Situation(PlayData seat)
     {
         var state = table.state;
-        return new WinSituation(Math.Max(state.quanFeng, 0), Math.Max(seat.menFeng, 0), state.faPaiCardInfoList.Count <= 1, table.db!.rules);
+        return new WinSituation(Math.Max(state.quanFeng, 0), Math.Max(seat.menFeng, 0), state.faPaiCardInfoList.Count <= 1, state.rules);
     }
 
     /// <summary>What the tables depend on: the hand, the melds and every pool.</summary>

@@ -53,9 +53,9 @@ public sealed class ClaimPollTests : IDisposable
 
         var a = t.Seat(1).huFans!.getFanBean();
         Assert.True(a > 0);
-        Assert.Equal($"上家点炮 下家胡{a}番 你输掉{a}分", t.db.huStr);
-        Assert.Equal(2, t.db.winorfail);
-        Assert.Same(tile, t.db.huCard);
+        Assert.Equal($"上家点炮 下家胡{a}番 你输掉{a}分", t.db.state.huStr);
+        Assert.Equal(2, t.db.state.winorfail);
+        Assert.Same(tile, t.db.state.huCard);
         Assert.Equal((coins.myCoin - a, coins.rightPlayCoin + 3 * a, coins.upPlayCoin - a, coins.leftPlayCoin - a),
             (t.saveData.myCoin, t.saveData.rightPlayCoin, t.saveData.upPlayCoin, t.saveData.leftPlayCoin));
         Assert.Equal(1, t.Seat(2).turnNum);
@@ -69,14 +69,14 @@ public sealed class ClaimPollTests : IDisposable
     public void A_pung_yields_to_a_later_seats_standard_win_and_is_claimed_otherwise(bool laterWin)
     {
         Deal("5p 1122m 7788s 11z 22z", "55p 123m 456m 79s 33z 1z", Nothing, laterWin ? "234s 456s 999p 678p 5p" : "234s 456s 999p 678p 1z");
-        t.db.rng = FlowTable.RngFor((true, false), (false, false), (false, false));
+        t.db.state.rng = FlowTable.RngFor((true, false), (false, false), (false, false));
         var tile = Discard(0, "5p");
 
         Assert.NotNull(t.Seat(1).keGroup);
         if (laterWin)
         {
             Assert.True(Settled());
-            Assert.StartsWith("本家点炮 上家胡", t.db.huStr);
+            Assert.StartsWith("本家点炮 上家胡", t.db.state.huStr);
             Assert.Empty(t.Seat(1).downGroupList);
             return;
         }
@@ -133,7 +133,7 @@ public sealed class ClaimPollTests : IDisposable
     {
         // Discard by the right seat: the opposite seat could pung, the human could win.
         Deal("234m 567m 888p 123s 5p", Thrower, "55p 123s 456s 79m 33z 1z", Nothing);
-        t.db.rng = FlowTable.RngFor((true, false), (false, false));
+        t.db.state.rng = FlowTable.RngFor((true, false), (false, false));
         t.seats[0].answer = static _ => { };
         Discard(1, "5p");
         Assert.NotNull(t.Seat(2).keGroup);
@@ -162,7 +162,7 @@ public sealed class ClaimPollTests : IDisposable
             hands[seat] = seat == chowSeat ? "46p 123m 456m 79s 33z 1z" : others.Dequeue();
         }
         Deal(hands);
-        t.db.rng = FlowTable.RngFor((false, true), (false, true), (false, true));
+        t.db.state.rng = FlowTable.RngFor((false, true), (false, true), (false, true));
         Discard(0, "5p");
         Assert.NotNull(t.Seat(chowSeat).chiGroup);
 
@@ -204,7 +204,7 @@ public sealed class ClaimPollTests : IDisposable
     {
         Deal("5p 1122m 7788s 11z 22z", Nothing, Nothing2, Nothing);
         t.Seat(3).IsTing = true;
-        t.db.rng = new Mahjong.Engine.Rng(11);
+        t.db.state.rng = new Mahjong.Engine.Rng(11);
         var same = new Mahjong.Engine.Rng(11);
         Discard(0, "5p");
 
@@ -213,7 +213,7 @@ public sealed class ClaimPollTests : IDisposable
         {
             same.Range(0, 100);
         }
-        Assert.Equal(same.NextUInt64(), t.db.rng.NextUInt64());
+        Assert.Equal(same.NextUInt64(), t.db.state.rng.NextUInt64());
     }
 
     [Fact]
@@ -222,12 +222,12 @@ public sealed class ClaimPollTests : IDisposable
         Deal("5p 3p 1122m 7788s 11z 2z", "55p 123m 456m 79s 33z 1z", Nothing, "234s 456s 999p 678p 5p");
         t.Seat(1).IsTing = true;
         t.Seat(3).IsTing = true;
-        t.db.rng = FlowTable.RngFor((true, true), (true, true), (true, true));
+        t.db.state.rng = FlowTable.RngFor((true, true), (true, true), (true, true));
         Discard(0, "5p");
 
         Assert.Null(t.Seat(1).keGroup);
         Assert.True(Settled());
-        Assert.StartsWith("本家点炮 上家胡", t.db.huStr);
+        Assert.StartsWith("本家点炮 上家胡", t.db.state.huStr);
     }
 
     [Fact]
@@ -239,8 +239,8 @@ public sealed class ClaimPollTests : IDisposable
 
         Assert.True(Settled());
         Assert.Equal(0, t.Count(EventTypeName.MaJiang_OtherThrow_Answer));
-        Assert.StartsWith("下家点炮 恭喜你胡", t.db.huStr);
-        Assert.Equal(1, t.db.winorfail);
+        Assert.StartsWith("下家点炮 恭喜你胡", t.db.state.huStr);
+        Assert.Equal(1, t.db.state.winorfail);
     }
 
     [Fact]

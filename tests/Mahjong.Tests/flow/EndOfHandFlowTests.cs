@@ -46,8 +46,8 @@ public sealed class EndOfHandFlowTests : IDisposable
         DealRigged("1z 3p", "234m 567m 888p 123s 1z");
 
         Assert.True(t.runner.RunUntil(() => t.Count(EventTypeName.MaJiangHuShowCard) == 1, 10));
-        Assert.StartsWith("自摸 恭喜你胡", t.db.huStr);
-        Assert.Equal(1, t.db.winorfail);
+        Assert.StartsWith("自摸 恭喜你胡", t.db.state.huStr);
+        Assert.Equal(1, t.db.state.winorfail);
         Assert.True(t.db.state.continuityWin);
         var settlement = t.scene.Find("JieSuanBar")!;
         Assert.Equal(320f, settlement.transform.localPosition.Y);

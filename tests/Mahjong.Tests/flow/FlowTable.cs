@@ -28,7 +28,7 @@ internal sealed class FlowTable : IDisposable
         table.Open(host);
         GameSceneFactory.Build(scene);
         table.AddSound();
-        db.rng = new Rng(seed);
+        db.state.rng = new Rng(seed);
         seats = [.. Enumerable.Range(0, 4).Select(AddSeat)];
         var bus = ObjectEventDispatcher.dispatcher(scene);
         foreach (var name in Families.SelectMany(f => Enumerable.Range(0, 4).Select(id => f + id))

@@ -24,7 +24,7 @@ public sealed class HandLoopTests
                 $"hand {hand} of seed {seed} did not end: " + string.Join(" ", t.events.TakeLast(12).Select(e => e.eventType)) + $" turn {string.Join(",", t.db.state.turnList)} mm {t.db.state.mmm}{t.db.state.mmp} draws {string.Join(",", t.seats.Select(s => s.draws.Count))}");
             t.runner.RunFor(1);
             AssertEveryTileOnce(t, $"hand {hand} of seed {seed}");
-            ends.Add(t.Count("MaJiangHuShowCard") > wins ? t.db.huStr : "流局");
+            ends.Add(t.Count("MaJiangHuShowCard") > wins ? t.db.state.huStr : "流局");
             var level = t.saveData.levelId;
             t.db.restart();
             if (t.saveData.levelId != level)

@@ -46,8 +46,8 @@ public sealed class HumanSeatTests
 
         table.Until(() => table.wins == 1, 60, "the win");
         Assert.False(barShown);
-        Assert.Equal(1, table.db.winorfail);
-        Assert.StartsWith("自摸 恭喜你胡", table.db.huStr, StringComparison.Ordinal);
+        Assert.Equal(1, table.db.state.winorfail);
+        Assert.StartsWith("自摸 恭喜你胡", table.db.state.huStr, StringComparison.Ordinal);
         Assert.Equal(5, table.me.catchCard!.num);
     }
 

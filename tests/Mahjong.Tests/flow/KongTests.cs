@@ -38,8 +38,8 @@ public sealed class KongTests : IDisposable
         var line = t.Seat(1).huFans!.FanToString();
         Assert.Contains("杠上开花", line, StringComparison.Ordinal);
         Assert.Contains("妙手回春", line, StringComparison.Ordinal);
-        Assert.Same(t.Seat(1).huFans, t.db.huFans);
-        Assert.StartsWith("下家自摸 下家胡", t.db.huStr);
+        Assert.Same(t.Seat(1).huFans, t.db.state.huFans);
+        Assert.StartsWith("下家自摸 下家胡", t.db.state.huStr);
     }
 
     [Fact]

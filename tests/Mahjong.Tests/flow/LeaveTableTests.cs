@@ -55,7 +55,7 @@ public sealed class LeaveTableTests : IDisposable
                 break;
             case "next answer":
                 // The human passes on his pung and the poll is to go round.
-                t.db.rng = FlowTable.RngFor((false, false), (false, false));
+                t.db.state.rng = FlowTable.RngFor((false, false), (false, false));
                 t.Seat(2).ThrowCard(t.Tile(2, "2p"));
                 Assert.True(t.runner.RunUntil(() => t.Count(EventTypeName.MaJiang_OtherThrow_Answer) == 1, 2));
                 t.db.BuYao(0);

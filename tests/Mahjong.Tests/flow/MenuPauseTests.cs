@@ -13,7 +13,7 @@ public sealed class MenuPauseTests
         table.Until(() => table.db.state.playDataList.Sum(s => s.throwCardInfoList.Count) >= 3, 60, "a few discards");
 
         table.runner.Click(table.scene.Find("DownBtn")!.transform.Find("Button")!.gameObject);
-        Assert.True(table.db.handSteps.paused);
+        Assert.True(table.db.state.handSteps.paused);
         var discards = Discards(table);
         var wall = table.db.state.faPaiCardInfoList.Count;
         table.runner.RunFor(30);
@@ -22,7 +22,7 @@ public sealed class MenuPauseTests
 
         // A tap beside the menu closes it; the hand goes on.
         table.runner.ClickWorld(new Vector2(-table.scene.worldCamera.width / 2f + 0.3f, 0f));
-        Assert.False(table.db.handSteps.paused);
+        Assert.False(table.db.state.handSteps.paused);
         table.Until(() => Discards(table) > discards || table.handOver, 30, "the next discard");
     }
 
@@ -31,7 +31,7 @@ public sealed class MenuPauseTests
     {
         using var table = new PlayedTable(seed: 3);
         var runs = 0;
-        table.db.handSteps.Later(table.db, 1f, () => runs++);
+        table.db.state.handSteps.Later(table.db, 1f, () => runs++);
         table.runner.RunFor(0.6);
         table.db.PauseTable();
         table.runner.RunFor(5);

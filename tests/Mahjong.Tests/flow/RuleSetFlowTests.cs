@@ -36,7 +36,7 @@ public sealed class RuleSetFlowTests
             Assert.Contains(GroupInfo.HU, options);
             table.Press(GroupInfo.HU);
             table.Until(() => table.wins == 1, 10, "the win");
-            Assert.Equal("自摸 恭喜你胡7番 赢分数21个", table.db.huStr);
+            Assert.Equal("自摸 恭喜你胡7番 赢分数21个", table.db.state.huStr);
             return;
         }
         Assert.DoesNotContain(GroupInfo.HU, options);
@@ -65,7 +65,7 @@ public sealed class RuleSetFlowTests
         if (rules == RuleSet.House)
         {
             Assert.Equal(1, table.wins);
-            Assert.StartsWith("本家点炮 下家胡", table.db.huStr, StringComparison.Ordinal);
+            Assert.StartsWith("本家点炮 下家胡", table.db.state.huStr, StringComparison.Ordinal);
             return;
         }
         Assert.True(table.OnCanvas("LuJuBar"));

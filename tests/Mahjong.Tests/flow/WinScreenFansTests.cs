@@ -34,6 +34,6 @@ public sealed class WinScreenFansTests : IDisposable
 
         var fanText = t.scene.Find("HuLeBar")!.transform.Find("FanText")!.gameObject.GetComponent<Text>()!.text;
         Assert.Equal(own, fanText);
-        Assert.StartsWith("自摸 恭喜你胡" + t.Seat(0).huFans!.getFanBean() + "番", t.db.huStr, StringComparison.Ordinal);
+        Assert.StartsWith("自摸 恭喜你胡" + t.Seat(0).huFans!.getFanBean() + "番", t.db.state.huStr, StringComparison.Ordinal);
     }
 }

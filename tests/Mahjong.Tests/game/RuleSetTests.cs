@@ -21,7 +21,7 @@ public sealed class RuleSetTests : IDisposable
     {
         t.saveData.Rules = rules;
         t.PlayToDeal();
-        Assert.Equal(rules, t.db.rules);
+        Assert.Equal(rules, t.db.state.rules);
     }
 
     [Theory]
@@ -67,10 +67,10 @@ public sealed class RuleSetTests : IDisposable
         seat.catchCard = t.Tile(1, "5p");
 
         AfterDraw.For(seat).Take(seat, () => Assert.Fail("the seat discarded"));
-        Assert.True(t.runner.RunUntil(() => t.db.huFans is not null, 5));
+        Assert.True(t.runner.RunUntil(() => t.db.state.huFans is not null, 5));
 
-        Assert.Equal(line, t.db.huFans!.FanToString());
-        Assert.Equal(text, t.db.huStr);
+        Assert.Equal(line, t.db.state.huFans!.FanToString());
+        Assert.Equal(text, t.db.state.huStr);
     }
 
     /// <summary>
@@ -94,7 +94,7 @@ public sealed class RuleSetTests : IDisposable
         t.db.HuLe(huid, dianpaoid, t.Seat(huid).handCardInfoList[0], null, null, new FanResult([new("平和", 10)], 10));
 
         Assert.Equal(change, Coins().Zip(before, (after, was) => after - was));
-        Assert.Equal(text, t.db.huStr);
+        Assert.Equal(text, t.db.state.huStr);
     }
 
     private int[] Coins() => [t.saveData.myCoin, t.saveData.rightPlayCoin, t.saveData.upPlayCoin, t.saveData.leftPlayCoin];
@@ -107,11 +107,11 @@ public sealed class RuleSetTests : IDisposable
         t.saveData.Rules = RuleSet.Official;
         t.saveData.save();
 
-        Assert.Equal(RuleSet.House, t.db.rules);
+        Assert.Equal(RuleSet.House, t.db.state.rules);
         Assert.Equal(1, t.Reopen().GetInt(nameof(Mahjong.Profile.SaveData.rulesInt)));
         t.db.LuJu();
         t.db.restart();
         t.RunToDeal();
-        Assert.Equal(RuleSet.Official, t.db.rules);
+        Assert.Equal(RuleSet.Official, t.db.state.rules);
     }
 }

@@ -44,8 +44,8 @@ public sealed class SettlementTests : IDisposable
 
         t.db.HuLe(huid, dianpaoid, tile, null, null, fans);
 
-        Assert.Equal(string.Format(System.Globalization.CultureInfo.InvariantCulture, text, a, 3 * a), t.db.huStr);
-        Assert.Equal(winorfail, t.db.winorfail);
+        Assert.Equal(string.Format(System.Globalization.CultureInfo.InvariantCulture, text, a, 3 * a), t.db.state.huStr);
+        Assert.Equal(winorfail, t.db.state.winorfail);
         for (var seat = 0; seat < 4; seat++)
         {
             Assert.Equal(coins[seat] + (seat == huid ? 3 * a : -a), Coins()[seat]);
@@ -53,8 +53,8 @@ public sealed class SettlementTests : IDisposable
             Assert.Equal(losses[seat] + (seat == huid ? 0 : 1), Losses()[seat]);
         }
         Assert.Equal(huid == 0, t.db.state.continuityWin);
-        Assert.Same(tile, t.db.huCard);
-        Assert.Same(fans, t.db.huFans);
+        Assert.Same(tile, t.db.state.huCard);
+        Assert.Same(fans, t.db.state.huFans);
         Assert.Equal("dianpao" + dianpaoid, t.events.Single(e => e.eventType == EventTypeName.MaJiangHuShowCard).target);
         Assert.Equal(Coins()[0], t.Reopen().GetInt("myCoin"));
         Assert.Equal(320f, t.scene.Find("JieSuanBar")!.transform.localPosition.Y);

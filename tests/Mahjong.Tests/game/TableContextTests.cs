@@ -34,7 +34,7 @@ public sealed class TableContextTests
 
         // Leaving the second table ends its steps only.
         second.db.destory();
-        Assert.False(first.db.handSteps.ended);
+        Assert.False(first.db.state.handSteps.ended);
     }
 
     [Fact]

@@ -21,7 +21,7 @@ public sealed class ExitPanelTests : IDisposable
         for (var i = 0; i < 3; i++)
         {
             game.OpenFromMenu("ExitBtn");
-            var going = game.db.handSteps;
+            var going = game.db.state.handSteps;
             game.Click("ExitPanel", "Button2");
             AssertAt(-879f, 0f, panel.transform);
             Assert.False(game.maskShown);
@@ -30,14 +30,14 @@ public sealed class ExitPanelTests : IDisposable
         }
 
         game.OpenFromMenu("ExitBtn");
-        var playing = game.db.handSteps;
+        var playing = game.db.state.handSteps;
         game.Click("ExitPanel", "Button1");
-        var left = game.db.handSteps;
+        var left = game.db.state.handSteps;
         game.runner.RunFor(3.0);
 
         // Left, and nothing of the old table sets a hand up behind the home screen.
         Assert.True(playing.ended);
-        Assert.Same(left, game.db.handSteps);
+        Assert.Same(left, game.db.state.handSteps);
         Assert.Equal(0, left.pendingCount);
         AssertAt(-879f, 0f, panel.transform);
         Assert.False(game.maskShown);
@@ -49,7 +49,7 @@ public sealed class ExitPanelTests : IDisposable
     [Fact]
     public void Shown_twice_the_panel_still_acts_once_per_press_and_closes_with_one_tap()
     {
-        var playing = game.db.handSteps;
+        var playing = game.db.state.handSteps;
         panel.show();
         panel.show();
         Assert.Equal(1, game.Listeners(EventTypeName.Mask_Click));
@@ -57,7 +57,7 @@ public sealed class ExitPanelTests : IDisposable
         game.Click("ExitPanel", "Button1");
 
         Assert.True(playing.ended);
-        Assert.False(game.db.handSteps.ended);
+        Assert.False(game.db.state.handSteps.ended);
         Assert.Equal(0, game.Listeners(EventTypeName.Mask_Click));
     }
 
@@ -65,7 +65,7 @@ public sealed class ExitPanelTests : IDisposable
     public void A_tap_on_the_mask_closes_it_and_play_goes_on()
     {
         game.OpenFromMenu("ExitBtn");
-        var playing = game.db.handSteps;
+        var playing = game.db.state.handSteps;
 
         game.TapMask();
 
@@ -80,7 +80,7 @@ public sealed class ExitPanelTests : IDisposable
     {
         game.OpenFromMenu("ExitBtn");
         game.Click("ExitPanel", "Button1");
-        var between = game.db.handSteps;
+        var between = game.db.state.handSteps;
 
         game.Click("Home", "Button");
 
@@ -110,7 +110,7 @@ public sealed class ExitPanelTests : IDisposable
         var exit = fresh.Screen<ExitPanel>("ExitPanel");
 
         // The home screen lies over the panel: only code can confirm now.
-        var before = fresh.db.handSteps;
+        var before = fresh.db.state.handSteps;
         exit.show();
         exit.Confirm_Click();
 

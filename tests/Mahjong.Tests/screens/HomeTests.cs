@@ -48,7 +48,7 @@ public sealed class HomeTests
         AssertAt(game.canvasWidth / 2f, -640f, game.scene.Find("Home")!.transform);
         Assert.False(game.Screen<Home>("Home").isShown);
         Assert.Equal(4, game.db.state.playDataList.Count);
-        Assert.Equal(1, game.db.handSteps.pendingCount);
+        Assert.Equal(1, game.db.state.handSteps.pendingCount);
     }
 
     [Theory]
