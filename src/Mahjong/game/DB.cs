@@ -7,10 +7,10 @@ namespace Mahjong.Game;
 
 /// <summary>
 /// The table controller: one per scene, on the same object as the profile (<see cref="SaveData"/>),
-/// which it takes at creation together with the table layout. It is also where the host's
-/// messages arrive and where the game calls the host.
+/// which it hands to its table at creation. It plays the game kept in the table's state, and it is
+/// also where the host's messages arrive and where the game calls the host.
 /// </summary>
-public sealed partial class DB(IGameHost host) : Component
+public sealed partial class DB(IGameHost host, TableContext table) : Component
 {
     /// <summary>The host's message that the player has signed in.</summary>
     public const string SignedInMessage = "登陆成功";
@@ -22,7 +22,7 @@ public sealed partial class DB(IGameHost host) : Component
     public static DB? Of(Scene scene) => TableContext.Of(scene).db;
 
     /// <summary>The table this controller plays.</summary>
-    public TableContext table => TableContext.Of(scene);
+    public TableContext table { get; } = table;
 
     /// <summary>The state of the game at this table, which the controller changes.</summary>
     public TableState state => table.state;
@@ -30,11 +30,11 @@ public sealed partial class DB(IGameHost host) : Component
     /// <summary>The bus of this table.</summary>
     public UEventDispatcher bus => table.bus;
 
-    public SaveData saveData = null!;
+    /// <summary>The player's profile, which the table holds.</summary>
+    public SaveData saveData => table.profile!;
 
-    /// <summary>The tablet layout (the screen is at most 10.66 table units wide); chosen once at
-    /// creation, for the whole run.</summary>
-    public bool ipadMode;
+    /// <summary>The tablet layout (the screen is at most 10.66 table units wide); the table chose it once, for the whole run.</summary>
+    public bool ipadMode => table.ipadMode;
 
     /// <summary>
     /// Makes the table controller's object: the profile first, which loads (or starts) itself at
@@ -42,10 +42,10 @@ public sealed partial class DB(IGameHost host) : Component
     /// </summary>
     public static DB Create(Scene scene, SettingsStore store, IGameHost host)
     {
-        TableContext.For(scene);
+        var context = TableContext.For(scene);
         var table = new GameObject(scene, "DB");
         table.AddComponent(new SaveData(store));
-        var db = new DB(host);
+        var db = new DB(host, context);
         table.AddComponent(db);
         return db;
     }
@@ -92,8 +92,7 @@ public sealed partial class DB(IGameHost host) : Component
             return;
         }
         table.db = this;
-        ipadMode = table.ipadMode;
-        saveData = GetComponent<SaveData>()!;
+        table.profile = GetComponent<SaveData>()!;
     }
 
     protected override void Start()
@@ -109,6 +108,7 @@ public sealed partial class DB(IGameHost host) : Component
         if (table.db == this)
         {
             table.db = null;
+            table.profile = null;
         }
     }
 }

@@ -49,8 +49,8 @@ public sealed class TableContext
     /// <summary>The sound manager; null where the scene plays no sound.</summary>
     public SoundManager? sound { get; internal set; }
 
-    /// <summary>The player's profile, once the table controller has it.</summary>
-    public SaveData? profile => db?.saveData;
+    /// <summary>The player's profile, handed over by the table controller beside it; null where there is none.</summary>
+    public SaveData? profile { get; internal set; }
 
     public HeadBar? heads { get; internal set; }
 

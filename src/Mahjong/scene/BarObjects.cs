@@ -24,7 +24,6 @@ internal static class BarObjects
         parts.assets.myCard1Template!.AddComponent<MyCardTouchControl>();
         var table = parts.context;
         table.moveEffect = parts.table.Find("MoveEffect")!.gameObject.AddComponent<MoveEffect>();
-        table.moveEffect.ipadMode = parts.ipadMode;
 
         // The tile mask is only a cover for the pointer; nothing of it is drawn.
         var cardMask = SceneKit.Child(parts.table, "CardMask", CardMask.ParkedX, h / 2f);
@@ -32,7 +31,6 @@ internal static class BarObjects
         table.cardMask = cardMask.AddComponent<CardMask>();
 
         table.gameBar = SceneKit.Child(parts.table, "GameBar", w + 5f, 0f).AddComponent<GameBar>();
-        table.gameBar.ipadMode = parts.ipadMode;
 
         // The ready bar's hint and cancel button stand in the action bar's band, ending where it ends.
         var band = BarBand.Of(parts.scene, parts.ipadMode);

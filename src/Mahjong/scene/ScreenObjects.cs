@@ -52,7 +52,6 @@ internal static class ScreenObjects
         SceneKit.Image(panel.transform, "sex1", "sex/1", SexSize, -80f, 38f).GetComponent<Image>()!.size = SexSize;
         SceneKit.Label(panel.transform, "Text", "\n\n\n", 22f, 160f, 20f, 0f);
         parts.context.heads = heads.AddComponent<HeadBar>();
-        parts.context.heads.ipadMode = parts.ipadMode;
     }
 
     /// <summary>A compass: the marker stands by the winner's seat name, the win in the middle.</summary>

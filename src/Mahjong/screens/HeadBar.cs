@@ -2,6 +2,7 @@ using System.Globalization;
 using System.Numerics;
 using Mahjong.Engine;
 using Mahjong.Events;
+using Mahjong.Game;
 using Mahjong.Profile;
 using Mahjong.Table;
 
@@ -41,8 +42,8 @@ public sealed class HeadBar : Component
     public Vector2 userTaght2;
     public Vector2 userTaght3;
 
-    /// <summary>The tablet layout; set by the scene builder from the layout chosen for the run.</summary>
-    public bool ipadMode;
+    /// <summary>The tablet layout, as the table chose it for the run.</summary>
+    public bool ipadMode => TableContext.Of(this).ipadMode;
 
     public HeadBar() => maskListening = new MaskListening(Mask_Click_Handler);
 

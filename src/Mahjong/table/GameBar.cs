@@ -26,8 +26,8 @@ public sealed class GameBar : Component
     public const float PlateLeft = 0.05f;
     public const float PlateRight = 2.55f;
 
-    /// <summary>The layout the band is measured for; set by the scene, which chose it.</summary>
-    public bool ipadMode;
+    /// <summary>The layout the band is measured for, as the table chose it.</summary>
+    public bool ipadMode => TableContext.Of(this).ipadMode;
 
     /// <summary>The container of the buttons of the current showing; none while hidden.</summary>
     public GameObject? newObj;

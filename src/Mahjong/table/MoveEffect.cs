@@ -15,8 +15,8 @@ public sealed class MoveEffect : Component
 
     public const float EffectSeconds = 1f;
 
-    /// <summary>The layout the pointer is offset for; set by the scene, which chose it.</summary>
-    public bool ipadMode;
+    /// <summary>The layout the pointer is offset for, as the table chose it.</summary>
+    public bool ipadMode => TableContext.Of(this).ipadMode;
 
     public GameObject? Pointer;
 
