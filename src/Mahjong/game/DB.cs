@@ -38,7 +38,7 @@ public sealed partial class DB(IGameHost host, TableContext table) : Component
 
     /// <summary>
     /// Makes the table controller's object: the profile first, which loads (or starts) itself at
-    /// once, then the controller, which takes it and chooses the layout.
+    /// once, then the controller of the scene's table, which hands the profile to the table.
     /// </summary>
     public static DB Create(Scene scene, SettingsStore store, IGameHost host)
     {

@@ -87,7 +87,7 @@ public sealed class TableAids : Component
     protected override void Update()
     {
         var profile = table.profile;
-        PlayData? seat = table.state.playDataList.Count == 4 ? table.state.myPlayData : null;
+        PlayData? seat = table.state.myPlayData;
         var human = table.myPlayer;
         var ting = profile is { tingTip: not 0 };
         var hint = profile is { hintTip: not 0 };

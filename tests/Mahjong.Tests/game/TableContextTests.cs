@@ -29,6 +29,9 @@ public sealed class TableContextTests
         Assert.Equal(0, dealsSeenBySecond);
         Assert.Same(first.db, DB.Of(first.scene));
         Assert.Same(second.db, DB.Of(second.scene));
+        Assert.Same(TableContext.Of(first.scene).state, first.db.state);
+        Assert.NotSame(first.db.state, second.db.state);
+        Assert.NotSame(first.db.saveData, second.db.saveData);
         Assert.NotSame(SoundManager.Of(first.scene), SoundManager.Of(second.scene));
         Assert.NotSame(TableContext.Of(first.scene).assets, TableContext.Of(second.scene).assets);
 
