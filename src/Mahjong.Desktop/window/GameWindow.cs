@@ -82,8 +82,13 @@ public static class GameWindow
                 var services = new WindowServices(options, font, face, art, audio, sounds, Report);
                 using var game = start(services);
                 stages.Done("scene");
-                // The first screen is up and waits for the player: the music the table starts with is made meanwhile.
-                return Loop(options, game, audio, Report, whenShown: () => sounds.MakeAhead());
+                // The first screen is up and waits for the player: meanwhile the music the table
+                // starts with is made and the code it runs is compiled.
+                return Loop(options, game, audio, Report, whenShown: () =>
+                {
+                    sounds.MakeAhead();
+                    CodeWarmUp.Start();
+                });
             }
             catch (FontLoadException e)
             {
