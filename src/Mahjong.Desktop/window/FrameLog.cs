@@ -5,7 +5,8 @@ namespace Mahjong.Desktop.Window;
 /// <summary>
 /// With --verbose, every frame that kept the window from showing the next one in time: how long
 /// it took from its start to the next frame's, split into the game's update, the painting and the
-/// hand-over to the driver, so that a hitch can be traced to its part; and when the window closes,
+/// present (the driver's drawing and swap, and the wait for the frame's turn at 60 Hz, which a slow
+/// frame does not have), so that a hitch can be traced to its part; and when the window closes,
 /// the longest frame after the first (which opens the window and is the start-up's).
 /// </summary>
 internal sealed class FrameLog(Action<string> report)
