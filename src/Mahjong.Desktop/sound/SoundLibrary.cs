@@ -6,23 +6,42 @@ namespace Mahjong.Desktop.Sound;
 /// The game's sounds by clip name: the spoken clips from the sound folder (name + ".ogg"), the music
 /// and the two interface sounds made in code. A clip is decoded when first asked for. A missing or
 /// unreadable file is reported once and then plays as silence, so a broken install is noticed but
-/// never stops a game.
+/// never stops a game. The sounds made in code can be made ahead, in the background: the music
+/// alone takes more than half a second to make, too long for the frame that first plays it.
 /// </summary>
 public sealed class SoundLibrary(string folder, Action<string> report)
 {
-    private static readonly string[] MadeInCode = ["tablemusic", "receive", "tileout"];
     private readonly Dictionary<string, PcmClip?> clips = [];
+    private readonly Dictionary<string, Lazy<PcmClip>> madeInCode = new()
+    {
+        ["tablemusic"] = new(TableMusic.Make),
+        ["receive"] = new(TileClick.Receive),
+        ["tileout"] = new(TileClick.TileOut),
+    };
 
     /// <summary>Every clip there is: the files of the sound folder and the sounds made in code.</summary>
     public IEnumerable<string> Names =>
         (Directory.Exists(folder) ? Directory.EnumerateFiles(folder, "*.ogg").Select(Path.GetFileNameWithoutExtension).OfType<string>() : [])
-            .Concat(MadeInCode)
+            .Concat(madeInCode.Keys)
             .Distinct()
             .Order(StringComparer.Ordinal);
+
+    /// <summary>Starts making the sounds made in code on another core; asked for before they are done, they are waited for.</summary>
+    public Task MakeAhead() => Task.Run(() =>
+    {
+        foreach (var clip in madeInCode.Values)
+        {
+            _ = clip.Value;
+        }
+    });
 
     /// <summary>The clip, or null (silence) when it has no file or the file cannot be read.</summary>
     public PcmClip? Get(string name)
     {
+        if (madeInCode.TryGetValue(name, out var made))
+        {
+            return made.Value;
+        }
         if (!clips.TryGetValue(name, out var clip))
         {
             clip = Make(name);
@@ -33,15 +52,6 @@ public sealed class SoundLibrary(string folder, Action<string> report)
 
     private PcmClip? Make(string name)
     {
-        switch (name)
-        {
-            case "tablemusic":
-                return TableMusic.Make();
-            case "receive":
-                return TileClick.Receive();
-            case "tileout":
-                return TileClick.TileOut();
-        }
         // Clip names come from the game's own tables; anything like a path is no clip.
         if (name.Length == 0 || name.Contains('/') || name.Contains('\\') || name.Contains("..", StringComparison.Ordinal))
         {

@@ -78,10 +78,17 @@ public static class GameWindow
                 stages.Done("text face");
                 using var audio = RaylibAudio.Open(Report, options.Verbose);
                 stages.Done("sound device");
-                var services = new WindowServices(options, font, face, art, audio, new SoundLibrary(GameAssets.SoundFolder, Report), Report);
+                var sounds = new SoundLibrary(GameAssets.SoundFolder, Report);
+                var services = new WindowServices(options, font, face, art, audio, sounds, Report);
                 using var game = start(services);
                 stages.Done("scene");
-                return Loop(options, game, audio, Report);
+                // The first screen is up and waits for the player: meanwhile the music the table
+                // starts with is made and the code it runs is compiled.
+                return Loop(options, game, audio, Report, whenShown: () =>
+                {
+                    sounds.MakeAhead();
+                    CodeWarmUp.Start();
+                });
             }
             catch (FontLoadException e)
             {
@@ -98,7 +105,7 @@ public static class GameWindow
         }
     }
 
-    private static int Loop(WindowOptions options, IWindowGame game, RaylibAudio audio, Action<string> report)
+    private static int Loop(WindowOptions options, IWindowGame game, RaylibAudio audio, Action<string> report, Action whenShown)
     {
         var elapsed = 0.0;
         var first = true;
@@ -106,15 +113,18 @@ public static class GameWindow
         var frameStart = 0.0;
         var lastPaint = double.NegativeInfinity;
         var paintedWindow = (Width: 0, Height: 0);
+        var frames = options.Verbose ? new FrameLog(report) : null;
         while (!Raylib.WindowShouldClose())
         {
             var now = clock.Elapsed.TotalSeconds;
+            frames?.Begin(now);
             var dt = first ? 0f : (float)Math.Min(now - frameStart, LongestFrame);
             frameStart = now;
             elapsed += dt;
 
             game.Frame(dt);
             audio.Pump();
+            frames?.Updated(clock.Elapsed.TotalSeconds);
             var shot = options.Screenshot is not null && elapsed >= options.After;
             var window = (Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
             // The game goes on at 60 frames a second either way; a frame that would paint what is
@@ -143,13 +153,17 @@ public static class GameWindow
             game.Paint();
             Raylib.EndScissorMode();
             Raylib.EndMode2D();
+            frames?.Painted(clock.Elapsed.TotalSeconds);
             if (shot)
             {
+                // The picture's saving is no frame a player waits for.
+                frames?.Close(clock.Elapsed.TotalSeconds);
                 var saved = SaveScreenshot(options.Screenshot!, report);
                 Raylib.EndDrawing();
                 return saved ? 0 : 1;
             }
             Raylib.EndDrawing();
+            frames?.Presented(clock.Elapsed.TotalSeconds);
             if (first)
             {
                 first = false;
@@ -159,8 +173,10 @@ public static class GameWindow
                     var sinceStart = DateTime.Now - Process.GetCurrentProcess().StartTime;
                     report($"mahjong: first frame after {sinceStart.TotalMilliseconds:F0} ms");
                 }
+                whenShown();
             }
         }
+        frames?.Close(clock.Elapsed.TotalSeconds);
         return 0;
     }
 

@@ -110,6 +110,21 @@ public class SoundTests
         Assert.True(windows.Max() > 1.5 * windows.Min());
     }
 
+    [Theory]
+    [InlineData("tablemusic")]
+    [InlineData("receive")]
+    [InlineData("tileout")]
+    public async Task A_sound_made_ahead_is_made_once_and_sounds_as_one_made_when_first_played(string name)
+    {
+        var ahead = new SoundLibrary("", _ => { });
+        var making = ahead.MakeAhead();
+        // Asked for while it may still be being made: the one clip, waited for.
+        var early = ahead.Get(name)!;
+        await making;
+        Assert.Same(early, ahead.Get(name));
+        Assert.Equal(new SoundLibrary("", _ => { }).Get(name)!.Samples, early.Samples);
+    }
+
     [Fact]
     public void The_interface_sounds_are_short_distinct_clicks()
     {

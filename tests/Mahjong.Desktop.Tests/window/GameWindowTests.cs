@@ -49,6 +49,8 @@ public sealed class GameWindowTests(XvfbDisplay display) : IDisposable
         var shot = Screenshot.Load(file);
         // The home screen has gone and the human's thirteen tiles stand along the bottom edge.
         Assert.True(IvoryInBand(shot, 630, 660) > 5000, $"{IvoryInBand(shot, 630, 660)} ivory pixels along the human's row");
+        // What tools/measure-first-table.sh reads from the log.
+        Assert.Matches(@"mahjong: longest frame after the first: frame \d+ took \d+ ms", result.Stderr);
     }
 
     [Fact]
