@@ -41,10 +41,11 @@ public sealed class FanManager
         var rules = FanCatalogue.rules;
         Span<int> counts = stackalloc int[rules.Length];
         var found = 0;
+        var facts = data.Facts();
         for (var r = 0; r < rules.Length; r++)
         {
             var rule = rules[r];
-            if (rule.Detect is null || !data.IsOn(rule.Id))
+            if (rule.Detect is null || (rule.Needs & ~facts) != 0 || !data.IsOn(rule.Id))
             {
                 continue;
             }

@@ -1,0 +1,85 @@
+using System.Numerics;
+using Mahjong.Rules;
+
+namespace Mahjong.Scoring;
+
+// The facts of the hand that the catalogue's rows ask for before their detectors run, read in one
+// pass over the groups and the kinds held.
+public partial struct FanData
+{
+    private const ulong HonourKinds = ((1UL << 7) - 1) << (TileSlots.LastSuited + 1);
+
+    internal readonly HandFacts Facts()
+    {
+        var facts = outGroupInfoList.Count == 0 ? HandFacts.NoMelds : HandFacts.Melds;
+        foreach (var meld in outGroupInfoList)
+        {
+            if (Utils.isGang(meld))
+            {
+                facts |= HandFacts.DeclaredKong;
+            }
+        }
+        facts |= GroupFacts();
+        facts |= (heldKinds & HonourKinds) != 0 ? HandFacts.Honours : HandFacts.NoHonours;
+        if (BitOperations.PopCount(heldKinds & HonourKinds) >= 5)
+        {
+            facts |= HandFacts.FiveHonourKinds;
+        }
+        if (((heldKinds | heldKinds >> 9 | heldKinds >> 18) & 0x1FF) == 0x1FF)
+        {
+            facts |= HandFacts.AllNineFaces;
+        }
+        if (((ReadOnlySpan<byte>)held).IndexOfAnyInRange((byte)4, byte.MaxValue) >= 0)
+        {
+            facts |= HandFacts.FourOfAKind;
+        }
+        return facts;
+    }
+
+    private readonly HandFacts GroupFacts()
+    {
+        var facts = AllGroups.IsEmpty ? HandFacts.None : HandFacts.Groups;
+        var honourGroup = false;
+        foreach (var group in AllGroups)
+        {
+            honourGroup |= group.Has(GroupTraits.Honour);
+            facts |= group.Has(GroupTraits.Pung | GroupTraits.Wind) ? HandFacts.WindPung : 0;
+            facts |= group.Has(GroupTraits.Pung | GroupTraits.Dragon) ? HandFacts.DragonPung : 0;
+            facts |= group.Has(GroupTraits.Kong) ? HandFacts.KongGroup : 0;
+            facts |= group.Has(GroupTraits.Equal | GroupTraits.TerminalFace) ? HandFacts.TerminalSet : 0;
+        }
+        facts |= honourGroup ? HandFacts.HonourGroup : HandFacts.NoHonourGroup;
+        var chows = SuitedChows.Length;
+        facts |= chows >= 4 ? HandFacts.FourChows : 0;
+        var (mostChows, chowSuits) = PerSuit(SuitedChows);
+        facts |= mostChows >= 2 ? HandFacts.TwoChowsOfOneSuit : 0;
+        facts |= mostChows >= 3 ? HandFacts.ThreeChowsOfOneSuit : 0;
+        facts |= chowSuits >= 2 ? HandFacts.ChowsInTwoSuits : 0;
+        facts |= chowSuits == 3 ? HandFacts.ChowsInThreeSuits : 0;
+        var pungs = SuitedPungs.Length;
+        facts |= pungs >= 2 ? HandFacts.TwoPungs : 0;
+        facts |= pungs >= 3 ? HandFacts.ThreePungs : 0;
+        facts |= pungs >= 4 ? HandFacts.FourPungs : 0;
+        var (mostPungs, pungSuits) = PerSuit(SuitedPungs);
+        facts |= mostPungs >= 3 ? HandFacts.ThreePungsOfOneSuit : 0;
+        facts |= pungSuits == 3 ? HandFacts.PungsInThreeSuits : 0;
+        return facts;
+    }
+
+    /// <summary>The most suited groups in one suit, and how many suits have any.</summary>
+    private static (int Most, int Suits) PerSuit(ReadOnlySpan<FanGroup> groups)
+    {
+        Span<int> perSuit = stackalloc int[4];
+        foreach (var group in groups)
+        {
+            perSuit[group.Suit]++;
+        }
+        var (most, suits) = (0, 0);
+        for (var typ = 1; typ <= 3; typ++)
+        {
+            most = Math.Max(most, perSuit[typ]);
+            suits += perSuit[typ] > 0 ? 1 : 0;
+        }
+        return (most, suits);
+    }
+}
