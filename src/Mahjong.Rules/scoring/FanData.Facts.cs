@@ -29,10 +29,31 @@ public partial struct FanData
         {
             facts |= HandFacts.AllNineFaces;
         }
+        var suits = (HoldsSuit(1) ? 1 : 0) + (HoldsSuit(2) ? 1 : 0) + (HoldsSuit(3) ? 1 : 0);
+        facts |= suits switch
+        {
+            1 => HandFacts.OneSuit,
+            3 => HandFacts.ThreeSuits,
+            _ => HandFacts.None,
+        };
         if (((ReadOnlySpan<byte>)held).IndexOfAnyInRange((byte)4, byte.MaxValue) >= 0)
         {
             facts |= HandFacts.FourOfAKind;
         }
+        if ((facts & HandFacts.DeclaredKong) != 0 || ((ReadOnlySpan<byte>)held).IndexOfAnyInRange((byte)3, byte.MaxValue) >= 0)
+        {
+            facts |= HandFacts.ThreeOfAKind;
+        }
+        return facts | WinFacts();
+    }
+
+    private readonly HandFacts WinFacts()
+    {
+        var facts = huTypeInfo.zimoBool ? HandFacts.SelfDrawn : HandFacts.None;
+        facts |= huTypeInfo.miaoshouhuichunBool ? HandFacts.LastOfTheWall : 0;
+        facts |= huTypeInfo.haidilaoyueBool ? HandFacts.LastDiscard : 0;
+        facts |= huTypeInfo.gangshangkaihuaBool ? HandFacts.AfterAKong : 0;
+        facts |= huTypeInfo.hujuezhangBool ? HandFacts.LastOfItsKind : 0;
         return facts;
     }
 

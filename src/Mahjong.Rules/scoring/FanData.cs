@@ -15,7 +15,7 @@ namespace Mahjong.Scoring;
 /// </summary>
 public partial struct FanData
 {
-    private FanFlags switchedOff;
+    private FanSet switchedOff;
 
     private KindCounts held;
 
@@ -49,15 +49,12 @@ public partial struct FanData
     public FanResult Result { get; internal set; } = null!;
 
     /// <summary>Whether the fan may still be found: no fan found so far makes it redundant.</summary>
-    public readonly bool IsOn(FanId fan) => !switchedOff[(int)fan];
+    public readonly bool IsOn(FanId fan) => !switchedOff.Contains(fan);
 
-    internal void SwitchOff(FanId[] fans)
-    {
-        foreach (var fan in fans)
-        {
-            switchedOff[(int)fan] = true;
-        }
-    }
+    /// <summary>The fans switched off so far.</summary>
+    internal readonly FanSet SwitchedOff => switchedOff;
+
+    internal void SwitchOff(FanSet fans) => switchedOff = switchedOff.Union(fans);
 
     /// <summary>Prevailing wind, 0 East … 3 North; its tile has face <c>quanFeng + 1</c>.</summary>
     public int quanFeng;
