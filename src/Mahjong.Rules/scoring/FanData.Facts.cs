@@ -61,15 +61,20 @@ public partial struct FanData
     {
         var facts = AllGroups.IsEmpty ? HandFacts.None : HandFacts.Groups;
         var honourGroup = false;
+        var (equal, pungs) = (0, 0);
         foreach (var group in AllGroups)
         {
             honourGroup |= group.Has(GroupTraits.Honour);
+            equal += group.Has(GroupTraits.Equal) ? 1 : 0;
+            pungs += group.IsPung ? 1 : 0;
             facts |= group.Has(GroupTraits.Pung | GroupTraits.Wind) ? HandFacts.WindPung : 0;
             facts |= group.Has(GroupTraits.Pung | GroupTraits.Dragon) ? HandFacts.DragonPung : 0;
             facts |= group.Has(GroupTraits.Kong) ? HandFacts.KongGroup : 0;
             facts |= group.Has(GroupTraits.Equal | GroupTraits.TerminalFace) ? HandFacts.TerminalSet : 0;
         }
         facts |= honourGroup ? HandFacts.HonourGroup : HandFacts.NoHonourGroup;
+        facts |= equal >= 5 ? HandFacts.FiveEqualGroups : 0;
+        facts |= pungs >= 4 ? HandFacts.FourPungGroups : 0;
         var chows = SuitedChows.Length;
         facts |= chows >= 4 ? HandFacts.FourChows : 0;
         var (mostChows, chowSuits) = PerSuit(SuitedChows);
@@ -77,10 +82,10 @@ public partial struct FanData
         facts |= mostChows >= 3 ? HandFacts.ThreeChowsOfOneSuit : 0;
         facts |= chowSuits >= 2 ? HandFacts.ChowsInTwoSuits : 0;
         facts |= chowSuits == 3 ? HandFacts.ChowsInThreeSuits : 0;
-        var pungs = SuitedPungs.Length;
-        facts |= pungs >= 2 ? HandFacts.TwoPungs : 0;
-        facts |= pungs >= 3 ? HandFacts.ThreePungs : 0;
-        facts |= pungs >= 4 ? HandFacts.FourPungs : 0;
+        var suitedPungs = SuitedPungs.Length;
+        facts |= suitedPungs >= 2 ? HandFacts.TwoPungs : 0;
+        facts |= suitedPungs >= 3 ? HandFacts.ThreePungs : 0;
+        facts |= suitedPungs >= 4 ? HandFacts.FourPungs : 0;
         var (mostPungs, pungSuits) = PerSuit(SuitedPungs);
         facts |= mostPungs >= 3 ? HandFacts.ThreePungsOfOneSuit : 0;
         facts |= pungSuits == 3 ? HandFacts.PungsInThreeSuits : 0;

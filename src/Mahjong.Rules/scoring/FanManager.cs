@@ -46,11 +46,9 @@ public sealed class FanManager
         Span<int> counts = stackalloc int[rules.Length];
         var found = default(FanSet);
         var size = 0;
-        var asked = table.Askable(data.Facts());
-        for (var next = asked; !next.IsEmpty; next = asked.Except(data.SwitchedOff))
+        for (var asked = table.Askable(data.Facts()); !asked.IsEmpty; asked = asked.WithoutFirst().Except(data.SwitchedOff))
         {
-            var row = next.First;
-            asked = asked.Without(row);
+            var row = asked.First;
             var count = table.Detect(row, ref data);
             if (count <= 0)
             {
@@ -63,7 +61,7 @@ public sealed class FanManager
         }
         var fans = new List<FanInfo>(Math.Max(size, 1));
         var total = 0;
-        for (; !found.IsEmpty; found = found.Without(found.First))
+        for (; !found.IsEmpty; found = found.WithoutFirst())
         {
             var r = (int)found.First;
             fans.Add(new FanInfo(rules[r].Name, rules[r].Value * counts[r]));

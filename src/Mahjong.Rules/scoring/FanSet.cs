@@ -29,7 +29,8 @@ internal readonly struct FanSet
 
     public FanSet With(FanId fan) => new(bits | (UInt128.One << (int)fan));
 
-    public FanSet Without(FanId fan) => new(bits & ~(UInt128.One << (int)fan));
+    /// <summary>The set without its <see cref="First"/> fan.</summary>
+    public FanSet WithoutFirst() => new(bits & (bits - UInt128.One));
 
     public FanSet Union(FanSet other) => new(bits | other.bits);
 

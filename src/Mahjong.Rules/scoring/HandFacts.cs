@@ -112,4 +112,10 @@ internal enum HandFacts : ulong
 
     /// <summary>The suited tiles of the hand are all of one suit; honours aside.</summary>
     OneSuit = 1UL << 33,
+
+    /// <summary>Five groups or more are pungs, kongs or pairs.</summary>
+    FiveEqualGroups = 1UL << 34,
+
+    /// <summary>Four groups or more are pungs or kongs, of any tile.</summary>
+    FourPungGroups = 1UL << 35,
 }
