@@ -15,8 +15,9 @@ internal sealed class DetectorTable
 
     private readonly FanSet[] switchesOffWhenSelfDrawn;
 
-    // Indexed by the bit of the fact.
-    private readonly FanSet[] needing = new FanSet[64];
+    // The facts are read four at a time: for each group of four, and each of the 16 ways some of
+    // them can be missing, the rows that need a missing one.
+    private readonly FanSet[] ruledOut;
 
     private readonly FanSet detected;
 
@@ -25,6 +26,8 @@ internal sealed class DetectorTable
         detectors = new FanDetector?[rules.Length];
         switchesOff = new FanSet[rules.Length];
         switchesOffWhenSelfDrawn = new FanSet[rules.Length];
+        var facts = 64 - BitOperations.LeadingZeroCount(rules.Aggregate(0UL, (all, rule) => all | (ulong)rule.Needs));
+        ruledOut = new FanSet[(facts + 3) / 4 * 16];
         for (var r = 0; r < rules.Length; r++)
         {
             var rule = rules[r];
@@ -42,7 +45,14 @@ internal sealed class DetectorTable
             for (var needs = (ulong)rule.Needs; needs != 0; needs &= needs - 1)
             {
                 var fact = BitOperations.TrailingZeroCount(needs);
-                needing[fact] = needing[fact].With(rule.Id);
+                for (var missing = 0; missing < 16; missing++)
+                {
+                    if ((missing & 1 << (fact % 4)) != 0)
+                    {
+                        var at = fact / 4 * 16 + missing;
+                        ruledOut[at] = ruledOut[at].With(rule.Id);
+                    }
+                }
             }
         }
     }
@@ -51,9 +61,10 @@ internal sealed class DetectorTable
     public FanSet Askable(HandFacts facts)
     {
         var rows = detected;
-        for (var missing = ~(ulong)facts; missing != 0; missing &= missing - 1)
+        var missing = ~(ulong)facts;
+        for (var four = 0; four < ruledOut.Length; four += 16, missing >>= 4)
         {
-            rows = rows.Except(needing[BitOperations.TrailingZeroCount(missing)]);
+            rows = rows.Except(ruledOut[four + (int)(missing & 15)]);
         }
         return rows;
     }

@@ -19,6 +19,11 @@ public partial struct FanData
 
     private KindCounts held;
 
+    // The standing tiles alone, counted with the rest, and how many of their records were no tile.
+    private readonly KindCounts standing;
+
+    private readonly int strays;
+
     // One bit per kind held, for the tests that ask only which kinds the hand holds.
     private ulong heldKinds;
 
@@ -38,7 +43,8 @@ public partial struct FanData
         this.huTypeInfo = huTypeInfo;
         this.quanFeng = quanFeng;
         this.menFeng = menFeng;
-        Count(standCards);
+        strays = Count(standCards);
+        standing = held;
         foreach (var group in outGroups)
         {
             Count(group.cardInfoList);
@@ -105,8 +111,16 @@ public partial struct FanData
     /// </summary>
     internal bool GroupTheSplit()
     {
+        if (strays != 0)
+        {
+            return false;
+        }
         Span<int> counts = stackalloc int[TileSlots.Count];
-        if (TileSlots.Add(standCardInfos, counts) != 0 || !Split(counts, standCardInfos.Count, ref stand))
+        for (var slot = 0; slot < TileSlots.Count; slot++)
+        {
+            counts[slot] = standing[slot];
+        }
+        if (!Split(counts, standCardInfos.Count, ref stand))
         {
             return false;
         }
@@ -150,8 +164,10 @@ public partial struct FanData
         return true;
     }
 
-    private void Count(List<CardInfo> tiles)
+    /// <summary>Counts the tiles in <see cref="held"/>; returns how many records were no tile.</summary>
+    private int Count(List<CardInfo> tiles)
     {
+        var notTiles = 0;
         foreach (var card in tiles)
         {
             if (TileSlots.SlotOf(card) is var slot and >= 0)
@@ -159,7 +175,12 @@ public partial struct FanData
                 held[slot]++;
                 heldKinds |= 1UL << slot;
             }
+            else
+            {
+                notTiles++;
+            }
         }
+        return notTiles;
     }
 
     /// <summary>How many tiles of the suit and face the hand holds; none of a face the suit lacks.</summary>
