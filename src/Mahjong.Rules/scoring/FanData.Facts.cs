@@ -9,6 +9,7 @@ public partial struct FanData
 {
     private const ulong HonourKinds = ((1UL << 7) - 1) << (TileSlots.LastSuited + 1);
 
+    /// <summary>The facts of the hand; the groups among them are those of <see cref="GroupTheSplit"/>.</summary>
     internal readonly HandFacts Facts()
     {
         var facts = outGroupInfoList.Count == 0 ? HandFacts.NoMelds : HandFacts.Melds;
