@@ -13,13 +13,7 @@ public partial struct FanData
     internal readonly HandFacts Facts()
     {
         var facts = outGroupInfoList.Count == 0 ? HandFacts.NoMelds : HandFacts.Melds;
-        foreach (var meld in outGroupInfoList)
-        {
-            if (Utils.isGang(meld))
-            {
-                facts |= HandFacts.DeclaredKong;
-            }
-        }
+        facts |= declaredKongs > 0 ? HandFacts.DeclaredKong : 0;
         facts |= GroupFacts();
         facts |= (heldKinds & HonourKinds) != 0 ? HandFacts.Honours : HandFacts.NoHonours;
         if (BitOperations.PopCount(heldKinds & HonourKinds) >= 5)

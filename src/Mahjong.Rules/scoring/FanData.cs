@@ -24,6 +24,13 @@ public partial struct FanData
 
     private readonly int strays;
 
+    // The melds that are kongs, and of those the exposed and the concealed ones, counted once.
+    private readonly int declaredKongs;
+
+    private readonly int exposedKongs;
+
+    private readonly int concealedKongs;
+
     // One bit per kind held, for the tests that ask only which kinds the hand holds.
     private ulong heldKinds;
 
@@ -48,6 +55,12 @@ public partial struct FanData
         foreach (var group in outGroups)
         {
             Count(group.cardInfoList);
+            if (Utils.isGang(group))
+            {
+                declaredKongs++;
+                exposedKongs += group.mingOrAnGang == GroupInfo.MINGGANG ? 1 : 0;
+                concealedKongs += group.mingOrAnGang == GroupInfo.ANGANG ? 1 : 0;
+            }
         }
     }
 
@@ -208,20 +221,6 @@ public partial struct FanData
         foreach (var group in groups)
         {
             if (test(group))
-            {
-                count++;
-            }
-        }
-        return count;
-    }
-
-    // With the test's argument passed along, so that a test needs no closure of its own.
-    private static int Count<T>(List<GroupInfo> groups, Func<GroupInfo, T, bool> test, T arg)
-    {
-        var count = 0;
-        foreach (var group in groups)
-        {
-            if (test(group, arg))
             {
                 count++;
             }
