@@ -1,5 +1,3 @@
-using Mahjong.Tiles;
-
 namespace Mahjong.Scoring;
 
 // Pung, kong and honour fans. A pung here is a pung or a kong. Concealed pungs are the standing
@@ -31,15 +29,15 @@ public partial struct FanData
     /// <summary>Counts the standing four-of-a-kind groups too, unlike the other kong fans.</summary>
     public readonly bool siGang() => Count(AllGroups, GroupTraits.Kong) == 4;
 
-    public readonly bool sanGang() => Count(outGroupInfoList, Utils.isGang) == 3;
+    public readonly bool sanGang() => declaredKongs == 3;
 
-    public readonly bool shuangMingGang() => DeclaredKongs(GroupInfo.MINGGANG) == 2;
+    public readonly bool shuangMingGang() => exposedKongs == 2;
 
-    public readonly bool mingGang() => DeclaredKongs(GroupInfo.MINGGANG) == 1;
+    public readonly bool mingGang() => exposedKongs == 1;
 
-    public readonly bool shuangAnGang() => DeclaredKongs(GroupInfo.ANGANG) == 2;
+    public readonly bool shuangAnGang() => concealedKongs == 2;
 
-    public readonly bool anGang() => DeclaredKongs(GroupInfo.ANGANG) == 1;
+    public readonly bool anGang() => concealedKongs == 1;
 
     public readonly bool siAnKe() => ConcealedPungs() == 4;
 
@@ -75,7 +73,5 @@ public partial struct FanData
 
     private readonly bool HasWindPung(int num) => CountAt(AllGroups, GroupTraits.Pung | GroupTraits.Wind, 4, num) > 0;
 
-    private readonly int DeclaredKongs(string kind) => Count(outGroupInfoList, static (g, kind) => Utils.isGang(g) && g.mingOrAnGang == kind, kind);
-
-    private readonly int ConcealedPungs() => Count(StandGroups, GroupTraits.PlainPung) + DeclaredKongs(GroupInfo.ANGANG);
+    private readonly int ConcealedPungs() => Count(StandGroups, GroupTraits.PlainPung) + concealedKongs;
 }

@@ -201,9 +201,13 @@ public partial struct FanData
         {
             for (var b = 0; b < groups.Length; b++)
             {
+                if (b == a)
+                {
+                    continue;
+                }
                 for (var c = 0; c < groups.Length; c++)
                 {
-                    if (a != b && b != c && a != c && T.Test(groups[a], groups[b], groups[c]))
+                    if (c != a && c != b && T.Test(groups[a], groups[b], groups[c]))
                     {
                         return true;
                     }

@@ -1,3 +1,4 @@
+using System.Numerics;
 using Mahjong.Rules;
 using Mahjong.Tiles;
 
@@ -28,14 +29,11 @@ public partial struct FanData
     public readonly bool queYiMen()
     {
         var suits = 0;
-        for (var typ = 1; typ <= 3; typ++)
+        foreach (var group in AllGroups)
         {
-            if (CountOfSuit(AllGroups, typ) > 0)
-            {
-                suits++;
-            }
+            suits |= 1 << group.Suit;
         }
-        return suits == 2;
+        return BitOperations.PopCount((uint)suits & 0b1110) == 2;
     }
 
     public readonly bool wuZi() => !HoldsSuit(4);

@@ -15,9 +15,21 @@ namespace Mahjong.Scoring;
 /// </summary>
 public partial struct FanData
 {
-    private FanFlags switchedOff;
+    private FanSet switchedOff;
 
     private KindCounts held;
+
+    // The standing tiles alone, counted with the rest, and how many of their records were no tile.
+    private readonly KindCounts standing;
+
+    private readonly int strays;
+
+    // The melds that are kongs, and of those the exposed and the concealed ones, counted once.
+    private readonly int declaredKongs;
+
+    private readonly int exposedKongs;
+
+    private readonly int concealedKongs;
 
     // One bit per kind held, for the tests that ask only which kinds the hand holds.
     private ulong heldKinds;
@@ -38,10 +50,17 @@ public partial struct FanData
         this.huTypeInfo = huTypeInfo;
         this.quanFeng = quanFeng;
         this.menFeng = menFeng;
-        Count(standCards);
+        strays = Count(standCards);
+        standing = held;
         foreach (var group in outGroups)
         {
             Count(group.cardInfoList);
+            if (Utils.isGang(group))
+            {
+                declaredKongs++;
+                exposedKongs += group.mingOrAnGang == GroupInfo.MINGGANG ? 1 : 0;
+                concealedKongs += group.mingOrAnGang == GroupInfo.ANGANG ? 1 : 0;
+            }
         }
     }
 
@@ -49,15 +68,12 @@ public partial struct FanData
     public FanResult Result { get; internal set; } = null!;
 
     /// <summary>Whether the fan may still be found: no fan found so far makes it redundant.</summary>
-    public readonly bool IsOn(FanId fan) => !switchedOff[(int)fan];
+    public readonly bool IsOn(FanId fan) => !switchedOff.Contains(fan);
 
-    internal void SwitchOff(FanId[] fans)
-    {
-        foreach (var fan in fans)
-        {
-            switchedOff[(int)fan] = true;
-        }
-    }
+    /// <summary>The fans switched off so far.</summary>
+    internal readonly FanSet SwitchedOff => switchedOff;
+
+    internal void SwitchOff(FanSet fans) => switchedOff = switchedOff.Union(fans);
 
     /// <summary>Prevailing wind, 0 East … 3 North; its tile has face <c>quanFeng + 1</c>.</summary>
     public int quanFeng;
@@ -108,8 +124,16 @@ public partial struct FanData
     /// </summary>
     internal bool GroupTheSplit()
     {
+        if (strays != 0)
+        {
+            return false;
+        }
         Span<int> counts = stackalloc int[TileSlots.Count];
-        if (TileSlots.Add(standCardInfos, counts) != 0 || !Split(counts, standCardInfos.Count, ref stand))
+        for (var slot = 0; slot < TileSlots.Count; slot++)
+        {
+            counts[slot] = standing[slot];
+        }
+        if (!Split(counts, standCardInfos.Count, ref stand))
         {
             return false;
         }
@@ -153,8 +177,10 @@ public partial struct FanData
         return true;
     }
 
-    private void Count(List<CardInfo> tiles)
+    /// <summary>Counts the tiles in <see cref="held"/>; returns how many records were no tile.</summary>
+    private int Count(List<CardInfo> tiles)
     {
+        var notTiles = 0;
         foreach (var card in tiles)
         {
             if (TileSlots.SlotOf(card) is var slot and >= 0)
@@ -162,7 +188,12 @@ public partial struct FanData
                 held[slot]++;
                 heldKinds |= 1UL << slot;
             }
+            else
+            {
+                notTiles++;
+            }
         }
+        return notTiles;
     }
 
     /// <summary>How many tiles of the suit and face the hand holds; none of a face the suit lacks.</summary>
@@ -190,20 +221,6 @@ public partial struct FanData
         foreach (var group in groups)
         {
             if (test(group))
-            {
-                count++;
-            }
-        }
-        return count;
-    }
-
-    // With the test's argument passed along, so that a test needs no closure of its own.
-    private static int Count<T>(List<GroupInfo> groups, Func<GroupInfo, T, bool> test, T arg)
-    {
-        var count = 0;
-        foreach (var group in groups)
-        {
-            if (test(group, arg))
             {
                 count++;
             }

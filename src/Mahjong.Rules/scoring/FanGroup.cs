@@ -60,8 +60,13 @@ internal readonly struct FanGroup
     /// <summary>Whether a tile of the suit and face is among the group's tiles.</summary>
     public bool Holds(int suit, int face) => Suit == suit && face >= Face && face < Face + (IsChow ? 3 : 1);
 
+    // Every group the split can return, worked out once: four kinds of group at each slot.
+    private static readonly FanGroup[] OfTheSplit = [.. Enumerable.Range(0, TileSlots.Count * 4).Select(i => Make(i >> 2, i & 3))];
+
     /// <summary>A group of the split: a slot of the tile counts and the search's kind of group.</summary>
-    public static FanGroup Of(int slot, int kind)
+    public static FanGroup Of(int slot, int kind) => OfTheSplit[slot << 2 | kind];
+
+    private static FanGroup Make(int slot, int kind)
     {
         var (suit, face) = (TileCode.TypOfKind(slot), TileCode.NumOfKind(slot));
         var (set, size, span) = kind switch

@@ -34,42 +34,38 @@ public sealed class FanManager
         return data;
     }
 
+    private static readonly DetectorTable table = new(FanCatalogue.rules);
+
     /// <summary>Runs the detectors over a context in catalogue order and keeps what they find in it.</summary>
     private static void lookupFans(ref FanData data)
     {
-        // What is found is noted on the stack first, so the result is made once at its size.
+        // Only the rows whose needs the hand meets are asked, and a row switched off by a fan found
+        // before it is passed over; what is found is noted on the stack first, so the result is made
+        // once at its size.
         var rules = FanCatalogue.rules;
         Span<int> counts = stackalloc int[rules.Length];
-        var found = 0;
-        for (var r = 0; r < rules.Length; r++)
+        var found = default(FanSet);
+        var size = 0;
+        for (var asked = table.Askable(data.Facts()); !asked.IsEmpty; asked = asked.WithoutFirst().Except(data.SwitchedOff))
         {
-            var rule = rules[r];
-            if (rule.Detect is null || !data.IsOn(rule.Id))
-            {
-                continue;
-            }
-            var count = rule.Detect(ref data);
+            var row = asked.First;
+            var count = table.Detect(row, ref data);
             if (count <= 0)
             {
                 continue;
             }
-            data.SwitchOff(rule.SwitchesOff);
-            if (rule.SwitchesOffWhenSelfDrawn is { } offWhenSelfDrawn && data.huTypeInfo.zimoBool)
-            {
-                data.SwitchOff(offWhenSelfDrawn);
-            }
-            counts[r] = count;
-            found++;
+            data.SwitchOff(table.SwitchesOff(row, data.huTypeInfo.zimoBool));
+            counts[(int)row] = count;
+            found = found.With(row);
+            size++;
         }
-        var fans = new List<FanInfo>(Math.Max(found, 1));
+        var fans = new List<FanInfo>(Math.Max(size, 1));
         var total = 0;
-        for (var r = 0; r < rules.Length; r++)
+        for (; !found.IsEmpty; found = found.WithoutFirst())
         {
-            if (counts[r] > 0)
-            {
-                fans.Add(new FanInfo(rules[r].Name, rules[r].Value * counts[r]));
-                total += rules[r].Value * counts[r];
-            }
+            var r = (int)found.First;
+            fans.Add(new FanInfo(rules[r].Name, rules[r].Value * counts[r]));
+            total += rules[r].Value * counts[r];
         }
         if (total == 0)
         {

@@ -24,4 +24,7 @@ public sealed record FanRule(
 {
     /// <summary>The row under the competition rules; null where they score it as the house does.</summary>
     public OfficialColumns? Official { get; init; }
+
+    /// <summary>The facts of the hand without which the detector cannot find the fan: it is not asked when one is missing.</summary>
+    internal HandFacts Needs { get; init; }
 }

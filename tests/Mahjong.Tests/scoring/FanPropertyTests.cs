@@ -53,6 +53,33 @@ public class FanPropertyTests
         }, iter: 3000);
     }
 
+    [Fact]
+    public void A_detector_never_finds_its_fan_in_a_hand_that_lacks_what_its_row_needs()
+    {
+        // The evaluation does not ask such a detector at all, so one that would fire would lose its fan.
+        Hands.Sample(hand =>
+            NeedsHold(FanManager.Instance.Evaluate(hand.Standing, hand.Melds, hand.Standing[^1], new HuTypeInfo { zimoBool = hand.Standing.Count % 2 == 0 }, 0, 1)), iter: 3000);
+        foreach (var row in FanCatalogueHandTests.Hands.Concat(FanCatalogueHandTests.Edges))
+        {
+            NeedsHold(Scoring.Evaluate((string)row[0], (string)row[1], (string)row[2], men: (int)row[3]));
+        }
+    }
+
+    private static void NeedsHold(FanData data)
+    {
+        var facts = data.Facts();
+        foreach (var rule in FanCatalogue.rules)
+        {
+            var missing = rule.Needs & ~facts;
+            if (rule.Detect is null || missing == HandFacts.None)
+            {
+                continue;
+            }
+            var copy = data;
+            Assert.True(rule.Detect(ref copy) == 0, $"{rule.Name} found without {missing} in {Rules.Hands.Faces(data.standCardInfos)}");
+        }
+    }
+
     private static Hand Build(int[] shapes, int[] kinds, int standing, int[] order)
     {
         var used = new HashSet<int>();
