@@ -19,6 +19,9 @@ public sealed class HeadBar : Component
     /// <summary>The opponents' pictures are drawn at half size, so a head fits beside its seat's fullest row of tiles.</summary>
     public const float PictureScale = 0.5f;
 
+    /// <summary>The glow on the head of the seat whose turn it is.</summary>
+    public const string TurnMark = "Turn";
+
     /// <summary>The human's ready mark, stacked above the dealer's mark at the head's left.</summary>
     public const float HumanTingX = -40f;
 
@@ -112,6 +115,15 @@ public sealed class HeadBar : Component
     }
 
     public void restart() => HideMarks();
+
+    /// <summary>Rings the head of the seat whose turn it is, and only that one; any other number rings none.</summary>
+    public void ShowTurn(int id)
+    {
+        for (var seat = 0; seat <= 3; seat++)
+        {
+            ScreenKit.SetShown(Head(seat).Find(TurnMark), seat == id);
+        }
+    }
 
     /// <summary>The opponents' coins after a settlement; the human's line keeps what the hand began with.</summary>
     public void UpdateScore()
@@ -254,6 +266,7 @@ public sealed class HeadBar : Component
         {
             ScreenKit.SetShown(Head(seat).Find("zhuang"), false);
             ScreenKit.SetShown(Head(seat).Find("Ting"), false);
+            ScreenKit.SetShown(Head(seat).Find(TurnMark), false);
         }
     }
 
