@@ -29,6 +29,9 @@ public sealed class HeadBar : Component
     public const float PopUpParkedBeyond = 400f;
     public const float HumanTingY = 42f;
 
+    /// <summary>The side margin of a 16:9 window, in world units.</summary>
+    private static readonly float WideMargin = (ObjUtils.getWorldwScreenHeight * 16f / 9f - ObjUtils.TabletWidthLimit) / 3f;
+
     private readonly MaskListening maskListening;
 
     public GameObject? HeadPiece0;
@@ -224,7 +227,10 @@ public sealed class HeadBar : Component
         else
         {
             ScreenKit.Place(Head(0), 100f * e + 15f + 30f, 150f);
-            ScreenKit.Place(Head(2), (c - 600f) / 2f + 600f + 25f + 35f + 15f + 23f, 590f);
+            // Wider than 16:9, the right seat moves out from the centre by half the extra margin;
+            // the opposite head goes with it, so its line stays clear of that seat's top discard.
+            var wider = MathF.Max(0f, e - WideMargin);
+            ScreenKit.Place(Head(2), (c - 600f) / 2f + 600f + 25f + 35f + 15f + 23f + 50f * wider, 590f);
             ScreenKit.Place(Head(1), c - 100f * e - 15f - 70f + 35f, 486f);
             ScreenKit.Place(Head(3), 100f * e - 2f, 243f);
             ScreenKit.Place(Head(3).Find("Text")!, 48f, 0f);

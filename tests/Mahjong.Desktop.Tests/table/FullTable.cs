@@ -1,4 +1,5 @@
 using Mahjong.Desktop.Art;
+using Mahjong.Desktop.Window;
 using Mahjong.Engine;
 using Mahjong.Scenes;
 
@@ -10,9 +11,10 @@ namespace Mahjong.Desktop.Tests.Table;
 /// </summary>
 internal static class FullTable
 {
+    /// <summary>The table as a window of that size lays it out (a shape narrower than 4:3 at 4:3, between bars).</summary>
     public static (HeadlessRunner runner, GameSceneParts parts) Lay(int width, int height)
     {
-        var runner = new HeadlessRunner(width, height);
+        var runner = new HeadlessRunner(width, WindowOptions.LayoutHeight(width, height));
         foreach (var job in ArtCatalogue.Jobs(OpponentNames.All))
         {
             runner.scene.resources.Add(new Sprite(job.Key, (int)MathF.Ceiling(job.Width), (int)MathF.Ceiling(job.Height)));

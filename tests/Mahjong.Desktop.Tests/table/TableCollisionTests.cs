@@ -16,6 +16,14 @@ public sealed class TableCollisionTests(ITestOutputHelper output)
     [Theory]
     [InlineData(1280, 720)]
     [InlineData(1024, 768)]
+    [InlineData(2560, 1080)]
+    [InlineData(720, 1280)]
+    [InlineData(1920, 1200)]
+    [InlineData(1920, 1080)]
+    [InlineData(1366, 768)]
+    [InlineData(1280, 1024)]
+    [InlineData(800, 600)]
+    [InlineData(3440, 1440)]
     public void No_two_pieces_of_the_fullest_table_meet(int width, int height)
     {
         var (runner, parts) = FullTable.Lay(width, height);
