@@ -122,7 +122,8 @@ public sealed class TableAids : Component
         ShowPanel(hovered?.cardInfo);
         // The strip stays through the turns of a declared hand; on a free turn the marks and the
         // panel say more, in the strip's band.
-        ShowStrip(ting && size is 13 or 14 ? seat : null, size == 13, !myTurn);
+        // Between hands the seat keeps its last hand's tiles while the table is cleared: no strip then.
+        ShowStrip(ting && size is 13 or 14 && human.handObjects.Count > 0 ? seat : null, size == 13, !myTurn);
         hintButton.SetActive(hint && myTurn && table.tingBar is not { IsShow: true });
         if (hinted is not null && (!hint || hinted.cardInfo is null || !human.handObjects.Contains(hinted)))
         {

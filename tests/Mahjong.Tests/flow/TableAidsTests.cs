@@ -128,7 +128,7 @@ public sealed class TableAidsTests
     }
 
     [Fact]
-    public void The_strip_stays_through_every_turn_of_a_declared_hand_until_it_wins()
+    public void The_strip_stays_through_every_turn_of_a_declared_hand_until_it_wins_and_goes_with_the_cleared_table()
     {
         using var table = new PlayedTable(seed: 5);
         table.StartToDeal();
@@ -149,6 +149,21 @@ public sealed class TableAidsTests
             return table.wins == 1;
         }, 120, "the win");
         Assert.False(gone, "the strip went while the hand was ready");
+
+        // Past the settlement, the win screen and the level passed, the table is cleared for the next hand: the strip goes with it.
+        table.Until(() => table.OnCanvas("JieSuanBar"), 10, "the settlement");
+        table.runner.Click(table.scene.Find("JieSuanBar")!.transform.Find("Button")!.gameObject);
+        table.Until(() => table.OnCanvas("HuLeBar"), 10, "the win screen");
+        table.runner.RunFor(2);
+        table.runner.Click(table.scene.Find("HuLeBar")!.transform.Find("btn")!.gameObject);
+        // The win drives an opponent below 0: the level passes, and its panel leads to the next table.
+        table.Until(() => table.OnCanvas("PassLevelPanel"), 5, "the level passed");
+        // Frame by frame now: the next deal comes after a second of set-up.
+        table.runner.fastForward = false;
+        table.runner.Click(table.scene.Find("PassLevelPanel")!.transform.Find("Button")!.gameObject);
+        table.runner.Step(2);
+        Assert.Empty(table.human.handObjects);
+        Assert.False(aids.strip.activeSelf);
     }
 
     [Fact]
