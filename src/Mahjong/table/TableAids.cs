@@ -55,7 +55,7 @@ public sealed class TableAids : Component
     private int choicesKey;
     private HandDraws? standing;
     private int standingKey;
-    private int panelKind = -1;
+    private int panelKey = -1;
     private int stripKey;
     private ControlCard? hinted;
 
@@ -108,7 +108,7 @@ public sealed class TableAids : Component
             {
                 choices = efficiency.Discards(Hand(seat), Unseen(seat), Situation(seat));
                 choicesKey = key;
-                panelKind = -1;
+                panelKey = -1;
                 Unhint();
             }
         }
@@ -162,7 +162,7 @@ public sealed class TableAids : Component
         strip.SetActive(false);
         marks.SetActive(false);
         hintButton.SetActive(false);
-        panelKind = -1;
+        panelKey = -1;
         stripKey = 0;
     }
 
@@ -236,13 +236,14 @@ public sealed class TableAids : Component
     private void ShowPanel(CardInfo? tile)
     {
         panel.SetActive(tile is not null && choices is not null);
+        // The panel is made again for another tile, and when the ready bar comes or goes.
         var bar = ReadyBar();
         var key = tile is null ? -1 : tile.Kind * 2 + (bar is null ? 0 : 1);
-        if (tile is null || choices is null || key == panelKind || Choice(tile.Kind) is not { } choice)
+        if (tile is null || choices is null || key == panelKey || Choice(tile.Kind) is not { } choice)
         {
             return;
         }
-        panelKind = key;
+        panelKey = key;
         var rows = new PanelRows(this, panel, PanelStyle);
         rows.Text("打");
         rows.Tile(tile.Kind);
@@ -397,10 +398,10 @@ public sealed class TableAids : Component
             said.Append('\n');
         }
 
-        /// <summary>Sizes the plate, stands the panel above the hand and answers what it says.</summary>
         /// <summary>
-        /// Sizes the plate to the rows and stands it that far above the hand; where it would lie
-        /// on the ready bar (<paramref name="bar"/>, its bottom and top), it stands over the bar.
+        /// Sizes the plate, stands the panel that far above the hand and answers what it says;
+        /// where it would lie on the ready bar (<paramref name="bar"/>, its bottom and top), it
+        /// stands over the bar.
         /// </summary>
         public string Finish(MyPlayer human, float left, float gap, (float bottom, float top)? bar = null)
         {
