@@ -6,7 +6,7 @@ namespace Mahjong.Desktop.Art;
 /// <summary>
 /// The opponents' head pictures ("head/" + name): a medallion with the name's first character, in a
 /// colour chosen by the name, so that the same opponent always looks the same. Also the pop-up's
-/// two sex pictures and the head bar's dealer and ready marks.
+/// two sex pictures, the head bar's dealer and ready marks, and the glow on the head whose turn it is.
 /// </summary>
 internal static class HeadArt
 {
@@ -43,6 +43,34 @@ internal static class HeadArt
         yield return new PictureJob("sex/1", 60, 60, p => Sex(p, male: false));
         yield return new PictureJob("mark/zhuang", 44, 44, p => Ornament.Medallion(p, 22, 22, 20, Palette.InkRed, "庄", Palette.Ivory));
         yield return new PictureJob("mark/ting", 44, 44, p => Ornament.Medallion(p, 22, 22, 20, new Color(226, 120, 30, 255), "听", Palette.Ivory));
+        yield return new PictureJob(TurnRing, Size, Size, TurnOnMedallion, PixelsPerUnit: 1);
+        yield return new PictureJob(TurnPlate, 210, 70, TurnOnPlate, PixelsPerUnit: 1);
+    }
+
+    /// <summary>The ring laid over the medallion of the seat whose turn it is, at the medallion's own size.</summary>
+    private const string TurnRing = "mark/turn";
+
+    /// <summary>The same ring along the edge of the human's plate, at the plate's own size.</summary>
+    private const string TurnPlate = "mark/turnPlate";
+
+    private static readonly Color TurnGold = new(255, 214, 84, 255);
+
+    /// <summary>
+    /// A bright gold band over the medallion's outer rim, with a softer edge either side: the
+    /// heads stand close to their seats' tiles, so the ring keeps within the medallion's square.
+    /// </summary>
+    private static void TurnOnMedallion(Painter p)
+    {
+        const float c = Size / 2;
+        p.Ring(c, c, 36, 39, Palette.WithAlpha(TurnGold, 0.4f));
+        p.Ring(c, c, 47.5f, 50, Palette.WithAlpha(TurnGold, 0.55f));
+        p.Ring(c, c, 39, 47.5f, TurnGold);
+    }
+
+    private static void TurnOnPlate(Painter p)
+    {
+        p.RoundRectLine(0.5f, 0.5f, 209, 69, 34.5f, 9, Palette.WithAlpha(TurnGold, 0.4f));
+        p.RoundRectLine(0.5f, 0.5f, 209, 69, 34.5f, 6, TurnGold);
     }
 
     /// <summary>The male and female signs in blue and pink on a light disc.</summary>

@@ -22,6 +22,9 @@ public static class GameWindow
     /// <summary>The table's green under everything the game draws.</summary>
     public static readonly Color Felt = new(22, 92, 58, 255);
 
+    /// <summary>The felt where the table's cloth darkens toward its edge: the bars beside a layout of another shape.</summary>
+    public static readonly Color FeltRim = new(16, 82, 50, 255);
+
     // A frame that took longer (a stall, a dragged window) counts as this long, so the game never jumps.
     private const float LongestFrame = 0.1f;
 
@@ -144,7 +147,8 @@ public static class GameWindow
             paintedWindow = window;
             var box = WindowLetterbox(options);
             Raylib.BeginDrawing();
-            Raylib.ClearBackground(Color.Black);
+            // The bars of a window of another shape than the layout's are felt too, so the table fills the window.
+            Raylib.ClearBackground(FeltRim);
             var camera = new Camera2D(box.Offset, Vector2.Zero, 0, box.Scale);
             Raylib.BeginMode2D(camera);
             Raylib.BeginScissorMode((int)MathF.Round(box.Offset.X), (int)MathF.Round(box.Offset.Y),

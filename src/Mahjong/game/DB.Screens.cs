@@ -24,8 +24,15 @@ public sealed partial class DB
         }
     }
 
-    /// <summary>Points the turn indicator at the seat and restarts its countdown.</summary>
-    internal void DicSetId(int id) => Dic?.setId(id);
+    /// <summary>Points the turn indicator at the seat, restarts its countdown and rings the seat's head.</summary>
+    internal void DicSetId(int id)
+    {
+        Dic?.setId(id);
+        Heads?.ShowTurn(id);
+    }
+
+    /// <summary>Once a hand is over it is nobody's turn.</summary>
+    private void EndTurns() => Heads?.ShowTurn(-1);
 
     /// <summary>An action effect at a seat: 1 chow, 2 pung, 3 kong, 4 ready, 5 win.</summary>
     internal void ShowAction(int seat, int kind) => table.moveEffect?.setChiPengGangTingHuAction(seat, kind);

@@ -32,6 +32,7 @@ public sealed partial class DB
     public void HuLe(int huid, int dianpaoid, CardInfo hucard, List<GroupInfo>? groups, List<CardInfo>? cards, FanResult fans)
     {
         ArgumentNullException.ThrowIfNull(fans);
+        EndTurns();
         var a = fans.getFanBean();
         var prefixes = huid == dianpaoid ? SelfDrawnPrefix : DealtInPrefix;
         var prefix = dianpaoid is >= 0 and <= 3 ? prefixes[dianpaoid] : "";
@@ -106,7 +107,11 @@ public sealed partial class DB
     }
 
     /// <summary>An empty wall at a draw: no coins move, and the dealer stays only if he won the hand before.</summary>
-    public void LuJu() => table.luJuBar?.show();
+    public void LuJu()
+    {
+        EndTurns();
+        table.luJuBar?.show();
+    }
 
     /// <summary>
     /// After the win or drawn-game screen: pass the level when an opponent it names has gone below
@@ -163,6 +168,7 @@ public sealed partial class DB
             seat.restart();
         }
         Dic?.restart();
+        EndTurns();
     }
 
     /// <summary>

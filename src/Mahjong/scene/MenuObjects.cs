@@ -14,6 +14,7 @@ internal static class MenuObjects
 {
     private static readonly Vector2 DialogSize = new(560f, 380f);
     private static readonly Vector2 PageSize = new(760f, 540f);
+    private const float PageTextWidth = 660f;
     private static readonly Vector2 EntrySize = new(170f, 56f);
     private static readonly Vector2 TrackSize = new(280f, 22f);
     private const float TrackX = 60f;
@@ -135,8 +136,9 @@ internal static class MenuObjects
         var page = SceneKit.Child(parts.canvasZero, name, parked.X, parked.Y);
         Back(page.transform, "panel/dialog", PageSize);
         SceneKit.Label(page.transform, "Title", title, 32f, 400f, 0f, 220f).color = SceneKit.Gold;
-        var body = SceneKit.Label(page.transform, "Text", text, 22f, 640f, 0f, 10f, TextAlignment.Left);
-        body.size = new Vector2(640f, 360f);
+        // The text runs across the panel's inside, a line an article, at a size read at a glance.
+        var body = SceneKit.Label(page.transform, "Text", text, 26f, PageTextWidth, 0f, 10f, TextAlignment.Left);
+        body.size = new Vector2(PageTextWidth, 360f);
         SceneKit.Button(page.transform, "qdBtn", "btn/ok", new Vector2(200f, 70f), 0f, -210f);
         parts.context.AddPage(page.AddComponent<T>());
     }

@@ -33,7 +33,10 @@ internal static class ScreenObjects
         heads.AddComponent<CanvasGroup>().alpha = 0f;
         // The human's head stands at the screen's left edge: its line runs to the right of it.
         var human = SceneKit.Child(heads.transform, "Head0");
-        SceneKit.Image(human.transform, "Plate", "panel/head", new Vector2(210f, 70f), 30f, 0f).transform.localScale = new Vector3(0.58f, 0.6f, 1f);
+        var plateScale = new Vector3(0.58f, 0.6f, 1f);
+        SceneKit.Image(human.transform, "Plate", "panel/head", new Vector2(210f, 70f), 30f, 0f).transform.localScale = plateScale;
+        // The ring of the turn runs along the plate's edge, under the line.
+        SceneKit.Mark(human.transform, HeadBar.TurnMark, "mark/turnPlate", new Vector2(210f, 70f), 30f, 0f).transform.localScale = plateScale;
         SceneKit.Label(human.transform, "Text", "", 18f, 120f, 30f, 0f);
         SceneKit.Mark(human.transform, "zhuang", "mark/zhuang", MarkSize, -40f, 0f);
         SceneKit.Mark(human.transform, "Ting", "mark/ting", MarkSize, 450f, -300f);
@@ -41,6 +44,9 @@ internal static class ScreenObjects
         {
             var head = SceneKit.Child(heads.transform, "Head" + seat);
             SceneKit.Image(head.transform, "photo", "", HeadSize);
+            // The ring of the turn lies over the picture's rim, at the picture's scale.
+            SceneKit.Mark(head.transform, HeadBar.TurnMark, "mark/turn", HeadSize, 0f, 0f).transform.localScale =
+                new Vector3(HeadBar.PictureScale, HeadBar.PictureScale, 1f);
             SceneKit.Button(head.transform, "Button", "", new Vector2(70f, 70f), 0f, 0f).GetComponent<Image>()!.color = Color.clear;
             SceneKit.Label(head.transform, "Text", "", 20f, 60f, 0f, -50f);
             SceneKit.Mark(head.transform, "zhuang", "mark/zhuang", MarkSize, -32f, 30f);
@@ -84,7 +90,7 @@ internal static class ScreenObjects
         SceneKit.Image(bar.transform, "Fail", "emblem/lose", new Vector2(260f, 260f), 0f, 500f);
         SceneKit.Image(bar.transform, "Person", "", new Vector2(300f, 400f), -1055f, 0f);
         SceneKit.Button(bar.transform, "btn", "btn/ok", ButtonSize, 1118f, -100f);
-        SceneKit.Label(bar.transform, "TipText", "", 26f, c - 80f, 0f, 70f);
+        SceneKit.Label(bar.transform, "TipText", "", 26f, c - 80f, 0f, 84f);
         SceneKit.Label(bar.transform, "FanText", "", 22f, c - 80f, 0f, -62f).color = SceneKit.Gold;
         parts.context.huLeBar = bar.AddComponent<HuLeBar>();
     }

@@ -167,6 +167,7 @@ public static class TableShowcase
             GetComponent<HeadBar>()?.init();
             GetComponent<HeadBar>()?.SetTing(2);
             GetComponent<HeadBar>()?.SetTing(0);
+            GetComponent<HeadBar>()?.ShowTurn(0);
             GetComponent<CanvasGroup>()!.alpha = 1f;
             for (var seat = 0; seat < 4; seat++)
             {

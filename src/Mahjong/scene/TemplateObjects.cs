@@ -59,7 +59,8 @@ internal static class TemplateObjects
 
         assets.CanvasCardTemplate = CanvasTile(t, "CanvasCardTemplate", "tile/canvas");
         assets.CanvasCardTemplate.transform.GetChild(1).gameObject.AddComponent<Image>().raycastTarget = false;
-        SceneKit.Image(assets.CanvasCardTemplate.transform, "Tip", "pointer", new Vector2(32f, 44f), 0f, 52f);
+        // The tip's point rests on the tile's top edge, small enough to stay under the win screen's result line.
+        SceneKit.Image(assets.CanvasCardTemplate.transform, "Tip", "pointer", new Vector2(32f, 44f), 0f, 42f).transform.localScale = new Vector3(0.6f, 0.6f, 1f);
         assets.CanvasCardBackTemplate = CanvasTile(t, "CanvasCardBackTemplate", "tile/canvasBack");
         return assets;
     }

@@ -20,12 +20,18 @@ public sealed class HeadBar : Component
     /// <summary>The opponents' pictures are drawn at half size, so a head fits beside its seat's fullest row of tiles.</summary>
     public const float PictureScale = 0.5f;
 
+    /// <summary>The glow on the head of the seat whose turn it is.</summary>
+    public const string TurnMark = "Turn";
+
     /// <summary>The human's ready mark, stacked above the dealer's mark at the head's left.</summary>
     public const float HumanTingX = -40f;
 
     /// <summary>How far beyond the canvas's right edge the opponent pop-up waits.</summary>
     public const float PopUpParkedBeyond = 400f;
     public const float HumanTingY = 42f;
+
+    /// <summary>The side margin of a 16:9 window, in world units.</summary>
+    private static readonly float WideMargin = (ObjUtils.getWorldwScreenHeight * 16f / 9f - ObjUtils.TabletWidthLimit) / 3f;
 
     private readonly MaskListening maskListening;
 
@@ -113,6 +119,15 @@ public sealed class HeadBar : Component
     }
 
     public void restart() => HideMarks();
+
+    /// <summary>Rings the head of the seat whose turn it is, and only that one; any other number rings none.</summary>
+    public void ShowTurn(int id)
+    {
+        for (var seat = 0; seat <= 3; seat++)
+        {
+            ScreenKit.SetShown(Head(seat).Find(TurnMark), seat == id);
+        }
+    }
 
     /// <summary>The opponents' coins after a settlement; the human's line keeps what the hand began with.</summary>
     public void UpdateScore()
@@ -213,7 +228,10 @@ public sealed class HeadBar : Component
         else
         {
             ScreenKit.Place(Head(0), 100f * e + 15f + 30f, 150f);
-            ScreenKit.Place(Head(2), (c - 600f) / 2f + 600f + 25f + 35f + 15f + 23f, 590f);
+            // Wider than 16:9, the right seat moves out from the centre by half the extra margin;
+            // the opposite head goes with it, so its line stays clear of that seat's top discard.
+            var wider = MathF.Max(0f, e - WideMargin);
+            ScreenKit.Place(Head(2), (c - 600f) / 2f + 600f + 25f + 35f + 15f + 23f + 50f * wider, 590f);
             ScreenKit.Place(Head(1), c - 100f * e - 15f - 70f + 35f, 486f);
             ScreenKit.Place(Head(3), 100f * e - 2f, 243f);
             ScreenKit.Place(Head(3).Find("Text")!, 48f, 0f);
@@ -255,6 +273,7 @@ public sealed class HeadBar : Component
         {
             ScreenKit.SetShown(Head(seat).Find("zhuang"), false);
             ScreenKit.SetShown(Head(seat).Find("Ting"), false);
+            ScreenKit.SetShown(Head(seat).Find(TurnMark), false);
         }
     }
 

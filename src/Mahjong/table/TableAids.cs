@@ -34,6 +34,9 @@ public sealed class TableAids : Component
     /// <summary>The panel's bottom edge lies this far above the hand's top, clear of a raised tile and its mark.</summary>
     public const float Gap = 34f;
 
+    /// <summary>The panel's bottom edge stands this far above the ready bar while the bar is up.</summary>
+    public const float BarGap = 6f;
+
     /// <summary>
     /// The aids' left edge, in canvas units in both layouts: right of the level and coins plate in
     /// the bottom left corner. The 提示 button stands there, the hover panel right of it, and the
@@ -52,7 +55,7 @@ public sealed class TableAids : Component
     private int choicesKey;
     private HandDraws? standing;
     private int standingKey;
-    private int panelKind = -1;
+    private int panelKey = -1;
     private int stripKey;
     private ControlCard? hinted;
 
@@ -105,7 +108,7 @@ public sealed class TableAids : Component
             {
                 choices = efficiency.Discards(Hand(seat), Unseen(seat), Situation(seat));
                 choicesKey = key;
-                panelKind = -1;
+                panelKey = -1;
                 Unhint();
             }
         }
@@ -119,7 +122,8 @@ public sealed class TableAids : Component
         ShowPanel(hovered?.cardInfo);
         // The strip stays through the turns of a declared hand; on a free turn the marks and the
         // panel say more, in the strip's band.
-        ShowStrip(ting && size is 13 or 14 ? seat : null, size == 13, !myTurn);
+        // Between hands the seat keeps its last hand's tiles while the table is cleared: no strip then.
+        ShowStrip(ting && size is 13 or 14 && human.handObjects.Count > 0 ? seat : null, size == 13, !myTurn);
         hintButton.SetActive(hint && myTurn && table.tingBar is not { IsShow: true });
         if (hinted is not null && (!hint || hinted.cardInfo is null || !human.handObjects.Contains(hinted)))
         {
@@ -158,7 +162,7 @@ public sealed class TableAids : Component
         strip.SetActive(false);
         marks.SetActive(false);
         hintButton.SetActive(false);
-        panelKind = -1;
+        panelKey = -1;
         stripKey = 0;
     }
 
@@ -197,10 +201,21 @@ public sealed class TableAids : Component
     }
 
     /// <summary>The middle of a hand tile's top edge, in the aids' own canvas units.</summary>
-    private Vector2 TileTop(ControlCard card)
+    private Vector2 TileTop(ControlCard card) => Above(card.transform, card.GetComponent<Collider2D>()!.size.Y);
+
+    /// <summary>
+    /// The bottom and top of the ready bar's cancel button, which stands as high as its hint, in
+    /// the aids' canvas units; null while the bar is away.
+    /// </summary>
+    private (float bottom, float top)? ReadyBar() =>
+        table.tingBar is { IsShow: true } bar && bar.transform.Find("CancelBtn") is { } cancel && cancel.gameObject.GetComponent<Collider2D>() is { } hit
+            ? (Above(cancel, -hit.size.Y / 2f).Y, Above(cancel, hit.size.Y / 2f).Y)
+            : null;
+
+    /// <summary>A point that far above an object's place, in the aids' own canvas units.</summary>
+    private Vector2 Above(Transform place, float up)
     {
-        var hit = card.GetComponent<Collider2D>()!;
-        var top = Vector2.Transform(new Vector2(0f, hit.size.Y), card.transform.WorldMatrix());
+        var top = Vector2.Transform(new Vector2(0f, up), place.WorldMatrix());
         var canvas = scene.canvasCamera.ScreenToWorldPoint(scene.worldCamera.WorldToScreenPoint(top));
         Matrix3x2.Invert(transform.WorldMatrix(), out var toLocal);
         return Vector2.Transform(canvas, toLocal);
@@ -221,11 +236,14 @@ public sealed class TableAids : Component
     private void ShowPanel(CardInfo? tile)
     {
         panel.SetActive(tile is not null && choices is not null);
-        if (tile is null || choices is null || tile.Kind == panelKind || Choice(tile.Kind) is not { } choice)
+        // The panel is made again for another tile, and when the ready bar comes or goes.
+        var bar = ReadyBar();
+        var key = tile is null ? -1 : tile.Kind * 2 + (bar is null ? 0 : 1);
+        if (tile is null || choices is null || key == panelKey || Choice(tile.Kind) is not { } choice)
         {
             return;
         }
-        panelKind = tile.Kind;
+        panelKey = key;
         var rows = new PanelRows(this, panel, PanelStyle);
         rows.Text("打");
         rows.Tile(tile.Kind);
@@ -247,7 +265,7 @@ public sealed class TableAids : Component
                 rows.Text($"{useful.Unseen}");
             }
         }
-        panelText = rows.Finish(table.myPlayer!, PanelLeft, Gap);
+        panelText = rows.Finish(table.myPlayer!, PanelLeft, Gap, bar);
     }
 
     private static void Waits(PanelRows rows, IReadOnlyList<Wait> waits)
@@ -380,8 +398,12 @@ public sealed class TableAids : Component
             said.Append('\n');
         }
 
-        /// <summary>Sizes the plate, stands the panel above the hand and answers what it says.</summary>
-        public string Finish(MyPlayer human, float left, float gap)
+        /// <summary>
+        /// Sizes the plate, stands the panel that far above the hand and answers what it says;
+        /// where it would lie on the ready bar (<paramref name="bar"/>, its bottom and top), it
+        /// stands over the bar.
+        /// </summary>
+        public string Finish(MyPlayer human, float left, float gap, (float bottom, float top)? bar = null)
         {
             widest = Math.Max(widest, x);
             var height = look.RowHeight * (row + 1) + look.Pad;
@@ -390,7 +412,12 @@ public sealed class TableAids : Component
             plate.transform.localPosition = new Vector3((widest + look.Pad) / 2f, height / 2f, 0f);
             content.transform.localPosition = new Vector3(0f, height - look.Pad / 2f, 0f);
             var top = human.handObjects.Count > 0 ? human.handObjects.Max(c => aids.TileTop(c).Y) : 0f;
-            owner.transform.localPosition = new Vector3(left, top + gap, 0f);
+            var y = top + gap;
+            if (bar is { } b && y + height > b.bottom + 1f && y < b.top)
+            {
+                y = b.top + BarGap;
+            }
+            owner.transform.localPosition = new Vector3(left, y, 0f);
             return said.ToString().TrimEnd();
         }
 

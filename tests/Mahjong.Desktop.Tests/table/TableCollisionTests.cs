@@ -1,7 +1,6 @@
 using System.Drawing;
-using Mahjong.Desktop.Art;
 using Mahjong.Engine;
-using Mahjong.Scenes;
+using Mahjong.Screens;
 using Mahjong.Table;
 using Xunit.Abstractions;
 
@@ -17,17 +16,17 @@ public sealed class TableCollisionTests(ITestOutputHelper output)
     [Theory]
     [InlineData(1280, 720)]
     [InlineData(1024, 768)]
+    [InlineData(2560, 1080)]
+    [InlineData(720, 1280)]
+    [InlineData(1920, 1200)]
+    [InlineData(1920, 1080)]
+    [InlineData(1366, 768)]
+    [InlineData(1280, 1024)]
+    [InlineData(800, 600)]
+    [InlineData(3440, 1440)]
     public void No_two_pieces_of_the_fullest_table_meet(int width, int height)
     {
-        var runner = new HeadlessRunner(width, height);
-        foreach (var job in ArtCatalogue.Jobs(OpponentNames.All))
-        {
-            runner.scene.resources.Add(new Sprite(job.Key, (int)MathF.Ceiling(job.Width), (int)MathF.Ceiling(job.Height)));
-        }
-        var parts = GameSceneFactory.Build(runner.scene);
-        runner.Step();
-        TableShowcase.Lay(parts);
-        runner.RunFor(0.5);
+        var (runner, parts) = FullTable.Lay(width, height);
         parts.context.tingBar!.showTingBar(null);
         var pieces = Pieces(runner.scene).ToDictionary(p => p.name, p => TableRects.Of(runner, p.objects));
 
@@ -69,6 +68,21 @@ public sealed class TableCollisionTests(ITestOutputHelper output)
                 if (pin.Any(a => rects.Except(markedRects).Any(b => Meet(a, b))))
                 {
                     meetings.Add($"the pin over seat {seat}'s last discard meets {name}");
+                }
+            }
+        }
+        // The glow of the turn on each head in turn: it may touch its own head, and stands clear of every other piece.
+        var heads = parts.context.heads!;
+        for (var seat = 0; seat < 4; seat++)
+        {
+            heads.ShowTurn(seat);
+            var ring = TableRects.Of(runner, [heads.transform.Find("Head" + seat)!.Find(HeadBar.TurnMark)!.gameObject]);
+            Assert.NotEmpty(ring);
+            foreach (var (name, rects) in pieces.Where(p => p.Key != "Head" + seat))
+            {
+                if (ring.Any(a => rects.Any(b => Meet(a, b))))
+                {
+                    meetings.Add($"the turn's glow on head {seat} meets {name}");
                 }
             }
         }

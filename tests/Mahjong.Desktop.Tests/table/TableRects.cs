@@ -10,7 +10,12 @@ namespace Mahjong.Desktop.Tests.Table;
 /// </summary>
 internal static class TableRects
 {
-    public static List<RectangleF> Of(HeadlessRunner runner, IReadOnlyCollection<GameObject> group)
+    public static List<RectangleF> Of(HeadlessRunner runner, IReadOnlyCollection<GameObject> group) => [.. Drawn(runner, group).Select(d => d.rect)];
+
+    /// <summary>Where in the frame's painting order the group's pictures and texts come.</summary>
+    public static List<int> Order(HeadlessRunner runner, IReadOnlyCollection<GameObject> group) => [.. Drawn(runner, group).Select(d => d.order)];
+
+    private static List<(RectangleF rect, int order)> Drawn(HeadlessRunner runner, IReadOnlyCollection<GameObject> group)
     {
         var with = Frame(runner);
         foreach (var obj in group)
@@ -22,19 +27,25 @@ internal static class TableRects
         {
             obj.SetActive(true);
         }
-        foreach (var rect in without)
+        foreach (var (rect, _) in without)
         {
-            with.Remove(rect);
+            var same = with.FindIndex(d => d.rect == rect);
+            if (same >= 0)
+            {
+                with.RemoveAt(same);
+            }
         }
         return with;
     }
 
-    private static List<RectangleF> Frame(HeadlessRunner runner)
+    private static List<(RectangleF rect, int order)> Frame(HeadlessRunner runner)
     {
         runner.Step();
-        var rects = new List<RectangleF>();
-        foreach (var command in runner.scene.drawList.commands)
+        var rects = new List<(RectangleF, int)>();
+        var commands = runner.scene.drawList.commands;
+        for (var order = 0; order < commands.Length; order++)
         {
+            var command = commands[order];
             if (command.color.a <= 0f || (command.kind == DrawKind.Text && string.IsNullOrWhiteSpace(command.text)))
             {
                 continue;
@@ -45,7 +56,7 @@ internal static class TableRects
             {
                 size = new Vector2(size.Y, size.X);
             }
-            rects.Add(new RectangleF(command.center.X - size.X / 2f, command.center.Y - size.Y / 2f, size.X, size.Y));
+            rects.Add((new RectangleF(command.center.X - size.X / 2f, command.center.Y - size.Y / 2f, size.X, size.Y), order));
         }
         return rects;
     }

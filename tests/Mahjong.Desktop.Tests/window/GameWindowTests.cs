@@ -91,12 +91,29 @@ public sealed class GameWindowTests(XvfbDisplay display) : IDisposable
         Assert.True(result.ExitCode == 0, result.Stderr);
         var shot = Screenshot.Load(file);
         Assert.Equal((1280, 1000), (shot.Width, shot.Height));
+        // The bar above the layout is the table's felt, not black.
         var bar = shot[640, 20];
-        Assert.True(bar.R < 10 && bar.G < 10 && bar.B < 10, $"top bar {bar}");
+        Assert.True(bar.G > bar.R + 30 && bar.G > 60, $"top bar {bar}");
         var felt = shot[100, 300];
         Assert.True(felt.G > felt.R + 30, $"layout top {felt}");
         var start = StartButton(1280, 720) + new Vector2(0, 140);
         Assert.True(IsRed(shot[(int)start.X, (int)start.Y + 20]), "the start button did not move down with the layout");
+    }
+
+    [Fact]
+    public void A_window_narrower_than_four_by_three_has_felt_above_and_below_its_layout()
+    {
+        var file = Path.Combine(dir.FullName, "tall.png");
+        var result = WindowProcess.RunGame(Environment, "--size", "720x1280", "--profile-dir", Profile, "--screenshot", file, "--after", "0.5");
+        Assert.True(result.ExitCode == 0, result.Stderr);
+        var shot = Screenshot.Load(file);
+        Assert.Equal((720, 1280), (shot.Width, shot.Height));
+        // The 4:3 layout is 540 high in the middle; 370 rows of bar lie above it and below it.
+        foreach (var (x, y) in new[] { (2, 2), (360, 180), (717, 368), (2, 1277), (360, 1100) })
+        {
+            var bar = shot[x, y];
+            Assert.True(bar.G > bar.R + 30 && bar.G > 60, $"bar at ({x}, {y}): {bar}");
+        }
     }
 
     [Fact]

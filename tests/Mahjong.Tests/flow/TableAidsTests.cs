@@ -31,14 +31,14 @@ public sealed class TableAidsTests
     /// and the red dragon: letting either honour go leaves him ready on the other. He passes the
     /// 听 on the action bar, so the hand is free.
     /// </summary>
-    private static PlayedTable ReadyTurn(Action<PlayedTable>? before = null)
+    private static PlayedTable ReadyTurn(Action<PlayedTable>? before = null, string answer = Mahjong.Tiles.GroupInfo.GUO, int width = 1280, int height = 720)
     {
-        var table = new PlayedTable(seed: 5);
+        var table = new PlayedTable(seed: 5, width, height);
         before?.Invoke(table);
         table.StartToDeal();
         table.Rig(["1m2m3m4m5m6m7m8m9m2p2p2p5z", Right, Up, Left], "1z1z1z1z2z2z2z2z5z");
         table.Until(() => table.bar.newObj is not null, 10, "the options of the first draw");
-        table.Press(Mahjong.Tiles.GroupInfo.GUO);
+        table.Press(answer);
         table.Until(() => !table.maskShown, 2, "the hand free");
         table.runner.Step(2);
         return table;
@@ -82,6 +82,34 @@ public sealed class TableAidsTests
         Assert.False(aids.panel.activeSelf);
     }
 
+    /// <summary>Choosing the ready discard: the panel of the hovered tile stands clear of the ready bar's text and button.</summary>
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1024, 768)]
+    public void While_the_ready_bar_is_up_the_hovered_tiles_panel_keeps_off_it(int width, int height)
+    {
+        using var table = ReadyTurn(answer: Mahjong.Tiles.GroupInfo.TING, width: width, height: height);
+        var aids = Aids(table);
+        Assert.True(table.scene.Find("TingBar")!.GetComponent<TingBar>()!.IsShow);
+        Hover(table, Red);
+        Assert.True(aids.panel.activeSelf);
+        Assert.StartsWith("打 5z → 听", aids.panelText, StringComparison.Ordinal);
+
+        var cancel = table.scene.Find("TingBar")!.transform.Find("CancelBtn")!;
+        var hit = cancel.gameObject.GetComponent<Collider2D>()!;
+        var barTop = ScreenY(table.scene.worldCamera, cancel, hit.size.Y / 2f);
+        var barBottom = ScreenY(table.scene.worldCamera, cancel, -hit.size.Y / 2f);
+        var plate = aids.panel.transform.Find("Plate")!;
+        var plateSize = plate.gameObject.GetComponent<Image>()!.size;
+        var panelTop = ScreenY(table.scene.canvasCamera, plate, plateSize.Y / 2f);
+        var panelBottom = ScreenY(table.scene.canvasCamera, plate, -plateSize.Y / 2f);
+        // Screen rows grow downward: the panel ends above the bar or starts below it.
+        Assert.True(panelBottom <= barTop + 1f || panelTop >= barBottom - 1f, $"panel {panelTop:F0}–{panelBottom:F0} on the bar {barTop:F0}–{barBottom:F0}");
+    }
+
+    private static float ScreenY(Camera camera, Transform place, float up) =>
+        camera.WorldToScreenPoint(Vector2.Transform(new Vector2(0f, up), place.WorldMatrix())).Y;
+
     [Fact]
     public void A_declared_ready_hand_keeps_its_waits_strip_until_the_hand_ends()
     {
@@ -100,7 +128,7 @@ public sealed class TableAidsTests
     }
 
     [Fact]
-    public void The_strip_stays_through_every_turn_of_a_declared_hand_until_it_wins()
+    public void The_strip_stays_through_every_turn_of_a_declared_hand_until_it_wins_and_goes_with_the_cleared_table()
     {
         using var table = new PlayedTable(seed: 5);
         table.StartToDeal();
@@ -121,6 +149,21 @@ public sealed class TableAidsTests
             return table.wins == 1;
         }, 120, "the win");
         Assert.False(gone, "the strip went while the hand was ready");
+
+        // Past the settlement, the win screen and the level passed, the table is cleared for the next hand: the strip goes with it.
+        table.Until(() => table.OnCanvas("JieSuanBar"), 10, "the settlement");
+        table.runner.Click(table.scene.Find("JieSuanBar")!.transform.Find("Button")!.gameObject);
+        table.Until(() => table.OnCanvas("HuLeBar"), 10, "the win screen");
+        table.runner.RunFor(2);
+        table.runner.Click(table.scene.Find("HuLeBar")!.transform.Find("btn")!.gameObject);
+        // The win drives an opponent below 0: the level passes, and its panel leads to the next table.
+        table.Until(() => table.OnCanvas("PassLevelPanel"), 5, "the level passed");
+        // Frame by frame now: the next deal comes after a second of set-up.
+        table.runner.fastForward = false;
+        table.runner.Click(table.scene.Find("PassLevelPanel")!.transform.Find("Button")!.gameObject);
+        table.runner.Step(2);
+        Assert.Empty(table.human.handObjects);
+        Assert.False(aids.strip.activeSelf);
     }
 
     [Fact]
