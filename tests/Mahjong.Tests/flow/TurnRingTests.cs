@@ -24,7 +24,7 @@ public sealed class TurnRingTests
             // A seat holding a take (a standing hand of 3n + 2) is the one whose turn it is. A
             // claimed tile turns the dial, and the ring with it, as the meld is laid out half a
             // second after the claim.
-            var now = table.db.playDataList.FindIndex(s => s.handCardInfoList.Count % 3 == 2);
+            var now = table.db.state.playDataList.FindIndex(s => s.handCardInfoList.Count % 3 == 2);
             if (now != taker)
             {
                 (taker, since) = (now, table.runner.time);
