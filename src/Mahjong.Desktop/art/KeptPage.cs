@@ -1,0 +1,33 @@
+using Microsoft.Win32.SafeHandles;
+
+namespace Mahjong.Desktop.Art;
+
+/// <summary>
+/// A page of the cache that was read through once and matched its hash, held open so that its
+/// pixels can go to the driver a band at a time: what is uploaded is the file that was checked,
+/// even if another start replaces it meanwhile (pages are replaced by renaming, never rewritten).
+/// </summary>
+public sealed class KeptPage(SafeFileHandle file, long start, int width, int height, long length) : PagePixels(width, height, length)
+{
+    public override ReadOnlySpan<byte> Read(long offset, Span<byte> scratch)
+    {
+        var wanted = (int)Math.Min(scratch.Length, Length - offset);
+        var read = 0;
+        while (read < wanted)
+        {
+            var got = RandomAccess.Read(file, scratch[read..wanted], start + offset + read);
+            if (got == 0)
+            {
+                throw new IOException("a kept page was cut short while it was read");
+            }
+            read += got;
+        }
+        return scratch[..wanted];
+    }
+
+    public override void Dispose()
+    {
+        file.Dispose();
+        base.Dispose();
+    }
+}
