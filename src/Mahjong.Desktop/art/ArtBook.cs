@@ -53,6 +53,7 @@ public sealed class ArtBook : IDisposable
     private readonly GlyphCache glyphs;
     // When each page of pictures painted on demand was last asked for (Stopwatch ticks).
     private readonly long[] lastSeen;
+    private bool settled;
 
     private ArtBook(GlyphCache glyphs, IReadOnlyList<PictureJob> jobs, PictureCache? cache)
     {
@@ -178,9 +179,24 @@ public sealed class ArtBook : IDisposable
                 if (upload.Done)
                 {
                     Publish(g);
+                    SettleWhenStarted();
                 }
             }
         }
+    }
+
+    /// <summary>
+    /// Once every page painted at start has gone to the driver, the memory the start used and
+    /// freed (pixels on their way, the font's rasterising) is given back to the system, once.
+    /// </summary>
+    private void SettleWhenStarted()
+    {
+        if (settled || groupTextures.Where((texture, g) => texture is null && !jobs[groups[g][0]].OnDemand).Any())
+        {
+            return;
+        }
+        settled = true;
+        GiveBackMemory();
     }
 
     /// <summary>A picture's pixels, painted when first wanted; one with a texture of its own has room for its mipmaps, which are made in place.</summary>
