@@ -153,7 +153,15 @@ public static class GameWindow
             Raylib.BeginScissorMode((int)MathF.Round(box.Offset.X), (int)MathF.Round(box.Offset.Y),
                 (int)MathF.Round(options.Width * box.Scale), (int)MathF.Round(options.Height * box.Scale));
             Raylib.DrawRectangle(0, 0, options.Width, options.Height, Felt);
+            if (first)
+            {
+                stages.Done("first frame's game step");
+            }
             game.Paint();
+            if (first)
+            {
+                stages.Done("first frame's pictures and draw list");
+            }
             Raylib.EndScissorMode();
             Raylib.EndMode2D();
             if (shot)
@@ -165,6 +173,7 @@ public static class GameWindow
             Raylib.EndDrawing();
             if (first)
             {
+                stages.Done("first frame's rendering");
                 first = false;
                 if (options.Verbose)
                 {

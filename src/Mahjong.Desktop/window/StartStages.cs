@@ -52,9 +52,9 @@ internal sealed class StartStages(Action<string>? report)
         try
         {
             var status = File.ReadAllLines("/proc/self/status");
-            string Field(string name) => status.FirstOrDefault(l => l.StartsWith(name, StringComparison.Ordinal)) is { } line
-                && long.TryParse(line[name.Length..].Trim().Split(' ')[0], out var kb) ? $"{kb >> 10}" : "?";
-            return $" (resident {Field("VmRSS:")} MB, peak {Field("VmHWM:")} MB, managed {managed} MB, {Field("Threads:")} threads)";
+            string Field(string name, int shift) => status.FirstOrDefault(l => l.StartsWith(name, StringComparison.Ordinal)) is { } line
+                && long.TryParse(line[name.Length..].Trim().Split(' ')[0], out var value) ? $"{value >> shift}" : "?";
+            return $" (resident {Field("VmRSS:", 10)} MB, peak {Field("VmHWM:", 10)} MB, managed {managed} MB, {Field("Threads:", 0)} threads)";
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
