@@ -11,18 +11,21 @@ public sealed class KeptPage(SafeFileHandle file, long start, int width, int hei
 {
     public override ReadOnlySpan<byte> Read(long offset, Span<byte> scratch)
     {
-        var wanted = (int)Math.Min(scratch.Length, Length - offset);
+        var wanted = scratch[..(int)Math.Min(scratch.Length, Length - offset)];
+        return ReadFully(file, wanted, start + offset) == wanted.Length
+            ? wanted
+            : throw new IOException("a kept page was cut short while it was read");
+    }
+
+    /// <summary>Reads until the span is full or the file ends; the bytes read.</summary>
+    public static int ReadFully(SafeFileHandle file, Span<byte> into, long offset)
+    {
         var read = 0;
-        while (read < wanted)
+        while (read < into.Length && RandomAccess.Read(file, into[read..], offset + read) is var got and > 0)
         {
-            var got = RandomAccess.Read(file, scratch[read..wanted], start + offset + read);
-            if (got == 0)
-            {
-                throw new IOException("a kept page was cut short while it was read");
-            }
             read += got;
         }
-        return scratch[..wanted];
+        return read;
     }
 
     public override void Dispose()

@@ -120,14 +120,14 @@ public sealed class PictureCache
             var header = new byte[HeaderBytes];
             var band = new byte[CheckBand];
             var hash = new ContentHash();
-            var matches = ReadFully(file, header, 0) == HeaderBytes
+            var matches = KeptPage.ReadFully(file, header, 0) == HeaderBytes
                 && header.AsSpan(0, Magic.Length).SequenceEqual(Magic)
                 && BinaryPrimitives.ReadInt32LittleEndian(header.AsSpan(Magic.Length)) == width
                 && BinaryPrimitives.ReadInt32LittleEndian(header.AsSpan(Magic.Length + 4)) == height;
             for (long at = 0; matches && at < bytes; at += band.Length)
             {
                 var piece = band.AsSpan(0, (int)Math.Min(band.Length, bytes - at));
-                matches = ReadFully(file, piece, HeaderBytes + at) == piece.Length;
+                matches = KeptPage.ReadFully(file, piece, HeaderBytes + at) == piece.Length;
                 hash.Append(piece);
             }
             if (matches && BinaryPrimitives.ReadUInt64LittleEndian(header.AsSpan(Magic.Length + 8)) == hash.Value())
@@ -142,16 +142,6 @@ public sealed class PictureCache
             file?.Dispose();
             return null;
         }
-    }
-
-    private static int ReadFully(SafeFileHandle file, Span<byte> into, long offset)
-    {
-        var read = 0;
-        while (read < into.Length && RandomAccess.Read(file, into[read..], offset + read) is var got and > 0)
-        {
-            read += got;
-        }
-        return read;
     }
 
     /// <summary>Keeps a page for the next start: written aside and renamed, so a reader never sees half of it.</summary>
