@@ -3,8 +3,8 @@
 # published the same way as the package's native binary, under one Xvfb display; the runs
 # alternate, so a busy machine slows all alike; prints the medians and the game's ratios to the
 # bare window.
-# Rows: "bare" the bare window (one frame, then it closes); "first" the game on an empty picture
-# cache; "game" a later start, taking a screenshot after a second as the window tests do;
+# Rows: "bare" the bare window (one frame, then it closes); "first" the game with no pictures
+# kept; "game" a later start, taking a screenshot after a second as the window tests do;
 # "play" a later start as a player has it, stopped after two seconds on the home screen (no
 # screenshot: reading the frame back and encoding it holds about 11 MB of its own).
 # RUNS=N sets the runs of each (7). Needs Xvfb and GNU time (apt-get install xvfb time), and
@@ -20,7 +20,9 @@ trap 'rm -rf "$out"' EXIT
 dotnet publish -c Release -r linux-x64 -p:PublishAot=true tools/bare-window -o "$out/bare" -v q -nologo >/dev/null
 dotnet publish -c Release -r linux-x64 src/Mahjong.Desktop -o "$out/game" -v q -nologo >/dev/null
 # The game's pictures are kept in the user's cache folder after the first start: a first start
-# (an empty cache) and a later one are measured apart.
+# (no pictures kept) and a later one are measured apart. Mesa keeps its compiled shaders in the
+# same folder; they stay, as on any machine that has shown the game once (one start before the
+# runs makes them): without them a start spends 100-150 ms more compiling.
 export XDG_CACHE_HOME=$out/cache
 
 run() { # name, command...: prints "name first-frame-ms peak-rss-kb"
@@ -35,10 +37,11 @@ run() { # name, command...: prints "name first-frame-ms peak-rss-kb"
 game=("$out/game/mahjong" --verbose --profile-dir "$out/profile")
 shot=(--screenshot "$out/shot.png" --after 1)
 
+"${game[@]}" "${shot[@]}" >/dev/null 2>&1
 results=$(
   for _ in $(seq "$runs"); do
     run bare "$out/bare/BareWindow"
-    rm -rf "$XDG_CACHE_HOME"
+    rm -rf "$XDG_CACHE_HOME/guobiao-mahjong"
     run first "${game[@]}" "${shot[@]}"
     run game "${game[@]}" "${shot[@]}"
     run play timeout -s TERM 2 "${game[@]}"
