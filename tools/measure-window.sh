@@ -1,7 +1,12 @@
 #!/usr/bin/env bash
 # Start to first frame and peak memory of the game's window beside a bare raylib window, both
-# published the same way as the package's native binary, under one Xvfb display; the runs of the
-# two alternate, so a busy machine slows both alike; prints the medians.
+# published the same way as the package's native binary, under one Xvfb display; the runs
+# alternate, so a busy machine slows all alike; prints the medians and the game's ratios to the
+# bare window.
+# Rows: "bare" the bare window (one frame, then it closes); "first" the game with no pictures
+# kept; "game" a later start, taking a screenshot after a second as the window tests do;
+# "play" a later start as a player has it, stopped after two seconds on the home screen (no
+# screenshot: reading the frame back and encoding it holds about 11 MB of its own).
 # RUNS=N sets the runs of each (7). Needs Xvfb and GNU time (apt-get install xvfb time), and
 # what the native build needs (clang, zlib1g-dev).
 set -euo pipefail
@@ -15,7 +20,9 @@ trap 'rm -rf "$out"' EXIT
 dotnet publish -c Release -r linux-x64 -p:PublishAot=true tools/bare-window -o "$out/bare" -v q -nologo >/dev/null
 dotnet publish -c Release -r linux-x64 src/Mahjong.Desktop -o "$out/game" -v q -nologo >/dev/null
 # The game's pictures are kept in the user's cache folder after the first start: a first start
-# (an empty cache) and a later one are measured apart.
+# (no pictures kept) and a later one are measured apart. Mesa keeps its compiled shaders in the
+# same folder; they stay, as on any machine that has shown the game once (one start before the
+# runs makes them): without them a start spends 100-150 ms more compiling.
 export XDG_CACHE_HOME=$out/cache
 
 run() { # name, command...: prints "name first-frame-ms peak-rss-kb"
@@ -27,21 +34,25 @@ run() { # name, command...: prints "name first-frame-ms peak-rss-kb"
   echo "$name $ms $kb"
 }
 
-game=("$out/game/mahjong" --verbose --profile-dir "$out/profile" --screenshot "$out/shot.png" --after 1)
+game=("$out/game/mahjong" --verbose --profile-dir "$out/profile")
+shot=(--screenshot "$out/shot.png" --after 1)
 
+"${game[@]}" "${shot[@]}" >/dev/null 2>&1
 results=$(
   for _ in $(seq "$runs"); do
     run bare "$out/bare/BareWindow"
-    rm -rf "$XDG_CACHE_HOME"
-    run first "${game[@]}"
-    run game "${game[@]}"
+    rm -rf "$XDG_CACHE_HOME/guobiao-mahjong"
+    run first "${game[@]}" "${shot[@]}"
+    run game "${game[@]}" "${shot[@]}"
+    run play timeout -s TERM 2 "${game[@]}"
   done
 )
 
 median() { sort -n | awk '{ v[NR] = $1 } END { print v[int((NR + 1) / 2)] }'; }
 
-for name in bare first game; do
+for name in bare first game play; do
   ms=$(awk -v n=$name '$1 == n { print $2 }' <<<"$results" | median)
   kb=$(awk -v n=$name '$1 == n { print $3 }' <<<"$results" | median)
-  printf '%-5s first frame %5d ms   peak memory %4d MB\n' "$name" "$ms" "$((kb / 1024))"
-done
+  echo "$name $ms $kb"
+done | awk '$1 == "bare" { bms = $2; bkb = $3 }
+  { printf "%-5s first frame %5d ms (%.2fx)   peak memory %4d MB (%.2fx)\n", $1, $2, $2 / bms, $3 / 1024, $3 / bkb }'

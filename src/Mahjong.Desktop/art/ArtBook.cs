@@ -23,23 +23,27 @@ public sealed class ArtBook : IDisposable
     /// <summary>Bytes handed to the graphics driver a frame in the background: a few milliseconds even on a software renderer.</summary>
     private const long UploadBytesPerFrame = 2 << 20;
 
+    /// <summary>The most bytes of a page read and handed over at a time.</summary>
+    private const int UploadBand = 1 << 20;
+
     /// <summary>How long a picture painted on demand is kept while nothing draws it; shown again, it is painted again.</summary>
     private static readonly TimeSpan UnseenLifetime = TimeSpan.FromSeconds(2);
 
     private static readonly Lazy<byte[]> Uploaded = new([]);
-    private static readonly Lazy<(byte[], int, int)> UploadedGroup = new(([], 0, 0));
+    private static readonly Lazy<PagePixels?> Gone = new((PagePixels?)null);
 
     private readonly IReadOnlyList<PictureJob> jobs;
     private readonly PictureCache? cache;
     private readonly bool[] cached;
     private readonly Lazy<byte[]>[] painted;
-    private readonly Lazy<(byte[] Pixels, int Width, int Height)>[] composed;
+    private readonly Lazy<PagePixels?>[] composed;
     private readonly AtlasPacker.Place[] places;
     private readonly List<int[]> groups;
     private readonly int[] groupOf;
     private readonly int[] unpainted;
     private readonly bool[] requested;
     private readonly TextureUpload?[] uploads;
+    private readonly byte[] band = new byte[UploadBand];
     private readonly Texture2D?[] groupTextures;
     private readonly Dictionary<string, int> index;
     private readonly Dictionary<string, ArtPicture> ready = [];
@@ -49,6 +53,7 @@ public sealed class ArtBook : IDisposable
     private readonly GlyphCache glyphs;
     // When each page of pictures painted on demand was last asked for (Stopwatch ticks).
     private readonly long[] lastSeen;
+    private bool settled;
 
     private ArtBook(GlyphCache glyphs, IReadOnlyList<PictureJob> jobs, PictureCache? cache)
     {
@@ -169,14 +174,29 @@ public sealed class ArtBook : IDisposable
         {
             if (groupTextures[g] is null && composed[g].IsValueCreated)
             {
-                var upload = uploads[g] ??= new TextureUpload(composed[g].Value.Pixels, composed[g].Value.Width, composed[g].Value.Height);
+                var upload = uploads[g] ??= new TextureUpload(composed[g].Value!, band);
                 upload.Continue(ref budget);
                 if (upload.Done)
                 {
                     Publish(g);
+                    SettleWhenStarted();
                 }
             }
         }
+    }
+
+    /// <summary>
+    /// Once every page painted at start has gone to the driver, the memory the start used and
+    /// freed (pixels on their way, the font's rasterising) is given back to the system, once.
+    /// </summary>
+    private void SettleWhenStarted()
+    {
+        if (settled || groupTextures.Where((texture, g) => texture is null && !jobs[groups[g][0]].OnDemand).Any())
+        {
+            return;
+        }
+        settled = true;
+        GiveBackMemory();
     }
 
     /// <summary>A picture's pixels, painted when first wanted; one with a texture of its own has room for its mipmaps, which are made in place.</summary>
@@ -186,7 +206,7 @@ public sealed class ArtBook : IDisposable
         return new Lazy<byte[]>(() => job.PaintBytes(glyphs, alone ? MipChain.Bytes(job.PixelWidth, job.PixelHeight) - job.PixelWidth * job.PixelHeight * 4 : 0));
     }
 
-    private Lazy<(byte[] Pixels, int Width, int Height)> Composing(int g) => new(() => Kept(g) ?? Compose(g));
+    private Lazy<PagePixels?> Composing(int g) => new(() => (PagePixels?)Kept(g) ?? Compose(g));
 
     private void Seen(string key)
     {
@@ -271,19 +291,19 @@ public sealed class ArtBook : IDisposable
     /// <summary>A page is only as tall as its lowest picture.</summary>
     private int PageHeight(int g) => groups[g].Max(i => places[i].Y + jobs[i].PixelHeight);
 
-    /// <summary>The group's pixels as an earlier start kept them, or null to paint them.</summary>
-    private (byte[] Pixels, int Width, int Height)? Kept(int g)
+    /// <summary>The group's pixels as an earlier start kept them, checked, or null to paint them.</summary>
+    private KeptPage? Kept(int g)
     {
         var (width, height) = (PageWidth(g), PageHeight(g));
-        return cached[g] && cache!.TryRead(g, width, height, MipChain.Bytes(width, height)) is { } pixels ? (pixels, width, height) : null;
+        return cached[g] ? cache!.Open(g, width, height, MipChain.Bytes(width, height)) : null;
     }
 
     /// <summary>A group's texture pixels with their mipmaps, painted: its atlas page, or its one picture; kept for the next start.</summary>
-    private (byte[] Pixels, int Width, int Height) Compose(int g)
+    private PagePixels.Painted Compose(int g)
     {
         var (pixels, width, height) = ComposePainted(g);
         cache?.Write(g, pixels, width, height);
-        return (pixels, width, height);
+        return new PagePixels.Painted(pixels, width, height);
     }
 
     private (byte[] Pixels, int Width, int Height) ComposePainted(int g)
@@ -324,8 +344,7 @@ public sealed class ArtBook : IDisposable
             // Wanted now: the page's pictures not yet painted are painted on every core there is.
             Parallel.ForEach(groups[g], i => _ = painted[i].Value);
         }
-        var (pixels, width, height) = composed[g].Value;
-        var upload = uploads[g] ??= new TextureUpload(pixels, width, height);
+        var upload = uploads[g] ??= new TextureUpload(composed[g].Value!, band);
         upload.Finish();
         Publish(g);
     }
@@ -342,7 +361,8 @@ public sealed class ArtBook : IDisposable
             ready[job.Key] = new ArtPicture(job.Key, texture, new Rectangle(place.X, place.Y, job.PixelWidth, job.PixelHeight), job.Width, job.Height);
         }
         // The texture holds the pixels now.
-        composed[g] = UploadedGroup;
+        composed[g].Value!.Dispose();
+        composed[g] = Gone;
     }
 
     /// <summary>
@@ -379,6 +399,11 @@ public sealed class ArtBook : IDisposable
             {
                 Raylib.UnloadTexture(texture);
             }
+        }
+        // Kept pages not yet uploaded hold their files open.
+        foreach (var page in composed.Where(c => c.IsValueCreated))
+        {
+            page.Value?.Dispose();
         }
         Array.Clear(groupTextures);
         Array.Clear(uploads);

@@ -1,5 +1,6 @@
-using System.Security.Cryptography;
+using System.Buffers.Binary;
 using System.Text;
+using Microsoft.Win32.SafeHandles;
 
 namespace Mahjong.Desktop.Art;
 
@@ -10,15 +11,20 @@ namespace Mahjong.Desktop.Art;
 /// (the program's code, the font, the catalogue of pictures, the opponents' names), so a new build
 /// or font paints afresh; each page carries its size and a hash of its pixels, and one that does not
 /// match, is cut short or cannot be read is painted again and written anew. The cache only ever
-/// saves time: when it cannot be written the game paints as it would without it.
+/// saves time: when it cannot be written the game paints as it would without it. The hashes are
+/// our own (<see cref="ContentHash"/>): they tell builds apart and catch damage, and need no
+/// cryptographic library at start.
 /// </summary>
 public sealed class PictureCache
 {
     public const string FolderName = "guobiao-mahjong";
 
     private const string SetPrefix = "pictures-";
-    private static readonly byte[] Magic = "GMPAGE01"u8.ToArray();
-    private static readonly int HeaderBytes = Magic.Length + 8 + SHA256.HashSizeInBytes;
+    private static readonly byte[] Magic = "GMPAGE02"u8.ToArray();
+    private static readonly int HeaderBytes = Magic.Length + 8 + sizeof(ulong);
+
+    /// <summary>The bytes read at a time while a page is checked.</summary>
+    private const int CheckBand = 1 << 18;
 
     private static readonly TimeSpan StaleAfter = TimeSpan.FromHours(1);
 
@@ -64,16 +70,19 @@ public sealed class PictureCache
     /// <summary>A hash of the files and the descriptions the pictures are made from.</summary>
     public static string Key(IEnumerable<string> files, IEnumerable<string> descriptions)
     {
-        using var hash = IncrementalHash.CreateHash(HashAlgorithmName.SHA256);
+        var hash = new ContentHash();
         foreach (var file in files)
         {
-            hash.AppendData(File.ReadAllBytes(file));
+            var bytes = File.ReadAllBytes(file);
+            hash.Append(bytes);
+            // Where one file ends and the next begins counts too.
+            hash.Append(BitConverter.GetBytes((long)bytes.Length));
         }
         foreach (var description in descriptions)
         {
-            hash.AppendData(Encoding.UTF8.GetBytes(description + "\n"));
+            hash.Append(Encoding.UTF8.GetBytes(description + "\n"));
         }
-        return Convert.ToHexStringLower(hash.GetHashAndReset())[..32];
+        return hash.Value().ToString("x16", System.Globalization.CultureInfo.InvariantCulture);
     }
 
     /// <summary>The files of the running program that hold its code: the native executable, or the game's assemblies.</summary>
@@ -93,29 +102,44 @@ public sealed class PictureCache
         return file.Exists && file.Length == HeaderBytes + bytes;
     }
 
-    /// <summary>The page's pixels, or null when it is missing or not exactly what was written.</summary>
-    public byte[]? TryRead(int page, int width, int height, int bytes)
+    /// <summary>
+    /// The page, read through and checked, held open to be read again band by band; null when it is
+    /// missing or not exactly what was written.
+    /// </summary>
+    public KeptPage? Open(int page, int width, int height, long bytes)
     {
+        SafeFileHandle? file = null;
         try
         {
-            using var stream = new FileStream(PageFile(page), FileMode.Open, FileAccess.Read, FileShare.Read, 1, FileOptions.SequentialScan);
-            if (stream.Length != HeaderBytes + bytes)
+            file = File.OpenHandle(PageFile(page), FileMode.Open, FileAccess.Read, FileShare.Read, FileOptions.SequentialScan);
+            if (RandomAccess.GetLength(file) != HeaderBytes + bytes)
             {
+                file.Dispose();
                 return null;
             }
             var header = new byte[HeaderBytes];
-            stream.ReadExactly(header);
-            var pixels = GC.AllocateUninitializedArray<byte>(bytes);
-            stream.ReadExactly(pixels);
-            return header.AsSpan(0, Magic.Length).SequenceEqual(Magic)
-                && BitConverter.ToInt32(header, Magic.Length) == width
-                && BitConverter.ToInt32(header, Magic.Length + 4) == height
-                && header.AsSpan(Magic.Length + 8).SequenceEqual(SHA256.HashData(pixels))
-                ? pixels
-                : null;
+            var band = new byte[CheckBand];
+            var hash = new ContentHash();
+            var matches = KeptPage.ReadFully(file, header, 0) == HeaderBytes
+                && header.AsSpan(0, Magic.Length).SequenceEqual(Magic)
+                && BinaryPrimitives.ReadInt32LittleEndian(header.AsSpan(Magic.Length)) == width
+                && BinaryPrimitives.ReadInt32LittleEndian(header.AsSpan(Magic.Length + 4)) == height;
+            for (long at = 0; matches && at < bytes; at += band.Length)
+            {
+                var piece = band.AsSpan(0, (int)Math.Min(band.Length, bytes - at));
+                matches = KeptPage.ReadFully(file, piece, HeaderBytes + at) == piece.Length;
+                hash.Append(piece);
+            }
+            if (matches && BinaryPrimitives.ReadUInt64LittleEndian(header.AsSpan(Magic.Length + 8)) == hash.Value())
+            {
+                return new KeptPage(file, HeaderBytes, width, height, bytes);
+            }
+            file.Dispose();
+            return null;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
+            file?.Dispose();
             return null;
         }
     }
@@ -130,10 +154,12 @@ public sealed class PictureCache
             Directory.CreateDirectory(folder);
             using (var stream = new FileStream(aside, FileMode.Create, FileAccess.Write, FileShare.None))
             {
-                stream.Write(Magic);
-                stream.Write(BitConverter.GetBytes(width));
-                stream.Write(BitConverter.GetBytes(height));
-                stream.Write(SHA256.HashData(pixels));
+                Span<byte> header = stackalloc byte[HeaderBytes];
+                Magic.CopyTo(header);
+                BinaryPrimitives.WriteInt32LittleEndian(header[Magic.Length..], width);
+                BinaryPrimitives.WriteInt32LittleEndian(header[(Magic.Length + 4)..], height);
+                BinaryPrimitives.WriteUInt64LittleEndian(header[(Magic.Length + 8)..], ContentHash.Of(pixels));
+                stream.Write(header);
                 stream.Write(pixels);
             }
             File.Move(aside, file, overwrite: true);

@@ -5,8 +5,9 @@ namespace Mahjong.Desktop.Art;
 
 /// <summary>
 /// A texture and its mipmaps handed to the graphics driver a band of rows at a time, so that a
-/// page made while the game runs never holds a frame up long enough to swallow a click. Where
-/// raylib's library does not expose the driver's sub-image call, the whole texture goes at once.
+/// page made while the game runs never holds a frame up long enough to swallow a click, and a page
+/// read from the cache goes through one small buffer instead of being held whole. Where raylib's
+/// library does not expose the driver's sub-image call, the whole texture goes at once.
 /// </summary>
 internal sealed unsafe class TextureUpload
 {
@@ -16,31 +17,41 @@ internal sealed unsafe class TextureUpload
 
     private static readonly delegate* unmanaged<int, int, int, int, int, int, int, int, void*, void> SubImage = FindSubImage();
 
-    private readonly byte[] chain;
+    private readonly PagePixels pixels;
+    private readonly byte[] band;
     private readonly int levels;
     private int level;
     private int levelWidth;
     private int levelHeight;
-    private int levelStart;
+    private long levelStart;
     private int row;
 
-    public TextureUpload(byte[] chain, int width, int height)
+    /// <summary>A texture for the pixels, filled through <paramref name="band"/>, which holds at least one row of the page.</summary>
+    public TextureUpload(PagePixels pixels, byte[] band)
     {
-        this.chain = chain;
+        this.pixels = pixels;
+        this.band = band;
+        var (width, height) = (pixels.Width, pixels.Height);
         levels = MipChain.Levels(width, height);
         (levelWidth, levelHeight) = (width, height);
         uint id;
-        fixed (byte* data = chain)
+        if (SubImage == null)
         {
-            // Without the sub-image call the texture is made with its pixels; otherwise empty, to be filled.
-            id = Rlgl.LoadTexture(SubImage == null ? data : null, width, height, PixelFormat.UncompressedR8G8B8A8, levels);
+            // Made with its pixels at once: they are read whole, once.
+            var all = GC.AllocateUninitializedArray<byte>((int)pixels.Length);
+            var read = pixels.Read(0, all);
+            fixed (byte* data = read)
+            {
+                id = Rlgl.LoadTexture(data, width, height, PixelFormat.UncompressedR8G8B8A8, levels);
+            }
+            level = levels;
+        }
+        else
+        {
+            id = Rlgl.LoadTexture(null, width, height, PixelFormat.UncompressedR8G8B8A8, levels);
         }
         Texture = new Texture2D { Id = id, Width = width, Height = height, Mipmaps = levels, Format = PixelFormat.UncompressedR8G8B8A8 };
         Raylib.SetTextureFilter(Texture, TextureFilter.Trilinear);
-        if (SubImage == null)
-        {
-            level = levels;
-        }
     }
 
     public Texture2D Texture { get; }
@@ -55,22 +66,23 @@ internal sealed unsafe class TextureUpload
             return;
         }
         Rlgl.EnableTexture(Texture.Id);
-        fixed (byte* data = chain)
+        while (!Done && budget > 0)
         {
-            while (!Done && budget > 0)
+            var rowBytes = levelWidth * 4;
+            var rows = (int)Math.Clamp(Math.Min(budget, band.Length) / rowBytes, 1, levelHeight - row);
+            var data = pixels.Read(levelStart + ((long)row * rowBytes), band.AsSpan(0, rows * rowBytes));
+            fixed (byte* start = data)
             {
-                var rowBytes = levelWidth * 4;
-                var rows = (int)Math.Clamp(budget / rowBytes, 1, levelHeight - row);
-                SubImage(Texture2DTarget, level, 0, row, levelWidth, rows, RgbaFormat, UnsignedByte, data + levelStart + (long)row * rowBytes);
-                budget -= (long)rows * rowBytes;
-                row += rows;
-                if (row == levelHeight)
-                {
-                    levelStart += levelWidth * levelHeight * 4;
-                    (levelWidth, levelHeight) = (Math.Max(1, levelWidth / 2), Math.Max(1, levelHeight / 2));
-                    row = 0;
-                    level++;
-                }
+                SubImage(Texture2DTarget, level, 0, row, levelWidth, rows, RgbaFormat, UnsignedByte, start);
+            }
+            budget -= (long)rows * rowBytes;
+            row += rows;
+            if (row == levelHeight)
+            {
+                levelStart += (long)levelWidth * levelHeight * 4;
+                (levelWidth, levelHeight) = (Math.Max(1, levelWidth / 2), Math.Max(1, levelHeight / 2));
+                row = 0;
+                level++;
             }
         }
         Rlgl.DisableTexture();

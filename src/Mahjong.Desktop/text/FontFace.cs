@@ -153,9 +153,14 @@ public sealed unsafe class FontFace : IDisposable
         }
         Raylib.SetTextureFilter(font.Texture, TextureFilter.Bilinear);
         uploaded = true;
-        // The glyph pictures keep what drawing into pictures needs; the atlas now lives on the GPU.
+        // The window draws from the texture alone: the atlas and the glyph pictures cut from it go.
         Raylib.UnloadImage(atlas);
         atlas = default;
+        for (var i = 0; i < font.GlyphCount; i++)
+        {
+            Raylib.UnloadImage(font.Glyphs[i].Image);
+            font.Glyphs[i].Image = default;
+        }
     }
 
     /// <summary>The box of the text in pixels: the widest line by the number of lines.</summary>
@@ -177,9 +182,13 @@ public sealed unsafe class FontFace : IDisposable
         return new Vector2(width, PixelSize + ((lines - 1) * LineHeight));
     }
 
-    /// <summary>Draws the text into the picture, its box's top-left corner at the position.</summary>
+    /// <summary>Draws the text into the picture, its box's top-left corner at the position; a face made a texture draws only in the window.</summary>
     public void DrawInto(ref Image image, string text, Vector2 topLeft, Color colour)
     {
+        if (uploaded)
+        {
+            throw new InvalidOperationException("a face uploaded for the window keeps no glyph pictures to draw into other pictures");
+        }
         var pen = topLeft;
         foreach (var rune in text.EnumerateRunes())
         {

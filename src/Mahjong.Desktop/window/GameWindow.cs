@@ -8,9 +8,10 @@ using Raylib_cs;
 namespace Mahjong.Desktop.Window;
 
 /// <summary>
-/// The desktop window: opens it (after checking that there is a display and that the font loads),
-/// runs the game at 60 frames a second with vsync, scales the fixed layout to a resized window with
-/// bars, and with a screenshot file renders for the given seconds, saves the picture and closes.
+/// The desktop window: opens it (after checking that there is a display; a font that does not
+/// load closes it again with a message), runs the game at 60 frames a second with vsync, scales
+/// the fixed layout to a resized window with bars, and with a screenshot file renders for the
+/// given seconds, saves the picture and closes.
 /// </summary>
 public static class GameWindow
 {
@@ -42,34 +43,47 @@ public static class GameWindow
         }
         void Report(string line) => error.WriteLine(line);
         var stages = new StartStages(options.Verbose ? Report : null);
+        // The font with the window's face, the pictures (painted, or read from the cache and
+        // checked) and the icon are made on other cores while the window opens; their textures
+        // are made later, on the window's thread. The pictures and the icon wait for the font to
+        // load: they are lettered with it, and the rasteriser must not see a file that is no font.
+        var fontReady = Task.Run(() => StartStages.Timed(() =>
+        {
+            var loaded = GameFont.LoadDefault();
+            loaded.Face(WindowFacePixels);
+            return loaded;
+        }));
+        var artReady = fontReady.ContinueWith(
+            _ => StartStages.Timed(() => ArtBook.Start(GameAssets.FontFile, OpponentNames.All, PictureCache.UserRoot())),
+            CancellationToken.None, TaskContinuationOptions.OnlyOnRanToCompletion, TaskScheduler.Default);
+        var icon = fontReady.ContinueWith(
+            _ => WindowIcon.Paint(GameAssets.FontFile), CancellationToken.None, TaskContinuationOptions.OnlyOnRanToCompletion, TaskScheduler.Default);
+        Raylib.SetTraceLogLevel(options.Verbose ? TraceLogLevel.Info : TraceLogLevel.Error);
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint);
+        Raylib.InitWindow(options.Width, options.WindowHeight ?? options.Height, Title);
+        if (!Raylib.IsWindowReady())
+        {
+            error.WriteLine("mahjong: the window could not be opened");
+            _ = fontReady.ContinueWith(t => t.Result.Value.Dispose(), TaskContinuationOptions.OnlyOnRanToCompletion);
+            _ = artReady.ContinueWith(t => t.Result.Value.Dispose(), TaskContinuationOptions.OnlyOnRanToCompletion);
+            return 1;
+        }
+        stages.Done("window");
         GameFont font;
         try
         {
-            font = GameFont.LoadDefault();
-            stages.Done("font");
+            font = stages.Beside("font", fontReady);
         }
         catch (FontLoadException e)
         {
             error.WriteLine("mahjong: " + e.Message);
+            Raylib.CloseWindow();
             return 1;
         }
-        // The pictures are painted, or read from the cache, while the window opens; their
-        // textures are made later, on the window's thread.
-        var art = ArtBook.Start(GameAssets.FontFile, OpponentNames.All, PictureCache.UserRoot());
-        stages.Done("pictures started");
+        var art = stages.Beside("pictures started", artReady);
         using (font)
         {
-            Raylib.SetTraceLogLevel(options.Verbose ? TraceLogLevel.Info : TraceLogLevel.Error);
-            Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint);
-            Raylib.InitWindow(options.Width, options.WindowHeight ?? options.Height, Title);
-            if (!Raylib.IsWindowReady())
-            {
-                error.WriteLine("mahjong: the window could not be opened");
-                art.Dispose();
-                return 1;
-            }
-            stages.Done("window");
-            WindowIcon.Set(GameAssets.FontFile, Report);
+            WindowIcon.Set(icon, Report);
             try
             {
                 Raylib.SetTargetFPS(60);
@@ -79,15 +93,14 @@ public static class GameWindow
                 var face = font.Face(WindowFacePixels);
                 face.Upload();
                 stages.Done("text face");
-                using var audio = RaylibAudio.Open(Report, options.Verbose);
-                stages.Done("sound device");
+                using var audio = new RaylibAudio(Report, options.Verbose);
                 var sounds = new SoundLibrary(GameAssets.SoundFolder, Report);
                 var services = new WindowServices(options, font, face, art, audio, sounds, Report);
                 using var game = start(services);
                 stages.Done("scene");
                 // The first screen is up and waits for the player: meanwhile the music the table
                 // starts with is made and the code it runs is compiled.
-                return Loop(options, game, audio, Report, whenShown: () =>
+                return Loop(options, game, audio, stages, Report, whenShown: () =>
                 {
                     sounds.MakeAhead();
                     CodeWarmUp.Start();
@@ -108,7 +121,7 @@ public static class GameWindow
         }
     }
 
-    private static int Loop(WindowOptions options, IWindowGame game, RaylibAudio audio, Action<string> report, Action whenShown)
+    private static int Loop(WindowOptions options, IWindowGame game, RaylibAudio audio, StartStages stages, Action<string> report, Action whenShown)
     {
         var elapsed = 0.0;
         var first = true;
@@ -154,7 +167,15 @@ public static class GameWindow
             Raylib.BeginScissorMode((int)MathF.Round(box.Offset.X), (int)MathF.Round(box.Offset.Y),
                 (int)MathF.Round(options.Width * box.Scale), (int)MathF.Round(options.Height * box.Scale));
             Raylib.DrawRectangle(0, 0, options.Width, options.Height, Felt);
+            if (first)
+            {
+                stages.Done("first frame's game step");
+            }
             game.Paint();
+            if (first)
+            {
+                stages.Done("first frame's pictures and draw list");
+            }
             Raylib.EndScissorMode();
             Raylib.EndMode2D();
             frames?.Painted(clock.Elapsed.TotalSeconds);
@@ -170,6 +191,7 @@ public static class GameWindow
             frames?.Presented(clock.Elapsed.TotalSeconds);
             if (first)
             {
+                stages.Done("first frame's rendering");
                 first = false;
                 if (options.Verbose)
                 {
@@ -177,6 +199,10 @@ public static class GameWindow
                     var sinceStart = DateTime.Now - Process.GetCurrentProcess().StartTime;
                     report($"mahjong: first frame after {sinceStart.TotalMilliseconds:F0} ms");
                 }
+                // With the window showing the game, the sound device may take its time to open.
+                stages.Restart();
+                audio.Open();
+                stages.Done("sound device");
                 whenShown();
             }
         }

@@ -11,6 +11,7 @@ public sealed class SceneGame : IWindowGame
 {
     private readonly ArtBook art;
     private readonly RaylibBackend backend;
+    private bool shown;
 
     private SceneGame(ArtBook art, RaylibBackend backend, Scene scene)
     {
@@ -54,14 +55,22 @@ public sealed class SceneGame : IWindowGame
 
     public void Frame(float deltaTime)
     {
-        // Pictures painted in the background go to the driver a band of rows at a time.
-        art.Pump();
+        // Pictures painted or read in the background go to the driver a band of rows at a time,
+        // once the first frame is on the screen: it waits only for the pages it draws.
+        if (shown)
+        {
+            art.Pump();
+        }
         Scene.Step(deltaTime);
     }
 
     public bool Changed => backend.Changed;
 
-    public void Paint() => backend.Paint();
+    public void Paint()
+    {
+        backend.Paint();
+        shown = true;
+    }
 
     public void Dispose()
     {

@@ -13,13 +13,16 @@ internal static class WindowIcon
 
     public static PictureJob Picture => new("icon", Size, Size, Paint);
 
-    /// <summary>Gives the open window its icon; a font that cannot be read leaves the system's icon.</summary>
-    public static unsafe void Set(string fontFile, Action<string> report)
+    /// <summary>The icon's pixels, painted on any thread before the window needs them.</summary>
+    public static PixelCanvas Paint(string fontFile) => Picture.Paint(GlyphCache.Load(fontFile));
+
+    /// <summary>Gives the open window the icon painted; a font that could not be read leaves the system's icon.</summary>
+    public static unsafe void Set(Task<PixelCanvas> painting, Action<string> report)
     {
         PixelCanvas canvas;
         try
         {
-            canvas = Picture.Paint(GlyphCache.Load(fontFile));
+            canvas = painting.GetAwaiter().GetResult();
         }
         catch (InvalidOperationException e)
         {

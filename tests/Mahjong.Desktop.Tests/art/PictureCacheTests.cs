@@ -15,6 +15,23 @@ public sealed class PictureCacheTests : IDisposable
 
     private static byte[] Page(byte seed) => [.. Enumerable.Range(0, Bytes).Select(i => (byte)(i * 7 + seed))];
 
+    /// <summary>The kept page's bytes as the upload reads them, a few at a time; null when it is refused.</summary>
+    private static byte[]? Read(PictureCache cache, int page, int width = Width, int height = Height)
+    {
+        using var kept = cache.Open(page, width, height, Bytes);
+        if (kept is null)
+        {
+            return null;
+        }
+        var bytes = new List<byte>();
+        var scratch = new byte[5];
+        for (long at = 0; at < kept.Length; at += scratch.Length)
+        {
+            bytes.AddRange(kept.Read(at, scratch).ToArray());
+        }
+        return [.. bytes];
+    }
+
     private string PageFile(string key, int page) => Path.Combine(root.FullName, "pictures-" + key, $"page-{page}.rgba");
 
     [Fact]
@@ -22,14 +39,14 @@ public sealed class PictureCacheTests : IDisposable
     {
         var cache = new PictureCache(root.FullName, "k1");
         Assert.False(cache.Has(0, Bytes));
-        Assert.Null(cache.TryRead(0, Width, Height, Bytes));
+        Assert.Null(Read(cache, 0));
 
         cache.Write(0, Page(3), Width, Height);
 
         Assert.True(cache.Has(0, Bytes));
-        Assert.Equal(Page(3), cache.TryRead(0, Width, Height, Bytes));
-        Assert.Null(cache.TryRead(1, Width, Height, Bytes));
-        Assert.Null(new PictureCache(root.FullName, "k2").TryRead(0, Width, Height, Bytes));
+        Assert.Equal(Page(3), Read(cache, 0));
+        Assert.Null(Read(cache, 1));
+        Assert.Null(Read(new PictureCache(root.FullName, "k2"), 0));
     }
 
     public static TheoryData<string> Damages() => ["a pixel changed", "cut short", "another size", "not a page", "unreadable"];
@@ -53,7 +70,7 @@ public sealed class PictureCacheTests : IDisposable
                 break;
             case "another size":
                 // The same number of bytes for a page twice as wide and half as tall.
-                Assert.Null(cache.TryRead(0, Width * 2, Height / 2, Bytes));
+                Assert.Null(Read(cache, 0, Width * 2, Height / 2));
                 return;
             case "not a page":
                 File.WriteAllBytes(file, new byte[bytes.Length]);
@@ -64,11 +81,11 @@ public sealed class PictureCacheTests : IDisposable
                 break;
         }
 
-        Assert.Null(cache.TryRead(0, Width, Height, Bytes));
+        Assert.Null(Read(cache, 0));
         if (damage != "unreadable")
         {
             cache.Write(0, Page(2), Width, Height);
-            Assert.Equal(Page(2), cache.TryRead(0, Width, Height, Bytes));
+            Assert.Equal(Page(2), Read(cache, 0));
         }
     }
 
