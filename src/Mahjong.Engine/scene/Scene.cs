@@ -219,10 +219,14 @@ public sealed class Scene
         Placed(obj.transform);
     }
 
-    internal void TreeChanged()
+    /// <summary>
+    /// An object went into the tree, moved in it or left it at <paramref name="changed"/>: the
+    /// tree's order is out of date, and the pointer's look too when that is on the canvas.
+    /// </summary>
+    internal void TreeChanged(Transform changed)
     {
         treeVersion++;
-        interfaceChanged = true;
+        InterfaceChangedAt(changed);
     }
 
     /// <summary>
@@ -319,7 +323,7 @@ public sealed class Scene
     {
         Unnumber(t);
         placed.Add(t);
-        TreeChanged();
+        TreeChanged(t);
     }
 
     private static void Unnumber(Transform t)
@@ -596,8 +600,8 @@ public sealed class Scene
             if (!obj.destroyed)
             {
                 FinishObject(obj);
+                TreeChanged(obj.transform);
                 obj.transform.Detach();
-                TreeChanged();
             }
         }
         destroyQueue.Clear();

@@ -199,6 +199,8 @@ public sealed class Transform
         }
         var scene = gameObject.scene;
         var wasLive = gameObject.activeInHierarchy;
+        // Leaving the canvas changes what the pointer is over as much as joining it.
+        scene.InterfaceChangedAt(this);
         Detach();
         parent = newParent;
         ForgetWorld();
