@@ -12,7 +12,7 @@ public static class AiThrowCardStrategy
 {
     private const int Honour = 4;
 
-    private static readonly Comparison<CardInfo> ById = static (x, y) => x.id.CompareTo(y.id);
+    internal static readonly Comparison<CardInfo> ById = static (x, y) => x.id.CompareTo(y.id);
 
     /// <summary>The tile of the hand to discard, or null for an empty hand.</summary>
     public static CardInfo? GetAiCardStrategy(List<CardInfo> handCardInfoList)
@@ -37,9 +37,10 @@ public static class AiThrowCardStrategy
     /// <summary>The first honour that the hand holds only once.</summary>
     internal static CardInfo? getA(List<CardInfo> hand)
     {
+        var held = new FaceTally(hand);
         foreach (var card in hand)
         {
-            if (card.typ == Honour && GetSameCardNum(card.typ, card.num, hand) == 1)
+            if (card.typ == Honour && held.Of(card.typ, card.num) == 1)
             {
                 return card;
             }
@@ -48,10 +49,10 @@ public static class AiThrowCardStrategy
     }
 
     /// <summary>A suit tile with no other tile within two faces of it.</summary>
-    internal static CardInfo? getB(List<CardInfo> hand) => FromBothEnds(SuitTiles(hand), IsSingerCardSpace2);
+    internal static CardInfo? getB(List<CardInfo> hand) => FromBothEnds(SuitTiles(hand), reach: 2);
 
     /// <summary>A suit tile with no tile of the face just below or just above it.</summary>
-    internal static CardInfo? getC(List<CardInfo> hand) => FromBothEnds(SuitTiles(hand), IsSingerCardSpace1);
+    internal static CardInfo? getC(List<CardInfo> hand) => FromBothEnds(SuitTiles(hand), reach: 1);
 
     private static List<CardInfo> SuitTiles(List<CardInfo> hand)
     {
@@ -61,16 +62,17 @@ public static class AiThrowCardStrategy
     }
 
     /// <summary>Tries the lowest tile, the highest, the second lowest, the second highest, and so on.</summary>
-    private static CardInfo? FromBothEnds(List<CardInfo> suited, Func<CardInfo, List<CardInfo>, bool> isolated)
+    private static CardInfo? FromBothEnds(List<CardInfo> suited, int reach)
     {
+        var held = new FaceTally(suited);
         for (var k = 0; k < suited.Count; k++)
         {
-            if (isolated(suited[k], suited))
+            if (Isolated(suited[k], held, reach))
             {
                 return suited[k];
             }
             var fromBack = suited[suited.Count - 1 - k];
-            if (isolated(fromBack, suited))
+            if (Isolated(fromBack, held, reach))
             {
                 return fromBack;
             }
@@ -78,15 +80,22 @@ public static class AiThrowCardStrategy
         return null;
     }
 
-    internal static bool IsSingerCardSpace2(CardInfo card, List<CardInfo> suited) =>
-        IsSingerCardSpace1(card, suited)
-        && GetSameCardNum(card.typ, card.num - 2, suited) == 0
-        && GetSameCardNum(card.typ, card.num + 2, suited) == 0;
-
-    internal static bool IsSingerCardSpace1(CardInfo card, List<CardInfo> suited) =>
-        GetSameCardNum(card.typ, card.num, suited) == 1
-        && GetSameCardNum(card.typ, card.num - 1, suited) == 0
-        && GetSameCardNum(card.typ, card.num + 1, suited) == 0;
+    /// <summary>The only tile of its face, with no tile of a face up to <paramref name="reach"/> below or above it.</summary>
+    private static bool Isolated(CardInfo card, in FaceTally held, int reach)
+    {
+        if (held.Of(card.typ, card.num) != 1)
+        {
+            return false;
+        }
+        for (var d = 1; d <= reach; d++)
+        {
+            if (held.Of(card.typ, card.num - d) != 0 || held.Of(card.typ, card.num + d) != 0)
+            {
+                return false;
+            }
+        }
+        return true;
+    }
 
     /// <summary>With no lone tile left, the kinds of partial sets in the split decide, in this order.</summary>
     private static CardInfo ChooseFromCombos(List<CardInfo> hand, List<ComboCard> combos)
@@ -180,29 +189,30 @@ public static class AiThrowCardStrategy
     internal static List<ComboCard> setComboCards(List<CardInfo> cardInfoList, bool loneHonours)
     {
         var rest = new List<CardInfo>(cardInfoList);
+        var held = new FaceTally(rest);
         var combos = new List<ComboCard>();
-        Pass(ComboCard.aaaa, rest, combos);
-        Pass(ComboCard.aaa, rest, combos);
-        Pass(ComboCard.fengaa, rest, combos);
+        Pass(ComboCard.aaaa, rest, combos, ref held);
+        Pass(ComboCard.aaa, rest, combos, ref held);
+        Pass(ComboCard.fengaa, rest, combos, ref held);
         if (loneHonours)
         {
-            Pass(ComboCard.fenga, rest, combos);
+            Pass(ComboCard.fenga, rest, combos, ref held);
         }
-        Pass(ComboCard.abc, rest, combos);
-        Pass(ComboCard.aab, rest, combos);
-        Pass(ComboCard.abb, rest, combos);
-        Pass(ComboCard.ab, rest, combos);
-        Pass(ComboCard.aa, rest, combos);
-        Pass(ComboCard.a, rest, combos);
+        Pass(ComboCard.abc, rest, combos, ref held);
+        Pass(ComboCard.aab, rest, combos, ref held);
+        Pass(ComboCard.abb, rest, combos, ref held);
+        Pass(ComboCard.ab, rest, combos, ref held);
+        Pass(ComboCard.aa, rest, combos, ref held);
+        Pass(ComboCard.a, rest, combos, ref held);
         return combos;
     }
 
-    private static void Pass(string typ, List<CardInfo> rest, List<ComboCard> combos)
+    private static void Pass(string typ, List<CardInfo> rest, List<ComboCard> combos, ref FaceTally held)
     {
         var position = 0;
         while (position < rest.Count)
         {
-            var combo = Form(typ, rest[position], rest);
+            var combo = Form(typ, rest[position], rest, held);
             if (combo is null)
             {
                 position++;
@@ -210,48 +220,60 @@ public static class AiThrowCardStrategy
             }
             foreach (var card in combo.cardInfoList)
             {
-                rest.Remove(card);
+                rest.RemoveAt(IndexOfSame(card, rest));
+                held.Left(card);
             }
             combos.Add(combo);
         }
     }
 
     /// <summary>The combo of the kind that <paramref name="x"/> starts, or null when its condition fails.</summary>
-    private static ComboCard? Form(string typ, CardInfo x, List<CardInfo> rest)
+    private static ComboCard? Form(string typ, CardInfo x, List<CardInfo> rest, in FaceTally held)
     {
+        var same = held.Of(x.typ, x.num);
         switch (typ)
         {
             case ComboCard.aaaa:
-                return Held(x, 0, rest) == 4 ? Combo(typ, x, Next(x, rest, 0), Next(x, rest, 1), Next(x, rest, 2)) : null;
+                return same == 4 ? Combo(typ, x, Next(x, rest, 0), Next(x, rest, 1), Next(x, rest, 2)) : null;
             case ComboCard.aaa:
-                return Held(x, 0, rest) == 3 ? Combo(typ, x, Next(x, rest, 0), Next(x, rest, 1)) : null;
+                return same == 3 ? Combo(typ, x, Next(x, rest, 0), Next(x, rest, 1)) : null;
             case ComboCard.fengaa:
-                return x.typ == Honour && Held(x, 0, rest) == 2 ? Combo(typ, x, Next(x, rest, 0)) : null;
+                return x.typ == Honour && same == 2 ? Combo(typ, x, Next(x, rest, 0)) : null;
             case ComboCard.fenga:
                 return x.typ == Honour ? Combo(typ, x) : null;
             case ComboCard.aa:
-                return Held(x, 0, rest) >= 2 ? Combo(typ, x, Next(x, rest, 0)) : null;
+                return same >= 2 ? Combo(typ, x, Next(x, rest, 0)) : null;
             case ComboCard.a:
                 return Combo(typ, x);
         }
         // Every other kind needs the next face.
-        var next = GetSameCard(x.typ, x.num + 1, rest);
-        if (next is null)
+        var above = held.Of(x.typ, x.num + 1);
+        if (above == 0)
         {
             return null;
         }
+        var next = GetSameCard(x.typ, x.num + 1, rest)!;
         return typ switch
         {
-            ComboCard.abc when GetSameCard(x.typ, x.num + 2, rest) is { } third => Combo(typ, x, next, third),
-            ComboCard.aab when Held(x, 0, rest) >= 2 => Combo(typ, x, Next(x, rest, 0), next),
-            ComboCard.abb when Held(x, 1, rest) >= 2 => Combo(typ, x, next, Next(next, rest, 0)),
+            ComboCard.abc when held.Of(x.typ, x.num + 2) > 0 => Combo(typ, x, next, GetSameCard(x.typ, x.num + 2, rest)!),
+            ComboCard.aab when same >= 2 => Combo(typ, x, Next(x, rest, 0), next),
+            ComboCard.abb when above >= 2 => Combo(typ, x, next, Next(next, rest, 0)),
             ComboCard.ab => Combo(typ, x, next),
             _ => null,
         };
     }
 
-    /// <summary>How often the face <paramref name="offset"/> above <paramref name="x"/>'s is held.</summary>
-    private static int Held(CardInfo x, int offset, List<CardInfo> rest) => GetSameCardNum(x.typ, x.num + offset, rest);
+    /// <summary>Where this very tile stands in the list.</summary>
+    private static int IndexOfSame(CardInfo card, List<CardInfo> rest)
+    {
+        for (var i = 0; ; i++)
+        {
+            if (ReferenceEquals(rest[i], card))
+            {
+                return i;
+            }
+        }
+    }
 
     /// <summary>The (skip + 1)-th tile after <paramref name="card"/> with its face, in list order.</summary>
     private static CardInfo Next(CardInfo card, List<CardInfo> rest, int skip)

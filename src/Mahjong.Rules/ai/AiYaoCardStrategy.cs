@@ -5,7 +5,7 @@ namespace Mahjong.Ai;
 
 /// <summary>
 /// The computer seats' claims of a discard (exposed kong, pung, chow) and their concealed kong
-/// after a draw. Every answer is weighed on a copy of the hand without its honours, so a computer
+/// after a draw. Every answer is weighed on the hand without its honours, so a computer
 /// seat never claims or kongs an honour. A group holds copies of the hand tiles, to be found
 /// again in the hand by id, and the discard's own tile.
 /// </summary>
@@ -47,7 +47,7 @@ public static class AiYaoCardStrategy
     {
         var t = cardInfo.typ;
         var n = cardInfo.num;
-        var a = GetCombosScore(setComboCards(CopyList(handCardInfoList)));
+        var a = GetCombosScore(setComboCards(SuitTiles(handCardInfoList)));
         var lowest = SetABC(cardInfo, (t, n + 1), (t, n + 2), 0, handCardInfoList);
         var middle = SetABC(cardInfo, (t, n - 1), (t, n + 1), 1, handCardInfoList);
         var highest = SetABC(cardInfo, (t, n - 2), (t, n - 1), 2, handCardInfoList);
@@ -61,14 +61,14 @@ public static class AiYaoCardStrategy
     }
 
     /// <summary>
-    /// One chow variant on a fresh copy: the first hand tiles of the two partner faces leave the
-    /// copy, and the rest is scored less the chow's bonus. The discard sits at <paramref name="discardAt"/>
-    /// among the three tiles.
+    /// One chow variant: the first hand tiles of the two partner faces leave a list of the hand's
+    /// suit tiles, and the rest is scored less the chow's bonus. The chow holds copies of the two
+    /// and the discard at <paramref name="discardAt"/>.
     /// </summary>
     internal static (int score, List<CardInfo>? tiles) SetABC(
         CardInfo discard, (int typ, int num) low, (int typ, int num) high, int discardAt, List<CardInfo> handCardInfoList)
     {
-        var hand = CopyList(handCardInfoList);
+        var hand = SuitTiles(handCardInfoList);
         var lowCard = GetSameCard(low.typ, low.num, hand);
         var highCard = GetSameCard(high.typ, high.num, hand);
         if (lowCard is null || highCard is null)
@@ -77,7 +77,7 @@ public static class AiYaoCardStrategy
         }
         RemoveCard(lowCard, hand);
         RemoveCard(highCard, hand);
-        List<CardInfo> tiles = [lowCard, highCard];
+        List<CardInfo> tiles = [Copy(lowCard), Copy(highCard)];
         tiles.Insert(discardAt, discard);
         return (GetCombosScore(setComboCards(hand)) - ChowBonus, tiles);
     }
@@ -120,11 +120,22 @@ public static class AiYaoCardStrategy
         return copy;
     }
 
+    /// <summary>The hand's own suit tiles, sorted by id, for a split that only weighs them.</summary>
+    private static List<CardInfo> SuitTiles(List<CardInfo> handCardInfoList)
+    {
+        var suited = new List<CardInfo>(handCardInfoList);
+        suited.Sort(ById);
+        RemoveOneTypeCards(4, suited);
+        return suited;
+    }
+
+    private static CardInfo Copy(CardInfo card) => new(card.id, card.typ, card.num);
+
     private static List<CardInfo> WithDiscard(CardInfo discard, List<CardInfo> handCardInfoList)
     {
         var hand = CopyList(handCardInfoList);
         hand.Add(discard);
-        hand.Sort(static (x, y) => x.id.CompareTo(y.id));
+        hand.Sort(ById);
         return hand;
     }
 
