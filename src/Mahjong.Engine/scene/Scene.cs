@@ -235,8 +235,21 @@ public sealed class Scene
     /// </summary>
     internal bool interfaceChanged = true;
 
-    /// <summary>A change to this object, or to a component of it, may change what the pointer is over; a change in the table world never does.</summary>
+    /// <summary>
+    /// A change to this object, or to a component of it, may change what the pointer is over; a
+    /// change in the table world never does, nor one to a branch of the canvas that holds nothing
+    /// that takes hits (the dial turning, a label moving).
+    /// </summary>
     internal void InterfaceChangedAt(Transform changed)
+    {
+        if (!interfaceChanged && Frames.InCanvas(changed) && Frames.HoldsHitTarget(changed))
+        {
+            interfaceChanged = true;
+        }
+    }
+
+    /// <summary>An element began or stopped taking hits: the pointer looks again wherever it is on the canvas.</summary>
+    internal void HitTargetChangedAt(Transform changed)
     {
         if (!interfaceChanged && Frames.InCanvas(changed))
         {

@@ -203,18 +203,24 @@ public class PointerTests
     [InlineData("destroyed", false)]
     [InlineData("added", true)]
     [InlineData("canvas added", true)]
+    [InlineData("taken off the canvas", false)]
+    [InlineData("put on the canvas", true)]
     public void A_still_pointer_sees_the_interface_change_under_it_on_the_next_frame(string change, bool overAfter)
     {
         var holder = new GameObject("holder", canvas.transform);
         var group = holder.AddComponent<CanvasGroup>();
         var panel = Widget<Button>("panel", Vector2.Zero, new Vector2(100f, 100f), holder.transform);
         var image = panel.GetComponent<Image>()!;
-        var startsOver = change is not ("moved under" or "added" or "canvas added");
-        if (!startsOver)
+        var startsOver = change is not ("moved under" or "added" or "canvas added" or "put on the canvas");
+        var world = new GameObject(scene, "world");
+        if (change == "put on the canvas")
+        {
+            panel.transform.SetParent(world.transform);
+        }
+        else if (!startsOver)
         {
             panel.transform.localPosition = new Vector3(400f, 0f, 0f);
         }
-        var world = new GameObject(scene, "world");
         runner.backend.pointer = new Vector2(660, 360);
         runner.Step(2);
         Assert.Equal(startsOver, scene.input.isPointerOverInterface);
@@ -261,6 +267,12 @@ public class PointerTests
                 break;
             case "added":
                 Widget<Button>("new", Vector2.Zero, new Vector2(50f, 50f));
+                break;
+            case "taken off the canvas":
+                panel.transform.SetParent(world.transform);
+                break;
+            case "put on the canvas":
+                panel.transform.SetParent(holder.transform);
                 break;
             case "canvas added":
                 var other = new GameObject(scene, "other canvas");
