@@ -191,28 +191,28 @@ public static class AiThrowCardStrategy
         var rest = new List<CardInfo>(cardInfoList);
         var held = new FaceTally(rest);
         var combos = new List<ComboCard>();
-        Pass(ComboCard.aaaa, rest, combos, ref held);
-        Pass(ComboCard.aaa, rest, combos, ref held);
-        Pass(ComboCard.fengaa, rest, combos, ref held);
+        Pass(Shape.aaaa, rest, combos, ref held);
+        Pass(Shape.aaa, rest, combos, ref held);
+        Pass(Shape.fengaa, rest, combos, ref held);
         if (loneHonours)
         {
-            Pass(ComboCard.fenga, rest, combos, ref held);
+            Pass(Shape.fenga, rest, combos, ref held);
         }
-        Pass(ComboCard.abc, rest, combos, ref held);
-        Pass(ComboCard.aab, rest, combos, ref held);
-        Pass(ComboCard.abb, rest, combos, ref held);
-        Pass(ComboCard.ab, rest, combos, ref held);
-        Pass(ComboCard.aa, rest, combos, ref held);
-        Pass(ComboCard.a, rest, combos, ref held);
+        Pass(Shape.abc, rest, combos, ref held);
+        Pass(Shape.aab, rest, combos, ref held);
+        Pass(Shape.abb, rest, combos, ref held);
+        Pass(Shape.ab, rest, combos, ref held);
+        Pass(Shape.aa, rest, combos, ref held);
+        Pass(Shape.a, rest, combos, ref held);
         return combos;
     }
 
-    private static void Pass(string typ, List<CardInfo> rest, List<ComboCard> combos, ref FaceTally held)
+    private static void Pass(Shape shape, List<CardInfo> rest, List<ComboCard> combos, ref FaceTally held)
     {
         var position = 0;
         while (position < rest.Count)
         {
-            var combo = Form(typ, rest[position], rest, held);
+            var combo = Form(shape, rest[position], rest, held);
             if (combo is null)
             {
                 position++;
@@ -227,23 +227,42 @@ public static class AiThrowCardStrategy
         }
     }
 
-    /// <summary>The combo of the kind that <paramref name="x"/> starts, or null when its condition fails.</summary>
-    private static ComboCard? Form(string typ, CardInfo x, List<CardInfo> rest, in FaceTally held)
+    /// <summary>The combo kinds in the order of the passes, told apart without comparing their names.</summary>
+    private enum Shape
     {
+        aaaa,
+        aaa,
+        fengaa,
+        fenga,
+        abc,
+        aab,
+        abb,
+        ab,
+        aa,
+        a,
+    }
+
+    private static readonly string[] ShapeNames =
+        [ComboCard.aaaa, ComboCard.aaa, ComboCard.fengaa, ComboCard.fenga, ComboCard.abc, ComboCard.aab, ComboCard.abb, ComboCard.ab, ComboCard.aa, ComboCard.a];
+
+    /// <summary>The combo of the kind that <paramref name="x"/> starts, or null when its condition fails.</summary>
+    private static ComboCard? Form(Shape shape, CardInfo x, List<CardInfo> rest, in FaceTally held)
+    {
+        var typ = ShapeNames[(int)shape];
         var same = held.Of(x.typ, x.num);
-        switch (typ)
+        switch (shape)
         {
-            case ComboCard.aaaa:
+            case Shape.aaaa:
                 return same == 4 ? Combo(typ, x, Next(x, rest, 0), Next(x, rest, 1), Next(x, rest, 2)) : null;
-            case ComboCard.aaa:
+            case Shape.aaa:
                 return same == 3 ? Combo(typ, x, Next(x, rest, 0), Next(x, rest, 1)) : null;
-            case ComboCard.fengaa:
+            case Shape.fengaa:
                 return x.typ == Honour && same == 2 ? Combo(typ, x, Next(x, rest, 0)) : null;
-            case ComboCard.fenga:
+            case Shape.fenga:
                 return x.typ == Honour ? Combo(typ, x) : null;
-            case ComboCard.aa:
+            case Shape.aa:
                 return same >= 2 ? Combo(typ, x, Next(x, rest, 0)) : null;
-            case ComboCard.a:
+            case Shape.a:
                 return Combo(typ, x);
         }
         // Every other kind needs the next face.
@@ -253,12 +272,12 @@ public static class AiThrowCardStrategy
             return null;
         }
         var next = GetSameCard(x.typ, x.num + 1, rest)!;
-        return typ switch
+        return shape switch
         {
-            ComboCard.abc when held.Of(x.typ, x.num + 2) > 0 => Combo(typ, x, next, GetSameCard(x.typ, x.num + 2, rest)!),
-            ComboCard.aab when same >= 2 => Combo(typ, x, Next(x, rest, 0), next),
-            ComboCard.abb when above >= 2 => Combo(typ, x, next, Next(next, rest, 0)),
-            ComboCard.ab => Combo(typ, x, next),
+            Shape.abc when held.Of(x.typ, x.num + 2) > 0 => Combo(typ, x, next, GetSameCard(x.typ, x.num + 2, rest)!),
+            Shape.aab when same >= 2 => Combo(typ, x, Next(x, rest, 0), next),
+            Shape.abb when above >= 2 => Combo(typ, x, next, Next(next, rest, 0)),
+            Shape.ab => Combo(typ, x, next),
             _ => null,
         };
     }
@@ -290,10 +309,9 @@ public static class AiThrowCardStrategy
 
     private static ComboCard Combo(string typ, CardInfo x, params ReadOnlySpan<CardInfo> others)
     {
-        var combo = new ComboCard { typ = typ };
-        combo.cardInfoList.Add(x);
-        combo.cardInfoList.AddRange(others);
-        return combo;
+        List<CardInfo> tiles = new(1 + others.Length) { x };
+        tiles.AddRange(others);
+        return new ComboCard { typ = typ, cardInfoList = tiles };
     }
 
     private static ComboCard? First(string typ, List<ComboCard> combos)
