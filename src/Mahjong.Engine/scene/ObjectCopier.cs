@@ -34,13 +34,8 @@ internal static class ObjectCopier
 
     private static GameObject CopyTree(Scene scene, GameObject source, Transform? parent, CopyMap map, List<Component> copies)
     {
-        var copy = new GameObject(scene, source.name);
         // The copy stays switched off until it is complete, so nothing wakes half-made.
-        copy.SetActiveQuietly(false);
-        if (parent is not null)
-        {
-            copy.transform.SetParent(parent);
-        }
+        var copy = new GameObject(scene, source.name, parent);
         var from = source.transform;
         var to = copy.transform;
         to.localPosition = from.localPosition;

@@ -221,6 +221,14 @@ public sealed class Transform
         }
     }
 
+    /// <summary>A new, switched-off object's place under <paramref name="newParent"/>: nothing under it wakes, and nothing took hits there before.</summary>
+    internal void JoinSwitchedOff(Transform newParent)
+    {
+        parent = newParent;
+        newParent.childList.Add(this);
+        gameObject.scene.Placed(this);
+    }
+
     internal void Detach()
     {
         if (parent is null)
