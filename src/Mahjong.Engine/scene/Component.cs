@@ -14,6 +14,8 @@ public abstract class Component
     internal bool destroyed;
     internal bool hasUpdate;
     private bool isEnabled = true;
+    private bool paused;
+    private int pausedAtMove;
 
     public GameObject gameObject => owner ?? throw new InvalidOperationException("The component is not on an object.");
 
@@ -128,10 +130,27 @@ public abstract class Component
     {
     }
 
+    /// <summary>
+    /// Update is not called again until its object moves (or an object above it, or it changes
+    /// parent), or until <see cref="ResumeUpdates"/>: for a component whose Update would do nothing
+    /// while it stands still, as most tiles do most frames.
+    /// </summary>
+    protected void PauseUpdatesUntilMoved()
+    {
+        paused = true;
+        pausedAtMove = transform.moves;
+    }
+
+    protected void ResumeUpdates() => paused = false;
+
+    /// <summary>Whether the update pass passes over it this time.</summary>
+    internal bool updatePaused => paused && owner!.transform.moves == pausedAtMove;
+
     internal void Attach(GameObject target)
     {
         owner = target;
         hasUpdate = ComponentKinds.Updates(GetType());
+        paused = false;
         awoken = false;
         started = false;
         destroyMarked = false;

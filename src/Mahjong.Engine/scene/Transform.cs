@@ -75,8 +75,12 @@ public sealed class Transform
         gameObject.scene.InterfaceChangedAt(this);
     }
 
+    /// <summary>Counts the moves of this transform and of those above it, and its changes of parent.</summary>
+    internal int moves;
+
     private void ForgetWorld()
     {
+        moves++;
         worldMatrixKnown = false;
         worldPositionKnown = false;
         foreach (var child in childList)

@@ -264,6 +264,86 @@ public class LifecycleTests
         Assert.Equal(runner.backend.framesDrawn, scene.time.frameCount);
     }
 
+    /// <summary>Rests after every update until it is moved or woken.</summary>
+    internal sealed class Resting : Component
+    {
+        public int updates;
+
+        public void Wake() => ResumeUpdates();
+
+        protected internal override void Update()
+        {
+            updates++;
+            PauseUpdatesUntilMoved();
+        }
+    }
+
+    [Theory]
+    [InlineData("nothing", 0)]
+    [InlineData("set where it stands", 0)]
+    [InlineData("moved", 1)]
+    [InlineData("turned", 1)]
+    [InlineData("parent moved", 1)]
+    [InlineData("grandparent scaled", 1)]
+    [InlineData("sibling moved", 0)]
+    [InlineData("moved to another parent", 1)]
+    [InlineData("woken", 1)]
+    public void A_resting_component_is_passed_over_until_it_or_an_object_above_it_moves(string change, int updatesAfter)
+    {
+        var top = new GameObject(scene, "top");
+        var parent = new GameObject("parent", top.transform);
+        var sibling = new GameObject("sibling", parent.transform);
+        var obj = new GameObject("obj", parent.transform);
+        obj.transform.localPosition = new Vector3(1f, 2f, 0f);
+        var resting = obj.AddComponent<Resting>();
+        runner.Step(3);
+        Assert.Equal(1, resting.updates);
+
+        switch (change)
+        {
+            case "set where it stands":
+                obj.transform.localPosition = new Vector3(1f, 2f, 0f);
+                break;
+            case "moved":
+                obj.transform.localPosition = new Vector3(3f, 2f, 0f);
+                break;
+            case "turned":
+                obj.transform.localRotation = 0.5f;
+                break;
+            case "parent moved":
+                parent.transform.localPosition = new Vector3(0f, 1f, 0f);
+                break;
+            case "grandparent scaled":
+                top.transform.localScale = new Vector3(2f, 2f, 1f);
+                break;
+            case "sibling moved":
+                sibling.transform.localPosition = new Vector3(5f, 5f, 0f);
+                break;
+            case "moved to another parent":
+                obj.transform.SetParent(top.transform);
+                break;
+            case "woken":
+                resting.Wake();
+                break;
+        }
+        runner.Step(3);
+        Assert.Equal(1 + updatesAfter, resting.updates);
+    }
+
+    [Fact]
+    public void A_copy_of_a_resting_component_updates_until_it_rests_itself()
+    {
+        var template = new GameObject(scene, "template");
+        var resting = template.AddComponent<Resting>();
+        runner.Step(2);
+        Assert.Equal(1, resting.updates);
+
+        var copy = scene.Instantiate(template).GetComponent<Resting>()!;
+        runner.Step(3);
+        Assert.Equal(2, copy.updates);
+        Assert.Equal(1, resting.updates);
+    }
+
     internal sealed class Faulty : Component
     {
         protected internal override void Start() => throw new InvalidOperationException("broken");
