@@ -14,8 +14,8 @@ public abstract class Component
     internal bool destroyed;
     internal bool hasUpdate;
     private bool isEnabled = true;
-    private bool paused;
-    private int pausedAtMove;
+    /// <summary>Passed over by the update pass until its object moves or it is woken.</summary>
+    internal bool resting;
 
     public GameObject gameObject => owner ?? throw new InvalidOperationException("The component is not on an object.");
 
@@ -135,22 +135,15 @@ public abstract class Component
     /// parent), or until <see cref="ResumeUpdates"/>: for a component whose Update would do nothing
     /// while it stands still, as most tiles do most frames.
     /// </summary>
-    protected void PauseUpdatesUntilMoved()
-    {
-        paused = true;
-        pausedAtMove = transform.moves;
-    }
+    protected void PauseUpdatesUntilMoved() => resting = true;
 
-    protected void ResumeUpdates() => paused = false;
-
-    /// <summary>Whether the update pass passes over it this time.</summary>
-    internal bool updatePaused => paused && owner!.transform.moves == pausedAtMove;
+    protected void ResumeUpdates() => resting = false;
 
     internal void Attach(GameObject target)
     {
         owner = target;
         hasUpdate = ComponentKinds.Updates(GetType());
-        paused = false;
+        resting = false;
         awoken = false;
         started = false;
         destroyMarked = false;

@@ -526,7 +526,7 @@ public sealed class Scene
         {
             // An earlier Update may have switched this one off or destroyed it; until one switches
             // anything, all of them are still live.
-            if ((activityVersion == version || component.isActiveAndEnabled) && !component.updatePaused)
+            if (!component.resting && (activityVersion == version || component.isActiveAndEnabled))
             {
                 component.Update();
             }

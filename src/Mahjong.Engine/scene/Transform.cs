@@ -75,12 +75,13 @@ public sealed class Transform
         gameObject.scene.InterfaceChangedAt(this);
     }
 
-    /// <summary>Counts the moves of this transform and of those above it, and its changes of parent.</summary>
-    internal int moves;
-
     private void ForgetWorld()
     {
-        moves++;
+        // What rests until it is moved wakes: this object moved, or one above it did.
+        foreach (var component in gameObject.components)
+        {
+            component.resting = false;
+        }
         worldMatrixKnown = false;
         worldPositionKnown = false;
         foreach (var child in childList)
