@@ -39,7 +39,6 @@ public sealed class Scene
     private bool numberedOnce;
     private int treeVersion;
     private int indexedVersion = -1;
-    private int updatablesVersion = -1;
     private bool updatablesChanged;
     private int nextAudioChannel;
     private bool stepping;
@@ -533,10 +532,14 @@ public sealed class Scene
         }
     }
 
-    /// <summary>Drops the destroyed and sorts again once objects moved in the tree or components started; true when it did.</summary>
+    /// <summary>
+    /// Drops the destroyed and sorts again once a branch moved in the tree or components started or
+    /// went; true when it did. Objects new to the tree hold no started component yet, so they alone
+    /// change nothing here.
+    /// </summary>
     private bool OrderUpdatables()
     {
-        if (!updatablesChanged && updatablesVersion == treeVersion)
+        if (!updatablesChanged)
         {
             return false;
         }
@@ -544,9 +547,11 @@ public sealed class Scene
         EnsureTreeIndex();
         SortNearlyOrdered(updatables);
         updatablesChanged = false;
-        updatablesVersion = treeVersion;
         return true;
     }
+
+    /// <summary>A branch already in the tree went under another parent: the components in it may now update in another order.</summary>
+    internal void BranchMoved() => updatablesChanged = true;
 
     /// <summary>
     /// Insertion sort: between two sorts only a few components start or move in the tree, so the

@@ -218,6 +218,7 @@ public sealed class Transform
             newParent.childList.Add(this);
         }
         scene.Placed(this);
+        scene.BranchMoved();
         scene.LiveChanged();
         scene.ActivityChanged();
         if (!wasLive && gameObject.activeInHierarchy)

@@ -112,6 +112,22 @@ public class LifecycleTests
         Assert.Equal(["second.Update", "second2.Update", "first.Update"], log);
     }
 
+    [Fact]
+    public void A_branch_moved_alone_updates_at_its_new_place_in_the_tree()
+    {
+        var first = new GameObject(scene, "first");
+        var second = new GameObject(scene, "second");
+        var child = new GameObject("child", first.transform);
+        Probe.On(child, "child", log);
+        Probe.On(second, "second", log);
+        runner.Step(2);
+        log.Clear();
+
+        child.transform.SetParent(second.transform);
+        runner.Step();
+        Assert.Equal(["second.Update", "child.Update"], log);
+    }
+
     public static TheoryData<string> WaysOutOfLife =>
         ["disabled", "switched off", "parent switched off", "moved under a switched-off object", "destroyed", "parent destroyed"];
 
