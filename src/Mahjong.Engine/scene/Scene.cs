@@ -241,19 +241,28 @@ public sealed class Scene
     /// </summary>
     internal void InterfaceChangedAt(Transform changed)
     {
-        if (!interfaceChanged && Frames.InCanvas(changed) && Frames.HoldsHitTarget(changed))
+        if ((!interfaceChanged || !interfaceChangedSinceAsked) && Frames.InCanvas(changed) && Frames.HoldsHitTarget(changed))
         {
-            interfaceChanged = true;
+            InterfaceChanged();
         }
     }
 
     /// <summary>An element began or stopped taking hits: the pointer looks again wherever it is on the canvas.</summary>
     internal void HitTargetChangedAt(Transform changed)
     {
-        if (!interfaceChanged && Frames.InCanvas(changed))
+        if ((!interfaceChanged || !interfaceChangedSinceAsked) && Frames.InCanvas(changed))
         {
-            interfaceChanged = true;
+            InterfaceChanged();
         }
+    }
+
+    /// <summary>Like <see cref="interfaceChanged"/>, for the last look at a point asked for in the middle of a frame.</summary>
+    internal bool interfaceChangedSinceAsked = true;
+
+    private void InterfaceChanged()
+    {
+        interfaceChanged = true;
+        interfaceChangedSinceAsked = true;
     }
 
     /// <summary>Something was switched on, enabled or moved: a waiting component may now start.</summary>
