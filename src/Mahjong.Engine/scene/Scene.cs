@@ -276,8 +276,11 @@ public sealed class Scene
     internal void Attached(Component component)
     {
         component.OnAttached();
-        // A canvas, a group or a graphic added may change what the pointer is over.
-        InterfaceChangedAt(component.transform);
+        // A canvas, a group, a scroll view or a graphic added may change what the pointer is over; nothing else can.
+        if (component is Graphic or Canvas or CanvasGroup or ScrollView)
+        {
+            InterfaceChangedAt(component.transform);
+        }
     }
 
     internal void AwakeComponent(Component component)
