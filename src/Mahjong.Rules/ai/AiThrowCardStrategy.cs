@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Mahjong.Tiles;
 
 namespace Mahjong.Ai;
@@ -179,52 +180,81 @@ public static class AiThrowCardStrategy
     /// <summary>The greedy split of the computer players; the tiles of the list go into the combos as they are.</summary>
     internal static List<ComboCard> setComboCards(List<CardInfo> cardInfoList) => setComboCards(cardInfoList, false);
 
+    internal static List<ComboCard> setComboCards(List<CardInfo> cardInfoList, bool loneHonours)
+    {
+        var combos = new List<ComboCard>();
+        var sink = new ComboList(combos);
+        Split(cardInfoList, loneHonours, ref sink);
+        return combos;
+    }
+
+    /// <summary>What the split hands each combo to as it forms: its kind and its tiles, lowest first.</summary>
+    internal interface IComboSink
+    {
+        void Add(string typ, ReadOnlySpan<CardInfo> tiles);
+    }
+
+    private readonly struct ComboList(List<ComboCard> combos) : IComboSink
+    {
+        public void Add(string typ, ReadOnlySpan<CardInfo> tiles) => combos.Add(new ComboCard { typ = typ, cardInfoList = [.. tiles] });
+    }
+
     /// <summary>
     /// Nine passes over the remaining tiles, front to back, in the order of the combo kinds; with
     /// <paramref name="loneHonours"/> a pass for single honours follows the honour pairs. A combo
     /// takes its tiles out at once and the walk goes on at the same place, so every count sees only
     /// the tiles still left, and, the list being in id order, the first combo of a kind holds the
     /// lowest tiles. Tiles leave by reference, so each tile of the list lands in exactly one combo.
+    /// A split that is only weighed hands its combos to a sink that counts them, making none.
     /// </summary>
-    internal static List<ComboCard> setComboCards(List<CardInfo> cardInfoList, bool loneHonours)
+    internal static void Split<TSink>(List<CardInfo> cardInfoList, bool loneHonours, ref TSink sink)
+        where TSink : struct, IComboSink
     {
         var rest = new List<CardInfo>(cardInfoList);
         var held = new FaceTally(rest);
-        var combos = new List<ComboCard>();
-        Pass(Shape.aaaa, rest, combos, ref held);
-        Pass(Shape.aaa, rest, combos, ref held);
-        Pass(Shape.fengaa, rest, combos, ref held);
+        Pass(Shape.aaaa, rest, ref held, ref sink);
+        Pass(Shape.aaa, rest, ref held, ref sink);
+        Pass(Shape.fengaa, rest, ref held, ref sink);
         if (loneHonours)
         {
-            Pass(Shape.fenga, rest, combos, ref held);
+            Pass(Shape.fenga, rest, ref held, ref sink);
         }
-        Pass(Shape.abc, rest, combos, ref held);
-        Pass(Shape.aab, rest, combos, ref held);
-        Pass(Shape.abb, rest, combos, ref held);
-        Pass(Shape.ab, rest, combos, ref held);
-        Pass(Shape.aa, rest, combos, ref held);
-        Pass(Shape.a, rest, combos, ref held);
-        return combos;
+        Pass(Shape.abc, rest, ref held, ref sink);
+        Pass(Shape.aab, rest, ref held, ref sink);
+        Pass(Shape.abb, rest, ref held, ref sink);
+        Pass(Shape.ab, rest, ref held, ref sink);
+        Pass(Shape.aa, rest, ref held, ref sink);
+        Pass(Shape.a, rest, ref held, ref sink);
     }
 
-    private static void Pass(Shape shape, List<CardInfo> rest, List<ComboCard> combos, ref FaceTally held)
+    private static void Pass<TSink>(Shape shape, List<CardInfo> rest, ref FaceTally held, ref TSink sink)
+        where TSink : struct, IComboSink
     {
+        var formed = new ComboTiles();
+        Span<CardInfo> tiles = formed;
         var position = 0;
         while (position < rest.Count)
         {
-            var combo = Form(shape, rest[position], rest, held);
-            if (combo is null)
+            var count = Form(shape, rest[position], rest, held, tiles);
+            if (count == 0)
             {
                 position++;
                 continue;
             }
-            foreach (var card in combo.cardInfoList)
+            var combo = tiles[..count];
+            foreach (var card in combo)
             {
                 rest.RemoveAt(IndexOfSame(card, rest));
                 held.Left(card);
             }
-            combos.Add(combo);
+            sink.Add(ShapeNames[(int)shape], combo);
         }
+    }
+
+    [InlineArray(4)]
+    private struct ComboTiles
+    {
+        private CardInfo tile;
     }
 
     /// <summary>The combo kinds in the order of the passes, told apart without comparing their names.</summary>
@@ -245,41 +275,62 @@ public static class AiThrowCardStrategy
     private static readonly string[] ShapeNames =
         [ComboCard.aaaa, ComboCard.aaa, ComboCard.fengaa, ComboCard.fenga, ComboCard.abc, ComboCard.aab, ComboCard.abb, ComboCard.ab, ComboCard.aa, ComboCard.a];
 
-    /// <summary>The combo of the kind that <paramref name="x"/> starts, or null when its condition fails.</summary>
-    private static ComboCard? Form(Shape shape, CardInfo x, List<CardInfo> rest, in FaceTally held)
+    /// <summary>
+    /// Writes the combo of the kind that <paramref name="x"/> starts into <paramref name="tiles"/>
+    /// and gives its size, or 0 when its condition fails.
+    /// </summary>
+    private static int Form(Shape shape, CardInfo x, List<CardInfo> rest, in FaceTally held, Span<CardInfo> tiles)
     {
-        var typ = ShapeNames[(int)shape];
         var same = held.Of(x.typ, x.num);
+        tiles[0] = x;
         switch (shape)
         {
-            case Shape.aaaa:
-                return same == 4 ? Combo(typ, x, Next(x, rest, 0), Next(x, rest, 1), Next(x, rest, 2)) : null;
-            case Shape.aaa:
-                return same == 3 ? Combo(typ, x, Next(x, rest, 0), Next(x, rest, 1)) : null;
-            case Shape.fengaa:
-                return x.typ == Honour && same == 2 ? Combo(typ, x, Next(x, rest, 0)) : null;
-            case Shape.fenga:
-                return x.typ == Honour ? Combo(typ, x) : null;
-            case Shape.aa:
-                return same >= 2 ? Combo(typ, x, Next(x, rest, 0)) : null;
+            case Shape.aaaa when same == 4:
+                tiles[1] = Next(x, rest, 0);
+                tiles[2] = Next(x, rest, 1);
+                tiles[3] = Next(x, rest, 2);
+                return 4;
+            case Shape.aaa when same == 3:
+                tiles[1] = Next(x, rest, 0);
+                tiles[2] = Next(x, rest, 1);
+                return 3;
+            case Shape.fengaa when x.typ == Honour && same == 2:
+            case Shape.aa when same >= 2:
+                tiles[1] = Next(x, rest, 0);
+                return 2;
+            case Shape.fenga when x.typ == Honour:
             case Shape.a:
-                return Combo(typ, x);
+                return 1;
+            case Shape.aaaa or Shape.aaa or Shape.fengaa or Shape.fenga or Shape.aa:
+                return 0;
         }
         // Every other kind needs the next face.
         var above = held.Of(x.typ, x.num + 1);
         if (above == 0)
         {
-            return null;
+            return 0;
         }
         var next = GetSameCard(x.typ, x.num + 1, rest)!;
-        return shape switch
+        switch (shape)
         {
-            Shape.abc when held.Of(x.typ, x.num + 2) > 0 => Combo(typ, x, next, GetSameCard(x.typ, x.num + 2, rest)!),
-            Shape.aab when same >= 2 => Combo(typ, x, Next(x, rest, 0), next),
-            Shape.abb when above >= 2 => Combo(typ, x, next, Next(next, rest, 0)),
-            Shape.ab => Combo(typ, x, next),
-            _ => null,
-        };
+            case Shape.abc when held.Of(x.typ, x.num + 2) > 0:
+                tiles[1] = next;
+                tiles[2] = GetSameCard(x.typ, x.num + 2, rest)!;
+                return 3;
+            case Shape.aab when same >= 2:
+                tiles[1] = Next(x, rest, 0);
+                tiles[2] = next;
+                return 3;
+            case Shape.abb when above >= 2:
+                tiles[1] = next;
+                tiles[2] = Next(next, rest, 0);
+                return 3;
+            case Shape.ab:
+                tiles[1] = next;
+                return 2;
+            default:
+                return 0;
+        }
     }
 
     /// <summary>Where this very tile stands in the list.</summary>
@@ -305,13 +356,6 @@ public static class AiThrowCardStrategy
             }
         }
         throw new InvalidOperationException("the count promised another tile of this face");
-    }
-
-    private static ComboCard Combo(string typ, CardInfo x, params ReadOnlySpan<CardInfo> others)
-    {
-        List<CardInfo> tiles = new(1 + others.Length) { x };
-        tiles.AddRange(others);
-        return new ComboCard { typ = typ, cardInfoList = tiles };
     }
 
     private static ComboCard? First(string typ, List<ComboCard> combos)

@@ -47,7 +47,7 @@ public static class AiYaoCardStrategy
     {
         var t = cardInfo.typ;
         var n = cardInfo.num;
-        var a = GetCombosScore(setComboCards(SuitTiles(handCardInfoList)));
+        var a = ScoreOf(SuitTiles(handCardInfoList));
         var lowest = SetABC(cardInfo, (t, n + 1), (t, n + 2), 0, handCardInfoList);
         var middle = SetABC(cardInfo, (t, n - 1), (t, n + 1), 1, handCardInfoList);
         var highest = SetABC(cardInfo, (t, n - 2), (t, n - 1), 2, handCardInfoList);
@@ -79,20 +79,29 @@ public static class AiYaoCardStrategy
         RemoveCard(highCard, hand);
         List<CardInfo> tiles = [Copy(lowCard), Copy(highCard)];
         tiles.Insert(discardAt, discard);
-        return (GetCombosScore(setComboCards(hand)) - ChowBonus, tiles);
+        return (ScoreOf(hand) - ChowBonus, tiles);
     }
 
     /// <summary>
-    /// How far a split is from a finished hand, lower is better: every two-in-a-row and every
-    /// single counts 1, and every pair after the first counts 1.
+    /// How far the split of these tiles (single honours a kind of their own) is from a finished
+    /// hand, lower is better: every two-in-a-row and every single counts 1, and every pair after
+    /// the first counts 1.
     /// </summary>
-    internal static int GetCombosScore(List<ComboCard> combos)
+    internal static int ScoreOf(List<CardInfo> tiles)
     {
-        var score = 0;
-        var pairs = 0;
-        foreach (var combo in combos)
+        var score = new SplitScore();
+        Split(tiles, true, ref score);
+        return score.score;
+    }
+
+    private struct SplitScore : IComboSink
+    {
+        public int score;
+        private int pairs;
+
+        public void Add(string typ, ReadOnlySpan<CardInfo> tiles)
         {
-            switch (combo.typ)
+            switch (typ)
             {
                 case ComboCard.ab or ComboCard.a:
                     score++;
@@ -105,7 +114,6 @@ public static class AiYaoCardStrategy
                     break;
             }
         }
-        return score;
     }
 
     /// <summary>The split of the computer players with single honours as a kind of their own.</summary>
