@@ -198,14 +198,19 @@ public sealed partial class ControlCard : Component
         var found = new List<Renderer>();
         Collect(transform, found);
         pictures = [.. found];
-        layers = [.. found.Select(r => r.sortingOrder)];
+        layers = new int[pictures.Length];
+        for (var i = 0; i < pictures.Length; i++)
+        {
+            layers[i] = pictures[i].sortingOrder;
+        }
     }
 
     private static void Collect(Transform t, List<Renderer> found)
     {
-        foreach (var component in Enumerable.Range(0, t.gameObject.componentCount).Select(t.gameObject.GetComponentAt))
+        var obj = t.gameObject;
+        for (var i = 0; i < obj.componentCount; i++)
         {
-            if (component is Renderer renderer)
+            if (obj.GetComponentAt(i) is Renderer renderer)
             {
                 found.Add(renderer);
             }
