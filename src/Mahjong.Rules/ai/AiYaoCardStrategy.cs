@@ -11,6 +11,8 @@ namespace Mahjong.Ai;
 /// </summary>
 public static class AiYaoCardStrategy
 {
+    private const int Honour = 4;
+
     /// <summary>A chow variant whose partners the hand lacks.</summary>
     private const int Impossible = 100;
 
@@ -21,22 +23,16 @@ public static class AiYaoCardStrategy
     /// A concealed kong, declared only when <paramref name="cardInfo"/>, just drawn and already in
     /// the hand, is the fourth of its face: four tiles held since earlier draws stay in the hand.
     /// </summary>
-    public static GroupInfo? AiGangForCatch(CardInfo cardInfo, List<CardInfo> handCardInfoList)
-    {
-        var hand = CopyList(handCardInfoList);
-        return Kong(cardInfo, hand, GroupInfo.ANGANG);
-    }
+    public static GroupInfo? AiGangForCatch(CardInfo cardInfo, List<CardInfo> handCardInfoList) =>
+        OfFace(cardInfo, handCardInfoList, null, 4) is { } four ? Group(GroupInfo.GANG, GroupInfo.ANGANG, four) : null;
 
     /// <summary>An exposed kong of the discard when the hand holds three of its face.</summary>
     public static GroupInfo? AiGangForThrow(CardInfo cardInfo, List<CardInfo> handCardInfoList) =>
-        Kong(cardInfo, WithDiscard(cardInfo, handCardInfoList), GroupInfo.MINGGANG);
+        OfFace(cardInfo, handCardInfoList, cardInfo, 4) is { } four ? Group(GroupInfo.GANG, GroupInfo.MINGGANG, four) : null;
 
     /// <summary>A pung of the discard when the hand holds exactly two of its face (with three only the kong is taken).</summary>
-    public static GroupInfo? AiKe(CardInfo cardInfo, List<CardInfo> handCardInfoList)
-    {
-        var set = FirstOfFace(ComboCard.aaa, cardInfo, setComboCards(WithDiscard(cardInfo, handCardInfoList)));
-        return set is null ? null : Group(GroupInfo.KE, null, set.cardInfoList);
-    }
+    public static GroupInfo? AiKe(CardInfo cardInfo, List<CardInfo> handCardInfoList) =>
+        OfFace(cardInfo, handCardInfoList, cardInfo, 3) is { } three ? Group(GroupInfo.KE, null, three) : null;
 
     /// <summary>
     /// A chow of the discard when it leaves the hand better than it is: each way of placing the
@@ -116,15 +112,11 @@ public static class AiYaoCardStrategy
         }
     }
 
-    /// <summary>The split of the computer players with single honours as a kind of their own.</summary>
-    internal static List<ComboCard> setComboCards(List<CardInfo> cardInfoList) =>
-        AiThrowCardStrategy.setComboCards(cardInfoList, true);
-
     /// <summary>Fresh copies of the hand's suit tiles, sorted by id.</summary>
     internal static List<CardInfo> CopyList(List<CardInfo> handCardInfoList)
     {
         var copy = SortedCopy(handCardInfoList);
-        RemoveOneTypeCards(4, copy);
+        RemoveOneTypeCards(Honour, copy);
         return copy;
     }
 
@@ -133,36 +125,38 @@ public static class AiYaoCardStrategy
     {
         var suited = new List<CardInfo>(handCardInfoList);
         suited.Sort(ById);
-        RemoveOneTypeCards(4, suited);
+        RemoveOneTypeCards(Honour, suited);
         return suited;
     }
 
     private static CardInfo Copy(CardInfo card) => new(card.id, card.typ, card.num);
 
-    private static List<CardInfo> WithDiscard(CardInfo discard, List<CardInfo> handCardInfoList)
+    /// <summary>
+    /// Copies of the hand's suit tiles of <paramref name="face"/>'s face, with the discard itself
+    /// when there is one, in id order, when there are exactly <paramref name="count"/> of them. The
+    /// split's first pass takes every face held four times whole, its second every face held three
+    /// times, so these are the kong (4) or the pung (3) of the face that the split would find.
+    /// </summary>
+    private static List<CardInfo>? OfFace(CardInfo face, List<CardInfo> handCardInfoList, CardInfo? discard, int count)
     {
-        var hand = CopyList(handCardInfoList);
-        hand.Add(discard);
-        hand.Sort(ById);
-        return hand;
-    }
-
-    private static GroupInfo? Kong(CardInfo cardInfo, List<CardInfo> hand, string mingOrAnGang)
-    {
-        var four = FirstOfFace(ComboCard.aaaa, cardInfo, setComboCards(hand));
-        return four is null ? null : Group(GroupInfo.GANG, mingOrAnGang, four.cardInfoList);
-    }
-
-    private static ComboCard? FirstOfFace(string typ, CardInfo face, List<ComboCard> combos)
-    {
-        foreach (var combo in combos)
+        var tiles = new List<CardInfo>(count);
+        foreach (var card in handCardInfoList)
         {
-            if (combo.typ == typ && combo.cardInfoList[0].typ == face.typ && combo.cardInfoList[0].num == face.num)
+            if (card.typ != Honour && card.typ == face.typ && card.num == face.num)
             {
-                return combo;
+                tiles.Add(Copy(card));
             }
         }
-        return null;
+        if (discard is not null)
+        {
+            tiles.Add(discard);
+        }
+        if (tiles.Count != count)
+        {
+            return null;
+        }
+        tiles.Sort(ById);
+        return tiles;
     }
 
     private static GroupInfo Group(string typ, string? mingOrAnGang, List<CardInfo> tiles) =>
