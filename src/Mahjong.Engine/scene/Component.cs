@@ -141,8 +141,14 @@ public abstract class Component
 
     internal void Attach(GameObject target)
     {
-        owner = target;
         hasUpdate = ComponentKinds.Updates(GetType());
+        AttachCopy(target);
+    }
+
+    /// <summary>Joins an object as a copy of a component of the same class, which knew already whether it updates.</summary>
+    internal void AttachCopy(GameObject target)
+    {
+        owner = target;
         resting = false;
         awoken = false;
         started = false;

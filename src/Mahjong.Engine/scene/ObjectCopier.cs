@@ -9,20 +9,33 @@ internal static class ObjectCopier
 {
     public static GameObject Copy(Scene scene, GameObject template, Transform? parent)
     {
-        var map = new CopyMap();
-        var copies = new List<Component>();
-        var root = CopyTree(scene, template, parent, map, copies);
-        foreach (var copy in copies)
+        // The scene lends the map and the list of one copy to the next; a copy made while another
+        // is under way (from a component's OnCopied) makes its own.
+        var work = scene.copyWork is { } lent ? lent : new CopyWork();
+        scene.copyWork = null;
+        var (map, copies) = (work.map, work.copies);
+        GameObject root;
+        try
         {
-            ComponentKinds.Remap(copy, map);
+            root = CopyTree(scene, template, parent, map, copies);
+            foreach (var copy in copies)
+            {
+                ComponentKinds.Remap(copy, map);
+            }
+            foreach (var copy in copies)
+            {
+                copy.OnCopied();
+            }
+            foreach (var copy in copies)
+            {
+                scene.Attached(copy);
+            }
         }
-        foreach (var copy in copies)
+        finally
         {
-            copy.OnCopied();
-        }
-        foreach (var copy in copies)
-        {
-            scene.Attached(copy);
+            map.Clear();
+            copies.Clear();
+            scene.copyWork = work;
         }
         root.SetActiveQuietly(template.activeSelf);
         if (root.activeInHierarchy)
@@ -50,7 +63,7 @@ internal static class ObjectCopier
                 continue;
             }
             var clone = component.CloneShallow();
-            clone.Attach(copy);
+            clone.AttachCopy(copy);
             copy.components.Add(clone);
             copies.Add(clone);
             map.Add(component, clone);
@@ -65,4 +78,11 @@ internal static class ObjectCopier
         }
         return copy;
     }
+}
+
+/// <summary>The map and the list one copy works with, kept by the scene for the next.</summary>
+internal sealed class CopyWork
+{
+    public readonly CopyMap map = new();
+    public readonly List<Component> copies = [];
 }

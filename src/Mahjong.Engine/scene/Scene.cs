@@ -259,6 +259,9 @@ public sealed class Scene
     /// <summary>Like <see cref="interfaceChanged"/>, for the last look at a point asked for in the middle of a frame.</summary>
     internal bool interfaceChangedSinceAsked = true;
 
+    /// <summary>The map and list of the last copy, for the next one; null while a copy is under way.</summary>
+    internal CopyWork? copyWork = new();
+
     private void InterfaceChanged()
     {
         interfaceChanged = true;
