@@ -29,6 +29,8 @@ public sealed class Scene
     // Every started component that has an Update and is not destroyed, kept in tree order so a
     // frame need not walk the whole tree to find them.
     private readonly List<Component> updatables = [];
+    // Started since the update list was last put in order; each goes to its place in the list.
+    private readonly List<Component> joining = [];
     private readonly List<GameObject> destroyQueue = [];
     private readonly List<Component> componentDestroyQueue = [];
     private readonly SceneRenderer renderer;
@@ -502,8 +504,7 @@ public sealed class Scene
                 component.started = true;
                 if (component.hasUpdate)
                 {
-                    updatables.Add(component);
-                    updatablesChanged = true;
+                    joining.Add(component);
                 }
                 component.Start();
             }
@@ -548,25 +549,64 @@ public sealed class Scene
     }
 
     /// <summary>
-    /// Drops the destroyed and sorts again once a branch moved in the tree or components started or
-    /// went; true when it did. Objects new to the tree hold no started component yet, so they alone
-    /// change nothing here.
+    /// Puts the update list in order again: drops the destroyed, puts the components started since
+    /// in their places, and sorts it all again once a branch moved in the tree; true when anything
+    /// changed. Objects new to the tree hold no started component yet, so they alone change nothing here.
     /// </summary>
     private bool OrderUpdatables()
     {
-        if (!updatablesChanged)
+        if (!updatablesChanged && !branchMoved && joining.Count == 0)
         {
             return false;
         }
-        updatables.RemoveAll(static c => c.destroyed);
+        if (updatablesChanged)
+        {
+            updatables.RemoveAll(static c => c.destroyed);
+            joining.RemoveAll(static c => c.destroyed);
+        }
         EnsureTreeIndex();
-        SortNearlyOrdered(updatables);
+        if (branchMoved)
+        {
+            updatables.AddRange(joining);
+            SortNearlyOrdered(updatables);
+        }
+        else
+        {
+            // The list is in order: each newcomer goes where a search of it finds its place.
+            foreach (var component in joining)
+            {
+                updatables.Insert(PlaceOf(component), component);
+            }
+        }
+        joining.Clear();
         updatablesChanged = false;
+        branchMoved = false;
         return true;
     }
 
+    /// <summary>The index of the first component of the update list that comes after this one in tree order.</summary>
+    private int PlaceOf(Component component)
+    {
+        var (low, high) = (0, updatables.Count);
+        while (low < high)
+        {
+            var middle = (low + high) >>> 1;
+            if (TreeOrder(updatables[middle], component) > 0)
+            {
+                high = middle;
+            }
+            else
+            {
+                low = middle + 1;
+            }
+        }
+        return low;
+    }
+
     /// <summary>A branch already in the tree went under another parent: the components in it may now update in another order.</summary>
-    internal void BranchMoved() => updatablesChanged = true;
+    internal void BranchMoved() => branchMoved = true;
+
+    private bool branchMoved;
 
     /// <summary>
     /// Insertion sort: between two sorts only a few components start or move in the tree, so the

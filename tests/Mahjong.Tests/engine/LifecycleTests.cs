@@ -113,6 +113,30 @@ public class LifecycleTests
     }
 
     [Fact]
+    public void Components_started_together_take_their_places_among_those_running()
+    {
+        var a = new GameObject(scene, "a");
+        var c = new GameObject(scene, "c");
+        var e = new GameObject(scene, "e");
+        Probe.On(a, "a", log);
+        Probe.On(c, "c", log);
+        Probe.On(e, "e", log);
+        runner.Step();
+        var b = new GameObject("b", a.transform);
+        var d = new GameObject("d", c.transform);
+        Probe.On(e, "e2", log);
+        Probe.On(d, "d", log);
+        var gone = Probe.On(new GameObject("gone", b.transform), "gone", log);
+        Probe.On(b, "b", log);
+        gone.onUpdate = p => p.scene.Destroy(p.gameObject);
+        runner.Step(2);
+        log.Clear();
+
+        runner.Step();
+        Assert.Equal(["a.Update", "b.Update", "c.Update", "d.Update", "e.Update", "e2.Update"], log);
+    }
+
+    [Fact]
     public void A_branch_moved_alone_updates_at_its_new_place_in_the_tree()
     {
         var first = new GameObject(scene, "first");
