@@ -49,6 +49,9 @@ internal static class ObjectCopier
     {
         // The copy stays switched off until it is complete, so nothing wakes half-made.
         var copy = new GameObject(scene, source.name, parent);
+        // Room for what the copy will hold, at once.
+        copy.components.Capacity = source.components.Count;
+        copy.transform.childList.Capacity = source.transform.childList.Count;
         var from = source.transform;
         var to = copy.transform;
         to.localPosition = from.localPosition;
