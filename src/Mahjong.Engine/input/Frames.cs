@@ -14,4 +14,24 @@ internal static class Frames
         }
         return false;
     }
+
+    /// <summary>Whether an element that takes hits lies on this object or under it, switched on or not.</summary>
+    public static bool HoldsHitTarget(Transform transform)
+    {
+        foreach (var component in transform.gameObject.components)
+        {
+            if (component is Graphic { raycastTarget: true })
+            {
+                return true;
+            }
+        }
+        foreach (var child in transform.childList)
+        {
+            if (HoldsHitTarget(child))
+            {
+                return true;
+            }
+        }
+        return false;
+    }
 }

@@ -10,6 +10,9 @@ public sealed class Input
     private readonly PointerDispatcher dispatcher;
     private Vector2 lookedAt = new(float.NaN);
     private (int, int) lookedOnScreen;
+    private Vector2 askedAt = new(float.NaN);
+    private (int, int) askedOnScreen;
+    private Graphic? askedFound;
 
     internal Input(Scene scene)
     {
@@ -36,8 +39,23 @@ public sealed class Input
     /// <summary>The topmost interface element under the pointer this frame, if any.</summary>
     public Graphic? interfaceElementUnderPointer { get; private set; }
 
-    /// <summary>The topmost interface element at a pixel now, as the scene stands at this moment.</summary>
-    public Graphic? InterfaceElementAt(Vector2 pixel) => InterfaceRaycaster.Topmost(scene, scene.canvasCamera.ScreenToWorldPoint(pixel));
+    /// <summary>
+    /// The topmost interface element at a pixel now, as the scene stands at this moment. Asked
+    /// again at the same point with nothing changed since, it is what it was.
+    /// </summary>
+    public Graphic? InterfaceElementAt(Vector2 pixel)
+    {
+        var canvasPoint = scene.canvasCamera.ScreenToWorldPoint(pixel);
+        var screen = (scene.screenWidth, scene.screenHeight);
+        if (scene.interfaceChangedSinceAsked || canvasPoint != askedAt || screen != askedOnScreen)
+        {
+            scene.interfaceChangedSinceAsked = false;
+            askedAt = canvasPoint;
+            askedOnScreen = screen;
+            askedFound = InterfaceRaycaster.Topmost(scene, canvasPoint);
+        }
+        return askedFound;
+    }
 
     public Touch GetTouch(int index) =>
         (uint)index < (uint)state.touchCount ? state.touches[index] : throw new ArgumentOutOfRangeException(nameof(index));

@@ -11,7 +11,8 @@ internal static class InterfaceRaycaster
         var treeIndexed = false;
         foreach (var graphic in scene.graphics)
         {
-            if (!graphic.raycastTarget || !graphic.isActiveAndEnabled || !graphic.Contains(canvasPoint) || !Reachable(graphic.transform, canvasPoint))
+            // Most elements lie away from the point: that test goes before the walks up the tree.
+            if (!graphic.raycastTarget || !graphic.Contains(canvasPoint) || !graphic.isActiveAndEnabled || !Reachable(graphic.transform, canvasPoint))
             {
                 continue;
             }

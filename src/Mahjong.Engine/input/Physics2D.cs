@@ -25,7 +25,8 @@ public sealed class Physics2D
         scene.EnsureTreeIndex();
         foreach (var collider in colliders)
         {
-            if (collider.isActiveAndEnabled && !Frames.InCanvas(collider.transform) && collider.OverlapPoint(point))
+            // Whether the box holds the point is cheaper to tell than whether it lies under a canvas.
+            if (collider.isActiveAndEnabled && collider.OverlapPoint(point) && !Frames.InCanvas(collider.transform))
             {
                 results.Add(collider);
             }

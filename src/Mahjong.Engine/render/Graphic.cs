@@ -28,7 +28,10 @@ public abstract class Graphic : Renderer
             if (field != value)
             {
                 field = value;
-                InterfaceChanged();
+                if (hasOwner)
+                {
+                    scene.HitTargetChangedAt(transform);
+                }
             }
         }
     } = true;

@@ -14,6 +14,8 @@ public abstract class Component
     internal bool destroyed;
     internal bool hasUpdate;
     private bool isEnabled = true;
+    /// <summary>Passed over by the update pass until its object moves or it is woken.</summary>
+    internal bool resting;
 
     public GameObject gameObject => owner ?? throw new InvalidOperationException("The component is not on an object.");
 
@@ -128,10 +130,26 @@ public abstract class Component
     {
     }
 
+    /// <summary>
+    /// Update is not called again until its object moves (or an object above it, or it changes
+    /// parent), or until <see cref="ResumeUpdates"/>: for a component whose Update would do nothing
+    /// while it stands still, as most tiles do most frames.
+    /// </summary>
+    protected void PauseUpdatesUntilMoved() => resting = true;
+
+    protected void ResumeUpdates() => resting = false;
+
     internal void Attach(GameObject target)
     {
-        owner = target;
         hasUpdate = ComponentKinds.Updates(GetType());
+        AttachCopy(target);
+    }
+
+    /// <summary>Joins an object as a copy of a component of the same class, which knew already whether it updates.</summary>
+    internal void AttachCopy(GameObject target)
+    {
+        owner = target;
+        resting = false;
         awoken = false;
         started = false;
         destroyMarked = false;

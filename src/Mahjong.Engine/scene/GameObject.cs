@@ -22,6 +22,32 @@ public sealed class GameObject
         scene.AddRoot(this);
     }
 
+    /// <summary>
+    /// A copy in the making: switched off, and straight under <paramref name="parent"/> (or at the
+    /// top) instead of joining the top of the tree first and moving.
+    /// </summary>
+    internal GameObject(Scene scene, string name, Transform? parent)
+    {
+        this.scene = scene;
+        this.name = name;
+        active = false;
+        transform = new Transform(this);
+        if (parent is null)
+        {
+            scene.AddRoot(this);
+        }
+        else if (parent.gameObject.scene != scene)
+        {
+            throw new InvalidOperationException("Both objects must be in the same scene.");
+        }
+        else
+        {
+            transform.JoinSwitchedOff(parent);
+        }
+        scene.LiveChanged();
+        scene.ActivityChanged();
+    }
+
     /// <summary>A new child of <paramref name="parent"/>, in the parent's scene, at local (0, 0, 0).</summary>
     public GameObject(string name, Transform parent)
         : this(parent.gameObject.scene, name)

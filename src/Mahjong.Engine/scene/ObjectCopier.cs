@@ -9,20 +9,33 @@ internal static class ObjectCopier
 {
     public static GameObject Copy(Scene scene, GameObject template, Transform? parent)
     {
-        var map = new CopyMap();
-        var copies = new List<Component>();
-        var root = CopyTree(scene, template, parent, map, copies);
-        foreach (var copy in copies)
+        // The scene lends the map and the list of one copy to the next; a copy made while another
+        // is under way (from a component's OnCopied) makes its own.
+        var work = scene.copyWork is { } lent ? lent : new CopyWork();
+        scene.copyWork = null;
+        var (map, copies) = (work.map, work.copies);
+        GameObject root;
+        try
         {
-            ComponentKinds.Remap(copy, map);
+            root = CopyTree(scene, template, parent, map, copies);
+            foreach (var copy in copies)
+            {
+                ComponentKinds.Remap(copy, map);
+            }
+            foreach (var copy in copies)
+            {
+                copy.OnCopied();
+            }
+            foreach (var copy in copies)
+            {
+                scene.Attached(copy);
+            }
         }
-        foreach (var copy in copies)
+        finally
         {
-            copy.OnCopied();
-        }
-        foreach (var copy in copies)
-        {
-            scene.Attached(copy);
+            map.Clear();
+            copies.Clear();
+            scene.copyWork = work;
         }
         root.SetActiveQuietly(template.activeSelf);
         if (root.activeInHierarchy)
@@ -34,13 +47,11 @@ internal static class ObjectCopier
 
     private static GameObject CopyTree(Scene scene, GameObject source, Transform? parent, CopyMap map, List<Component> copies)
     {
-        var copy = new GameObject(scene, source.name);
         // The copy stays switched off until it is complete, so nothing wakes half-made.
-        copy.SetActiveQuietly(false);
-        if (parent is not null)
-        {
-            copy.transform.SetParent(parent);
-        }
+        var copy = new GameObject(scene, source.name, parent);
+        // Room for what the copy will hold, at once.
+        copy.components.Capacity = source.components.Count;
+        copy.transform.childList.Capacity = source.transform.childList.Count;
         var from = source.transform;
         var to = copy.transform;
         to.localPosition = from.localPosition;
@@ -55,7 +66,7 @@ internal static class ObjectCopier
                 continue;
             }
             var clone = component.CloneShallow();
-            clone.Attach(copy);
+            clone.AttachCopy(copy);
             copy.components.Add(clone);
             copies.Add(clone);
             map.Add(component, clone);
@@ -70,4 +81,11 @@ internal static class ObjectCopier
         }
         return copy;
     }
+}
+
+/// <summary>The map and the list one copy works with, kept by the scene for the next.</summary>
+internal sealed class CopyWork
+{
+    public readonly CopyMap map = new();
+    public readonly List<Component> copies = [];
 }

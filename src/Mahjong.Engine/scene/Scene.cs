@@ -29,6 +29,8 @@ public sealed class Scene
     // Every started component that has an Update and is not destroyed, kept in tree order so a
     // frame need not walk the whole tree to find them.
     private readonly List<Component> updatables = [];
+    // Started since the update list was last put in order; each goes to its place in the list.
+    private readonly List<Component> joining = [];
     private readonly List<GameObject> destroyQueue = [];
     private readonly List<Component> componentDestroyQueue = [];
     private readonly SceneRenderer renderer;
@@ -39,7 +41,6 @@ public sealed class Scene
     private bool numberedOnce;
     private int treeVersion;
     private int indexedVersion = -1;
-    private int updatablesVersion = -1;
     private bool updatablesChanged;
     private int nextAudioChannel;
     private bool stepping;
@@ -219,10 +220,14 @@ public sealed class Scene
         Placed(obj.transform);
     }
 
-    internal void TreeChanged()
+    /// <summary>
+    /// An object went into the tree, moved in it or left it at <paramref name="changed"/>: the
+    /// tree's order is out of date, and the pointer's look too when that is on the canvas.
+    /// </summary>
+    internal void TreeChanged(Transform changed)
     {
         treeVersion++;
-        interfaceChanged = true;
+        InterfaceChangedAt(changed);
     }
 
     /// <summary>
@@ -231,13 +236,38 @@ public sealed class Scene
     /// </summary>
     internal bool interfaceChanged = true;
 
-    /// <summary>A change to this object, or to a component of it, may change what the pointer is over; a change in the table world never does.</summary>
+    /// <summary>
+    /// A change to this object, or to a component of it, may change what the pointer is over; a
+    /// change in the table world never does, nor one to a branch of the canvas that holds nothing
+    /// that takes hits (the dial turning, a label moving).
+    /// </summary>
     internal void InterfaceChangedAt(Transform changed)
     {
-        if (!interfaceChanged && Frames.InCanvas(changed))
+        if ((!interfaceChanged || !interfaceChangedSinceAsked) && Frames.InCanvas(changed) && Frames.HoldsHitTarget(changed))
         {
-            interfaceChanged = true;
+            InterfaceChanged();
         }
+    }
+
+    /// <summary>An element began or stopped taking hits: the pointer looks again wherever it is on the canvas.</summary>
+    internal void HitTargetChangedAt(Transform changed)
+    {
+        if ((!interfaceChanged || !interfaceChangedSinceAsked) && Frames.InCanvas(changed))
+        {
+            InterfaceChanged();
+        }
+    }
+
+    /// <summary>Like <see cref="interfaceChanged"/>, for the last look at a point asked for in the middle of a frame.</summary>
+    internal bool interfaceChangedSinceAsked = true;
+
+    /// <summary>The map and list of the last copy, for the next one; null while a copy is under way.</summary>
+    internal CopyWork? copyWork = new();
+
+    private void InterfaceChanged()
+    {
+        interfaceChanged = true;
+        interfaceChangedSinceAsked = true;
     }
 
     /// <summary>Something was switched on, enabled or moved: a waiting component may now start.</summary>
@@ -251,8 +281,11 @@ public sealed class Scene
     internal void Attached(Component component)
     {
         component.OnAttached();
-        // A canvas, a group or a graphic added may change what the pointer is over.
-        InterfaceChangedAt(component.transform);
+        // A canvas, a group, a scroll view or a graphic added may change what the pointer is over; nothing else can.
+        if (component is Graphic or Canvas or CanvasGroup or ScrollView)
+        {
+            InterfaceChangedAt(component.transform);
+        }
     }
 
     internal void AwakeComponent(Component component)
@@ -319,7 +352,7 @@ public sealed class Scene
     {
         Unnumber(t);
         placed.Add(t);
-        TreeChanged();
+        TreeChanged(t);
     }
 
     private static void Unnumber(Transform t)
@@ -471,8 +504,7 @@ public sealed class Scene
                 component.started = true;
                 if (component.hasUpdate)
                 {
-                    updatables.Add(component);
-                    updatablesChanged = true;
+                    joining.Add(component);
                 }
                 component.Start();
             }
@@ -509,27 +541,72 @@ public sealed class Scene
         {
             // An earlier Update may have switched this one off or destroyed it; until one switches
             // anything, all of them are still live.
-            if (activityVersion == version || component.isActiveAndEnabled)
+            if (!component.resting && (activityVersion == version || component.isActiveAndEnabled))
             {
                 component.Update();
             }
         }
     }
 
-    /// <summary>Drops the destroyed and sorts again once objects moved in the tree or components started; true when it did.</summary>
+    /// <summary>
+    /// Puts the update list in order again: drops the destroyed, puts the components started since
+    /// in their places, and sorts it all again once a branch moved in the tree; true when anything
+    /// changed. Objects new to the tree hold no started component yet, so they alone change nothing here.
+    /// </summary>
     private bool OrderUpdatables()
     {
-        if (!updatablesChanged && updatablesVersion == treeVersion)
+        if (!updatablesChanged && !branchMoved && joining.Count == 0)
         {
             return false;
         }
-        updatables.RemoveAll(static c => c.destroyed);
+        if (updatablesChanged)
+        {
+            updatables.RemoveAll(static c => c.destroyed);
+            joining.RemoveAll(static c => c.destroyed);
+        }
         EnsureTreeIndex();
-        SortNearlyOrdered(updatables);
+        if (branchMoved)
+        {
+            updatables.AddRange(joining);
+            SortNearlyOrdered(updatables);
+        }
+        else
+        {
+            // The list is in order: each newcomer goes where a search of it finds its place.
+            foreach (var component in joining)
+            {
+                updatables.Insert(PlaceOf(component), component);
+            }
+        }
+        joining.Clear();
         updatablesChanged = false;
-        updatablesVersion = treeVersion;
+        branchMoved = false;
         return true;
     }
+
+    /// <summary>The index of the first component of the update list that comes after this one in tree order.</summary>
+    private int PlaceOf(Component component)
+    {
+        var (low, high) = (0, updatables.Count);
+        while (low < high)
+        {
+            var middle = (low + high) >>> 1;
+            if (TreeOrder(updatables[middle], component) > 0)
+            {
+                high = middle;
+            }
+            else
+            {
+                low = middle + 1;
+            }
+        }
+        return low;
+    }
+
+    /// <summary>A branch already in the tree went under another parent: the components in it may now update in another order.</summary>
+    internal void BranchMoved() => branchMoved = true;
+
+    private bool branchMoved;
 
     /// <summary>
     /// Insertion sort: between two sorts only a few components start or move in the tree, so the
@@ -596,8 +673,8 @@ public sealed class Scene
             if (!obj.destroyed)
             {
                 FinishObject(obj);
+                TreeChanged(obj.transform);
                 obj.transform.Detach();
-                TreeChanged();
             }
         }
         destroyQueue.Clear();

@@ -77,6 +77,11 @@ public sealed class Transform
 
     private void ForgetWorld()
     {
+        // What rests until it is moved wakes: this object moved, or one above it did.
+        foreach (var component in gameObject.components)
+        {
+            component.resting = false;
+        }
         worldMatrixKnown = false;
         worldPositionKnown = false;
         foreach (var child in childList)
@@ -199,6 +204,8 @@ public sealed class Transform
         }
         var scene = gameObject.scene;
         var wasLive = gameObject.activeInHierarchy;
+        // Leaving the canvas changes what the pointer is over as much as joining it.
+        scene.InterfaceChangedAt(this);
         Detach();
         parent = newParent;
         ForgetWorld();
@@ -211,12 +218,21 @@ public sealed class Transform
             newParent.childList.Add(this);
         }
         scene.Placed(this);
+        scene.BranchMoved();
         scene.LiveChanged();
         scene.ActivityChanged();
         if (!wasLive && gameObject.activeInHierarchy)
         {
             scene.AwakeTree(gameObject);
         }
+    }
+
+    /// <summary>A new, switched-off object's place under <paramref name="newParent"/>: nothing under it wakes, and nothing took hits there before.</summary>
+    internal void JoinSwitchedOff(Transform newParent)
+    {
+        parent = newParent;
+        newParent.childList.Add(this);
+        gameObject.scene.Placed(this);
     }
 
     internal void Detach()

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Mahjong.Tiles;
 
 namespace Mahjong.Ai;
@@ -12,7 +13,7 @@ public static class AiThrowCardStrategy
 {
     private const int Honour = 4;
 
-    private static readonly Comparison<CardInfo> ById = static (x, y) => x.id.CompareTo(y.id);
+    internal static readonly Comparison<CardInfo> ById = static (x, y) => x.id.CompareTo(y.id);
 
     /// <summary>The tile of the hand to discard, or null for an empty hand.</summary>
     public static CardInfo? GetAiCardStrategy(List<CardInfo> handCardInfoList)
@@ -37,9 +38,10 @@ public static class AiThrowCardStrategy
     /// <summary>The first honour that the hand holds only once.</summary>
     internal static CardInfo? getA(List<CardInfo> hand)
     {
+        var held = new FaceTally(hand);
         foreach (var card in hand)
         {
-            if (card.typ == Honour && GetSameCardNum(card.typ, card.num, hand) == 1)
+            if (card.typ == Honour && held.Of(card.typ, card.num) == 1)
             {
                 return card;
             }
@@ -48,10 +50,10 @@ public static class AiThrowCardStrategy
     }
 
     /// <summary>A suit tile with no other tile within two faces of it.</summary>
-    internal static CardInfo? getB(List<CardInfo> hand) => FromBothEnds(SuitTiles(hand), IsSingerCardSpace2);
+    internal static CardInfo? getB(List<CardInfo> hand) => FromBothEnds(SuitTiles(hand), reach: 2);
 
     /// <summary>A suit tile with no tile of the face just below or just above it.</summary>
-    internal static CardInfo? getC(List<CardInfo> hand) => FromBothEnds(SuitTiles(hand), IsSingerCardSpace1);
+    internal static CardInfo? getC(List<CardInfo> hand) => FromBothEnds(SuitTiles(hand), reach: 1);
 
     private static List<CardInfo> SuitTiles(List<CardInfo> hand)
     {
@@ -61,16 +63,17 @@ public static class AiThrowCardStrategy
     }
 
     /// <summary>Tries the lowest tile, the highest, the second lowest, the second highest, and so on.</summary>
-    private static CardInfo? FromBothEnds(List<CardInfo> suited, Func<CardInfo, List<CardInfo>, bool> isolated)
+    private static CardInfo? FromBothEnds(List<CardInfo> suited, int reach)
     {
+        var held = new FaceTally(suited);
         for (var k = 0; k < suited.Count; k++)
         {
-            if (isolated(suited[k], suited))
+            if (Isolated(suited[k], held, reach))
             {
                 return suited[k];
             }
             var fromBack = suited[suited.Count - 1 - k];
-            if (isolated(fromBack, suited))
+            if (Isolated(fromBack, held, reach))
             {
                 return fromBack;
             }
@@ -78,15 +81,22 @@ public static class AiThrowCardStrategy
         return null;
     }
 
-    internal static bool IsSingerCardSpace2(CardInfo card, List<CardInfo> suited) =>
-        IsSingerCardSpace1(card, suited)
-        && GetSameCardNum(card.typ, card.num - 2, suited) == 0
-        && GetSameCardNum(card.typ, card.num + 2, suited) == 0;
-
-    internal static bool IsSingerCardSpace1(CardInfo card, List<CardInfo> suited) =>
-        GetSameCardNum(card.typ, card.num, suited) == 1
-        && GetSameCardNum(card.typ, card.num - 1, suited) == 0
-        && GetSameCardNum(card.typ, card.num + 1, suited) == 0;
+    /// <summary>The only tile of its face, with no tile of a face up to <paramref name="reach"/> below or above it.</summary>
+    private static bool Isolated(CardInfo card, in FaceTally held, int reach)
+    {
+        if (held.Of(card.typ, card.num) != 1)
+        {
+            return false;
+        }
+        for (var d = 1; d <= reach; d++)
+        {
+            if (held.Of(card.typ, card.num - d) != 0 || held.Of(card.typ, card.num + d) != 0)
+            {
+                return false;
+            }
+        }
+        return true;
+    }
 
     /// <summary>With no lone tile left, the kinds of partial sets in the split decide, in this order.</summary>
     private static CardInfo ChooseFromCombos(List<CardInfo> hand, List<ComboCard> combos)
@@ -170,88 +180,170 @@ public static class AiThrowCardStrategy
     /// <summary>The greedy split of the computer players; the tiles of the list go into the combos as they are.</summary>
     internal static List<ComboCard> setComboCards(List<CardInfo> cardInfoList) => setComboCards(cardInfoList, false);
 
+    internal static List<ComboCard> setComboCards(List<CardInfo> cardInfoList, bool loneHonours)
+    {
+        var combos = new List<ComboCard>();
+        var sink = new ComboList(combos);
+        Split(cardInfoList, loneHonours, ref sink);
+        return combos;
+    }
+
+    /// <summary>What the split hands each combo to as it forms: its kind and its tiles, lowest first.</summary>
+    internal interface IComboSink
+    {
+        void Add(string typ, ReadOnlySpan<CardInfo> tiles);
+    }
+
+    private readonly struct ComboList(List<ComboCard> combos) : IComboSink
+    {
+        public void Add(string typ, ReadOnlySpan<CardInfo> tiles) => combos.Add(new ComboCard { typ = typ, cardInfoList = [.. tiles] });
+    }
+
     /// <summary>
     /// Nine passes over the remaining tiles, front to back, in the order of the combo kinds; with
     /// <paramref name="loneHonours"/> a pass for single honours follows the honour pairs. A combo
     /// takes its tiles out at once and the walk goes on at the same place, so every count sees only
     /// the tiles still left, and, the list being in id order, the first combo of a kind holds the
     /// lowest tiles. Tiles leave by reference, so each tile of the list lands in exactly one combo.
+    /// A split that is only weighed hands its combos to a sink that counts them, making none.
     /// </summary>
-    internal static List<ComboCard> setComboCards(List<CardInfo> cardInfoList, bool loneHonours)
+    internal static void Split<TSink>(List<CardInfo> cardInfoList, bool loneHonours, ref TSink sink)
+        where TSink : struct, IComboSink
     {
         var rest = new List<CardInfo>(cardInfoList);
-        var combos = new List<ComboCard>();
-        Pass(ComboCard.aaaa, rest, combos);
-        Pass(ComboCard.aaa, rest, combos);
-        Pass(ComboCard.fengaa, rest, combos);
+        var held = new FaceTally(rest);
+        Pass(Shape.aaaa, rest, ref held, ref sink);
+        Pass(Shape.aaa, rest, ref held, ref sink);
+        Pass(Shape.fengaa, rest, ref held, ref sink);
         if (loneHonours)
         {
-            Pass(ComboCard.fenga, rest, combos);
+            Pass(Shape.fenga, rest, ref held, ref sink);
         }
-        Pass(ComboCard.abc, rest, combos);
-        Pass(ComboCard.aab, rest, combos);
-        Pass(ComboCard.abb, rest, combos);
-        Pass(ComboCard.ab, rest, combos);
-        Pass(ComboCard.aa, rest, combos);
-        Pass(ComboCard.a, rest, combos);
-        return combos;
+        Pass(Shape.abc, rest, ref held, ref sink);
+        Pass(Shape.aab, rest, ref held, ref sink);
+        Pass(Shape.abb, rest, ref held, ref sink);
+        Pass(Shape.ab, rest, ref held, ref sink);
+        Pass(Shape.aa, rest, ref held, ref sink);
+        Pass(Shape.a, rest, ref held, ref sink);
     }
 
-    private static void Pass(string typ, List<CardInfo> rest, List<ComboCard> combos)
+    private static void Pass<TSink>(Shape shape, List<CardInfo> rest, ref FaceTally held, ref TSink sink)
+        where TSink : struct, IComboSink
     {
+        var formed = new ComboTiles();
+        Span<CardInfo> tiles = formed;
         var position = 0;
         while (position < rest.Count)
         {
-            var combo = Form(typ, rest[position], rest);
-            if (combo is null)
+            var count = Form(shape, rest[position], rest, held, tiles);
+            if (count == 0)
             {
                 position++;
                 continue;
             }
-            foreach (var card in combo.cardInfoList)
+            var combo = tiles[..count];
+            foreach (var card in combo)
             {
-                rest.Remove(card);
+                rest.RemoveAt(IndexOfSame(card, rest));
+                held.Left(card);
             }
-            combos.Add(combo);
+            sink.Add(ShapeNames[(int)shape], combo);
         }
     }
 
-    /// <summary>The combo of the kind that <paramref name="x"/> starts, or null when its condition fails.</summary>
-    private static ComboCard? Form(string typ, CardInfo x, List<CardInfo> rest)
+    [InlineArray(4)]
+    private struct ComboTiles
     {
-        switch (typ)
+        private CardInfo tile;
+    }
+
+    /// <summary>The combo kinds in the order of the passes, told apart without comparing their names.</summary>
+    private enum Shape
+    {
+        aaaa,
+        aaa,
+        fengaa,
+        fenga,
+        abc,
+        aab,
+        abb,
+        ab,
+        aa,
+        a,
+    }
+
+    private static readonly string[] ShapeNames =
+        [ComboCard.aaaa, ComboCard.aaa, ComboCard.fengaa, ComboCard.fenga, ComboCard.abc, ComboCard.aab, ComboCard.abb, ComboCard.ab, ComboCard.aa, ComboCard.a];
+
+    /// <summary>
+    /// Writes the combo of the kind that <paramref name="x"/> starts into <paramref name="tiles"/>
+    /// and gives its size, or 0 when its condition fails.
+    /// </summary>
+    private static int Form(Shape shape, CardInfo x, List<CardInfo> rest, in FaceTally held, Span<CardInfo> tiles)
+    {
+        var same = held.Of(x.typ, x.num);
+        tiles[0] = x;
+        switch (shape)
         {
-            case ComboCard.aaaa:
-                return Held(x, 0, rest) == 4 ? Combo(typ, x, Next(x, rest, 0), Next(x, rest, 1), Next(x, rest, 2)) : null;
-            case ComboCard.aaa:
-                return Held(x, 0, rest) == 3 ? Combo(typ, x, Next(x, rest, 0), Next(x, rest, 1)) : null;
-            case ComboCard.fengaa:
-                return x.typ == Honour && Held(x, 0, rest) == 2 ? Combo(typ, x, Next(x, rest, 0)) : null;
-            case ComboCard.fenga:
-                return x.typ == Honour ? Combo(typ, x) : null;
-            case ComboCard.aa:
-                return Held(x, 0, rest) >= 2 ? Combo(typ, x, Next(x, rest, 0)) : null;
-            case ComboCard.a:
-                return Combo(typ, x);
+            case Shape.aaaa when same == 4:
+                tiles[1] = Next(x, rest, 0);
+                tiles[2] = Next(x, rest, 1);
+                tiles[3] = Next(x, rest, 2);
+                return 4;
+            case Shape.aaa when same == 3:
+                tiles[1] = Next(x, rest, 0);
+                tiles[2] = Next(x, rest, 1);
+                return 3;
+            case Shape.fengaa when x.typ == Honour && same == 2:
+            case Shape.aa when same >= 2:
+                tiles[1] = Next(x, rest, 0);
+                return 2;
+            case Shape.fenga when x.typ == Honour:
+            case Shape.a:
+                return 1;
+            case Shape.aaaa or Shape.aaa or Shape.fengaa or Shape.fenga or Shape.aa:
+                return 0;
         }
         // Every other kind needs the next face.
-        var next = GetSameCard(x.typ, x.num + 1, rest);
-        if (next is null)
+        var above = held.Of(x.typ, x.num + 1);
+        if (above == 0)
         {
-            return null;
+            return 0;
         }
-        return typ switch
+        var next = GetSameCard(x.typ, x.num + 1, rest)!;
+        switch (shape)
         {
-            ComboCard.abc when GetSameCard(x.typ, x.num + 2, rest) is { } third => Combo(typ, x, next, third),
-            ComboCard.aab when Held(x, 0, rest) >= 2 => Combo(typ, x, Next(x, rest, 0), next),
-            ComboCard.abb when Held(x, 1, rest) >= 2 => Combo(typ, x, next, Next(next, rest, 0)),
-            ComboCard.ab => Combo(typ, x, next),
-            _ => null,
-        };
+            case Shape.abc when held.Of(x.typ, x.num + 2) > 0:
+                tiles[1] = next;
+                tiles[2] = GetSameCard(x.typ, x.num + 2, rest)!;
+                return 3;
+            case Shape.aab when same >= 2:
+                tiles[1] = Next(x, rest, 0);
+                tiles[2] = next;
+                return 3;
+            case Shape.abb when above >= 2:
+                tiles[1] = next;
+                tiles[2] = Next(next, rest, 0);
+                return 3;
+            case Shape.ab:
+                tiles[1] = next;
+                return 2;
+            default:
+                return 0;
+        }
     }
 
-    /// <summary>How often the face <paramref name="offset"/> above <paramref name="x"/>'s is held.</summary>
-    private static int Held(CardInfo x, int offset, List<CardInfo> rest) => GetSameCardNum(x.typ, x.num + offset, rest);
+    /// <summary>Where this very tile stands in the list.</summary>
+    private static int IndexOfSame(CardInfo card, List<CardInfo> rest)
+    {
+        for (var i = 0; ; i++)
+        {
+            if (ReferenceEquals(rest[i], card))
+            {
+                return i;
+            }
+        }
+    }
 
     /// <summary>The (skip + 1)-th tile after <paramref name="card"/> with its face, in list order.</summary>
     private static CardInfo Next(CardInfo card, List<CardInfo> rest, int skip)
@@ -264,14 +356,6 @@ public static class AiThrowCardStrategy
             }
         }
         throw new InvalidOperationException("the count promised another tile of this face");
-    }
-
-    private static ComboCard Combo(string typ, CardInfo x, params ReadOnlySpan<CardInfo> others)
-    {
-        var combo = new ComboCard { typ = typ };
-        combo.cardInfoList.Add(x);
-        combo.cardInfoList.AddRange(others);
-        return combo;
     }
 
     private static ComboCard? First(string typ, List<ComboCard> combos)

@@ -5,12 +5,14 @@ namespace Mahjong.Ai;
 
 /// <summary>
 /// The computer seats' claims of a discard (exposed kong, pung, chow) and their concealed kong
-/// after a draw. Every answer is weighed on a copy of the hand without its honours, so a computer
+/// after a draw. Every answer is weighed on the hand without its honours, so a computer
 /// seat never claims or kongs an honour. A group holds copies of the hand tiles, to be found
 /// again in the hand by id, and the discard's own tile.
 /// </summary>
 public static class AiYaoCardStrategy
 {
+    private const int Honour = 4;
+
     /// <summary>A chow variant whose partners the hand lacks.</summary>
     private const int Impossible = 100;
 
@@ -21,22 +23,16 @@ public static class AiYaoCardStrategy
     /// A concealed kong, declared only when <paramref name="cardInfo"/>, just drawn and already in
     /// the hand, is the fourth of its face: four tiles held since earlier draws stay in the hand.
     /// </summary>
-    public static GroupInfo? AiGangForCatch(CardInfo cardInfo, List<CardInfo> handCardInfoList)
-    {
-        var hand = CopyList(handCardInfoList);
-        return Kong(cardInfo, hand, GroupInfo.ANGANG);
-    }
+    public static GroupInfo? AiGangForCatch(CardInfo cardInfo, List<CardInfo> handCardInfoList) =>
+        OfFace(cardInfo, handCardInfoList, null, 4) is { } four ? Group(GroupInfo.GANG, GroupInfo.ANGANG, four) : null;
 
     /// <summary>An exposed kong of the discard when the hand holds three of its face.</summary>
     public static GroupInfo? AiGangForThrow(CardInfo cardInfo, List<CardInfo> handCardInfoList) =>
-        Kong(cardInfo, WithDiscard(cardInfo, handCardInfoList), GroupInfo.MINGGANG);
+        OfFace(cardInfo, handCardInfoList, cardInfo, 4) is { } four ? Group(GroupInfo.GANG, GroupInfo.MINGGANG, four) : null;
 
     /// <summary>A pung of the discard when the hand holds exactly two of its face (with three only the kong is taken).</summary>
-    public static GroupInfo? AiKe(CardInfo cardInfo, List<CardInfo> handCardInfoList)
-    {
-        var set = FirstOfFace(ComboCard.aaa, cardInfo, setComboCards(WithDiscard(cardInfo, handCardInfoList)));
-        return set is null ? null : Group(GroupInfo.KE, null, set.cardInfoList);
-    }
+    public static GroupInfo? AiKe(CardInfo cardInfo, List<CardInfo> handCardInfoList) =>
+        OfFace(cardInfo, handCardInfoList, cardInfo, 3) is { } three ? Group(GroupInfo.KE, null, three) : null;
 
     /// <summary>
     /// A chow of the discard when it leaves the hand better than it is: each way of placing the
@@ -47,7 +43,7 @@ public static class AiYaoCardStrategy
     {
         var t = cardInfo.typ;
         var n = cardInfo.num;
-        var a = GetCombosScore(setComboCards(CopyList(handCardInfoList)));
+        var a = ScoreOf(SuitTiles(handCardInfoList));
         var lowest = SetABC(cardInfo, (t, n + 1), (t, n + 2), 0, handCardInfoList);
         var middle = SetABC(cardInfo, (t, n - 1), (t, n + 1), 1, handCardInfoList);
         var highest = SetABC(cardInfo, (t, n - 2), (t, n - 1), 2, handCardInfoList);
@@ -61,14 +57,14 @@ public static class AiYaoCardStrategy
     }
 
     /// <summary>
-    /// One chow variant on a fresh copy: the first hand tiles of the two partner faces leave the
-    /// copy, and the rest is scored less the chow's bonus. The discard sits at <paramref name="discardAt"/>
-    /// among the three tiles.
+    /// One chow variant: the first hand tiles of the two partner faces leave a list of the hand's
+    /// suit tiles, and the rest is scored less the chow's bonus. The chow holds copies of the two
+    /// and the discard at <paramref name="discardAt"/>.
     /// </summary>
     internal static (int score, List<CardInfo>? tiles) SetABC(
         CardInfo discard, (int typ, int num) low, (int typ, int num) high, int discardAt, List<CardInfo> handCardInfoList)
     {
-        var hand = CopyList(handCardInfoList);
+        var hand = SuitTiles(handCardInfoList);
         var lowCard = GetSameCard(low.typ, low.num, hand);
         var highCard = GetSameCard(high.typ, high.num, hand);
         if (lowCard is null || highCard is null)
@@ -77,22 +73,31 @@ public static class AiYaoCardStrategy
         }
         RemoveCard(lowCard, hand);
         RemoveCard(highCard, hand);
-        List<CardInfo> tiles = [lowCard, highCard];
+        List<CardInfo> tiles = [Copy(lowCard), Copy(highCard)];
         tiles.Insert(discardAt, discard);
-        return (GetCombosScore(setComboCards(hand)) - ChowBonus, tiles);
+        return (ScoreOf(hand) - ChowBonus, tiles);
     }
 
     /// <summary>
-    /// How far a split is from a finished hand, lower is better: every two-in-a-row and every
-    /// single counts 1, and every pair after the first counts 1.
+    /// How far the split of these tiles (single honours a kind of their own) is from a finished
+    /// hand, lower is better: every two-in-a-row and every single counts 1, and every pair after
+    /// the first counts 1.
     /// </summary>
-    internal static int GetCombosScore(List<ComboCard> combos)
+    internal static int ScoreOf(List<CardInfo> tiles)
     {
-        var score = 0;
-        var pairs = 0;
-        foreach (var combo in combos)
+        var score = new SplitScore();
+        Split(tiles, true, ref score);
+        return score.score;
+    }
+
+    private struct SplitScore : IComboSink
+    {
+        public int score;
+        private int pairs;
+
+        public void Add(string typ, ReadOnlySpan<CardInfo> tiles)
         {
-            switch (combo.typ)
+            switch (typ)
             {
                 case ComboCard.ab or ComboCard.a:
                     score++;
@@ -105,45 +110,53 @@ public static class AiYaoCardStrategy
                     break;
             }
         }
-        return score;
     }
-
-    /// <summary>The split of the computer players with single honours as a kind of their own.</summary>
-    internal static List<ComboCard> setComboCards(List<CardInfo> cardInfoList) =>
-        AiThrowCardStrategy.setComboCards(cardInfoList, true);
 
     /// <summary>Fresh copies of the hand's suit tiles, sorted by id.</summary>
     internal static List<CardInfo> CopyList(List<CardInfo> handCardInfoList)
     {
         var copy = SortedCopy(handCardInfoList);
-        RemoveOneTypeCards(4, copy);
+        RemoveOneTypeCards(Honour, copy);
         return copy;
     }
 
-    private static List<CardInfo> WithDiscard(CardInfo discard, List<CardInfo> handCardInfoList)
+    /// <summary>The hand's own suit tiles, sorted by id, for a split that only weighs them.</summary>
+    private static List<CardInfo> SuitTiles(List<CardInfo> handCardInfoList)
     {
-        var hand = CopyList(handCardInfoList);
-        hand.Add(discard);
-        hand.Sort(static (x, y) => x.id.CompareTo(y.id));
-        return hand;
+        var suited = new List<CardInfo>(handCardInfoList);
+        suited.Sort(ById);
+        RemoveOneTypeCards(Honour, suited);
+        return suited;
     }
 
-    private static GroupInfo? Kong(CardInfo cardInfo, List<CardInfo> hand, string mingOrAnGang)
-    {
-        var four = FirstOfFace(ComboCard.aaaa, cardInfo, setComboCards(hand));
-        return four is null ? null : Group(GroupInfo.GANG, mingOrAnGang, four.cardInfoList);
-    }
+    private static CardInfo Copy(CardInfo card) => new(card.id, card.typ, card.num);
 
-    private static ComboCard? FirstOfFace(string typ, CardInfo face, List<ComboCard> combos)
+    /// <summary>
+    /// Copies of the hand's suit tiles of <paramref name="face"/>'s face, with the discard itself
+    /// when there is one, in id order, when there are exactly <paramref name="count"/> of them. The
+    /// split's first pass takes every face held four times whole, its second every face held three
+    /// times, so these are the kong (4) or the pung (3) of the face that the split would find.
+    /// </summary>
+    private static List<CardInfo>? OfFace(CardInfo face, List<CardInfo> handCardInfoList, CardInfo? discard, int count)
     {
-        foreach (var combo in combos)
+        var tiles = new List<CardInfo>(count);
+        foreach (var card in handCardInfoList)
         {
-            if (combo.typ == typ && combo.cardInfoList[0].typ == face.typ && combo.cardInfoList[0].num == face.num)
+            if (card.typ != Honour && card.typ == face.typ && card.num == face.num)
             {
-                return combo;
+                tiles.Add(Copy(card));
             }
         }
-        return null;
+        if (discard is not null)
+        {
+            tiles.Add(discard);
+        }
+        if (tiles.Count != count)
+        {
+            return null;
+        }
+        tiles.Sort(ById);
+        return tiles;
     }
 
     private static GroupInfo Group(string typ, string? mingOrAnGang, List<CardInfo> tiles) =>

@@ -1,5 +1,4 @@
 using System.Numerics;
-using Mahjong.Ai;
 using Mahjong.Engine;
 using Mahjong.Rules;
 using Mahjong.Table;
@@ -20,6 +19,7 @@ public sealed class AutoPlayer : Component
     private const double RoutineTolerance = 1e-6;
 
     private readonly List<Collider2D> hits = [];
+    private readonly StrategyAnswers thought = new();
 
     private GameObject? seen;
     private Vector2 seenAt;
@@ -125,7 +125,7 @@ public sealed class AutoPlayer : Component
     }
 
     /// <summary>An option of the action bar, as a computer seat would choose.</summary>
-    private static GameObject? ChooseButton(GameObject bar, DB db)
+    private GameObject? ChooseButton(GameObject bar, DB db)
     {
         var seat = db.state.myPlayData;
         var buttons = bar.transform.children
@@ -141,11 +141,8 @@ public sealed class AutoPlayer : Component
         if (buttons.Count > 0 && Option(buttons[0]).IsPolling)
         {
             // The melds it would take are the strategy's, among those the bar offers.
-            var discard = seat.otherThrowCard!;
-            var answer = ClaimAnswer.For(db, seat.id, win: false,
-                Of(GroupInfo.GANG) is null ? null : AiYaoCardStrategy.AiGangForThrow(discard, hand),
-                Of(GroupInfo.KE) is null ? null : AiYaoCardStrategy.AiKe(discard, hand),
-                AiYaoCardStrategy.AiChi(discard, hand));
+            var (kong, pung, chow) = thought.Claims(seat.otherThrowCard!, hand);
+            var answer = ClaimAnswer.For(db, seat.id, win: false, Of(GroupInfo.GANG) is null ? null : kong, Of(GroupInfo.KE) is null ? null : pung, chow);
             return answer.meld is { } meld ? MeldButton(buttons, meld) ?? Of(GroupInfo.GUO) : Of(GroupInfo.GUO);
         }
         if (AfterDraw.For(seat) is { action: AfterDrawAction.Kong, kong: { } own }
@@ -153,7 +150,7 @@ public sealed class AutoPlayer : Component
         {
             return declare;
         }
-        if (Of(GroupInfo.TING) is { } ready && LeavesReady(hand, Discard(hand)))
+        if (Of(GroupInfo.TING) is { } ready && LeavesReady(hand, thought.Discard(hand)))
         {
             return ready;
         }
@@ -174,11 +171,8 @@ public sealed class AutoPlayer : Component
             && o.cardInfoList.Select(c => c.id).Order().SequenceEqual(ids));
     }
 
-    /// <summary>The strategy's discard of the hand.</summary>
-    private static CardInfo? Discard(List<CardInfo> hand) => AiThrowCardStrategy.GetAiCardStrategy(hand);
-
-    private static bool LeavesReady(List<CardInfo> hand, CardInfo? discard) =>
-        discard is not null && (TingHandle.Ting(hand) ?? []).Exists(g => g.cardInfoList[0].id == discard.id);
+    private static bool LeavesReady(List<CardInfo> hand, int? discard) =>
+        discard is not null && (TingHandle.Ting(hand) ?? []).Exists(g => g.cardInfoList[0].id == discard);
 
     /// <summary>
     /// The hand tile to let go, when the hand is free for a discard by touch: the strategy's tile,
@@ -192,10 +186,21 @@ public sealed class AutoPlayer : Component
         {
             return null;
         }
-        var touchable = me.handObjects.Where(c => c.GetComponent<MyCardTouchControl>() is { TouchBool: true, nu: 0 }).ToList();
-        var choice = Discard(seat.handCardInfoList);
-        var card = touchable.Find(c => c.cardInfo?.id == choice?.id) ?? touchable.FirstOrDefault();
-        return card?.gameObject;
+        var choice = thought.Discard(seat.handCardInfoList);
+        ControlCard? first = null;
+        foreach (var card in me.handObjects)
+        {
+            if (card.GetComponent<MyCardTouchControl>() is not { TouchBool: true, nu: 0 })
+            {
+                continue;
+            }
+            if (card.cardInfo?.id == choice)
+            {
+                return card.gameObject;
+            }
+            first ??= card;
+        }
+        return first?.gameObject;
     }
 
     /// <summary>The button of an end-of-hand screen, when it stands on the screen to be pressed.</summary>

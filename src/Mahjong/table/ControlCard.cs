@@ -24,28 +24,56 @@ public sealed partial class ControlCard : Component
     public int ShouldNumberOne;
 
     public Vector3 moveTargetPoint;
-    public bool move;
+    public bool move
+    {
+        get;
+        set => field = Woken(value);
+    }
 
     public Vector3 upMoveTargetPoint;
-    public bool upMove;
+    public bool upMove
+    {
+        get;
+        set => field = Woken(value);
+    }
 
     public Vector3 levelMoveTargetPoint;
-    public bool levelMove;
+    public bool levelMove
+    {
+        get;
+        set => field = Woken(value);
+    }
 
     public Vector3 underMoveMoveTargetPoint;
-    public bool underMove;
+    public bool underMove
+    {
+        get;
+        set => field = Woken(value);
+    }
 
     public Vector3 catchMoveTargetPoint;
-    public bool catchMove;
+    public bool catchMove
+    {
+        get;
+        set => field = Woken(value);
+    }
 
     public Vector3 dealMoveTargetPoint;
-    public bool dealMove;
+    public bool dealMove
+    {
+        get;
+        set => field = Woken(value);
+    }
 
     /// <summary>
     /// Set on the tiles that overlap the row in front of them (pools, the side seats' columns):
     /// every frame their pictures are sorted by height, the lower tile over the higher one.
     /// </summary>
-    public bool sortByHeight;
+    public bool sortByHeight
+    {
+        get;
+        set => field = Woken(value);
+    }
 
     private Renderer[] pictures = [];
     private int[] layers = [];
@@ -111,6 +139,21 @@ public sealed partial class ControlCard : Component
         {
             SortByHeight();
         }
+        // At rest nothing happens until the tile is set moving or moved, which changes its height.
+        if (!(move || upMove || levelMove || underMove || catchMove || dealMove))
+        {
+            PauseUpdatesUntilMoved();
+        }
+    }
+
+    /// <summary>A motion or the height sort switched on wakes the tile's updates.</summary>
+    private bool Woken(bool on)
+    {
+        if (on)
+        {
+            ResumeUpdates();
+        }
+        return on;
     }
 
     /// <summary>Moves x and y by the fraction f (clamped to 0–1) of the way to the target; z becomes 0.</summary>
@@ -155,14 +198,19 @@ public sealed partial class ControlCard : Component
         var found = new List<Renderer>();
         Collect(transform, found);
         pictures = [.. found];
-        layers = [.. found.Select(r => r.sortingOrder)];
+        layers = new int[pictures.Length];
+        for (var i = 0; i < pictures.Length; i++)
+        {
+            layers[i] = pictures[i].sortingOrder;
+        }
     }
 
     private static void Collect(Transform t, List<Renderer> found)
     {
-        foreach (var component in Enumerable.Range(0, t.gameObject.componentCount).Select(t.gameObject.GetComponentAt))
+        var obj = t.gameObject;
+        for (var i = 0; i < obj.componentCount; i++)
         {
-            if (component is Renderer renderer)
+            if (obj.GetComponentAt(i) is Renderer renderer)
             {
                 found.Add(renderer);
             }

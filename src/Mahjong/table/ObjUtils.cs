@@ -77,6 +77,11 @@ public static class ObjUtils
             return false;
         }
         var world = g.scene.worldCamera.ScreenToWorldPoint(input.pointerPosition);
+        // Asked for every hand tile every frame: one that is not under the pointer at all cannot be the first hit.
+        if (!own.OverlapPoint(world))
+        {
+            return false;
+        }
         var hits = TableContext.Of(g.scene).hits;
         return g.scene.physics.OverlapPointAll(world, hits) > 0 && hits[0] == own;
     }

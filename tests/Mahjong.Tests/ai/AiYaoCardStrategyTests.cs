@@ -44,7 +44,7 @@ public class AiYaoCardStrategyTests
     public void Each_chow_variant_is_scored_on_what_it_leaves(string hand, string discard, int kept, int lowest, int middle, int highest)
     {
         var (cards, tile) = Hands.WithTile(hand, discard);
-        Assert.Equal(kept, AiYaoCardStrategy.GetCombosScore(AiYaoCardStrategy.setComboCards(AiYaoCardStrategy.CopyList(cards))));
+        Assert.Equal(kept, AiYaoCardStrategy.ScoreOf(AiYaoCardStrategy.CopyList(cards)));
         (int, int)[] partners = [(tile.num + 1, tile.num + 2), (tile.num - 1, tile.num + 1), (tile.num - 2, tile.num - 1)];
         var scores = partners.Select((p, at) => AiYaoCardStrategy.SetABC(tile, (tile.typ, p.Item1), (tile.typ, p.Item2), at, cards).score);
         Assert.Equal([lowest, middle, highest], scores);

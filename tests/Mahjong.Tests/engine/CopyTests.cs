@@ -15,6 +15,46 @@ public class CopyTests
         protected internal override void Awake() => awakes++;
     }
 
+    /// <summary>Copies a template of its own as it is copied, while its own copy is still being made.</summary>
+    internal sealed class CopiesWhenCopied : Component
+    {
+        public Transform? part;
+        public GameObject? other;
+        public GameObject? made;
+
+        protected internal override void OnCopied()
+        {
+            if (other is not null)
+            {
+                made = scene.Instantiate(other);
+            }
+        }
+    }
+
+    [Fact]
+    public void A_copy_made_while_another_is_being_made_leaves_both_whole()
+    {
+        var scene = new HeadlessRunner().scene;
+        var other = new GameObject(scene, "other");
+        var otherPart = new GameObject("part", other.transform);
+        other.AddComponent<CopiesWhenCopied>().part = otherPart.transform;
+        var template = new GameObject(scene, "template");
+        var part = new GameObject("part", template.transform);
+        var outer = template.AddComponent<CopiesWhenCopied>();
+        outer.part = part.transform;
+        outer.other = other;
+
+        var copy = scene.Instantiate(template).GetComponent<CopiesWhenCopied>()!;
+
+        Assert.Same(copy.transform.GetChild(0), copy.part);
+        var inner = copy.made!.GetComponent<CopiesWhenCopied>()!;
+        Assert.Same(inner.transform.GetChild(0), inner.part);
+        Assert.True(copy.gameObject.activeInHierarchy && inner.gameObject.activeInHierarchy);
+        // The next copy starts from an empty map again.
+        var again = scene.Instantiate(other).GetComponent<CopiesWhenCopied>()!;
+        Assert.Same(again.transform.GetChild(0), again.part);
+    }
+
     [Fact]
     public void A_copy_is_deep_and_its_references_point_into_the_copy()
     {

@@ -112,6 +112,46 @@ public class LifecycleTests
         Assert.Equal(["second.Update", "second2.Update", "first.Update"], log);
     }
 
+    [Fact]
+    public void Components_started_together_take_their_places_among_those_running()
+    {
+        var a = new GameObject(scene, "a");
+        var c = new GameObject(scene, "c");
+        var e = new GameObject(scene, "e");
+        Probe.On(a, "a", log);
+        Probe.On(c, "c", log);
+        Probe.On(e, "e", log);
+        runner.Step();
+        var b = new GameObject("b", a.transform);
+        var d = new GameObject("d", c.transform);
+        Probe.On(e, "e2", log);
+        Probe.On(d, "d", log);
+        var gone = Probe.On(new GameObject("gone", b.transform), "gone", log);
+        Probe.On(b, "b", log);
+        gone.onUpdate = p => p.scene.Destroy(p.gameObject);
+        runner.Step(2);
+        log.Clear();
+
+        runner.Step();
+        Assert.Equal(["a.Update", "b.Update", "c.Update", "d.Update", "e.Update", "e2.Update"], log);
+    }
+
+    [Fact]
+    public void A_branch_moved_alone_updates_at_its_new_place_in_the_tree()
+    {
+        var first = new GameObject(scene, "first");
+        var second = new GameObject(scene, "second");
+        var child = new GameObject("child", first.transform);
+        Probe.On(child, "child", log);
+        Probe.On(second, "second", log);
+        runner.Step(2);
+        log.Clear();
+
+        child.transform.SetParent(second.transform);
+        runner.Step();
+        Assert.Equal(["second.Update", "child.Update"], log);
+    }
+
     public static TheoryData<string> WaysOutOfLife =>
         ["disabled", "switched off", "parent switched off", "moved under a switched-off object", "destroyed", "parent destroyed"];
 
@@ -262,6 +302,86 @@ public class LifecycleTests
 
         Assert.Equal(["doomed.Start", "obj.Update", "saw the press", "routine", "tween", "doomed.OnDestroy"], order);
         Assert.Equal(runner.backend.framesDrawn, scene.time.frameCount);
+    }
+
+    /// <summary>Rests after every update until it is moved or woken.</summary>
+    internal sealed class Resting : Component
+    {
+        public int updates;
+
+        public void Wake() => ResumeUpdates();
+
+        protected internal override void Update()
+        {
+            updates++;
+            PauseUpdatesUntilMoved();
+        }
+    }
+
+    [Theory]
+    [InlineData("nothing", 0)]
+    [InlineData("set where it stands", 0)]
+    [InlineData("moved", 1)]
+    [InlineData("turned", 1)]
+    [InlineData("parent moved", 1)]
+    [InlineData("grandparent scaled", 1)]
+    [InlineData("sibling moved", 0)]
+    [InlineData("moved to another parent", 1)]
+    [InlineData("woken", 1)]
+    public void A_resting_component_is_passed_over_until_it_or_an_object_above_it_moves(string change, int updatesAfter)
+    {
+        var top = new GameObject(scene, "top");
+        var parent = new GameObject("parent", top.transform);
+        var sibling = new GameObject("sibling", parent.transform);
+        var obj = new GameObject("obj", parent.transform);
+        obj.transform.localPosition = new Vector3(1f, 2f, 0f);
+        var resting = obj.AddComponent<Resting>();
+        runner.Step(3);
+        Assert.Equal(1, resting.updates);
+
+        switch (change)
+        {
+            case "set where it stands":
+                obj.transform.localPosition = new Vector3(1f, 2f, 0f);
+                break;
+            case "moved":
+                obj.transform.localPosition = new Vector3(3f, 2f, 0f);
+                break;
+            case "turned":
+                obj.transform.localRotation = 0.5f;
+                break;
+            case "parent moved":
+                parent.transform.localPosition = new Vector3(0f, 1f, 0f);
+                break;
+            case "grandparent scaled":
+                top.transform.localScale = new Vector3(2f, 2f, 1f);
+                break;
+            case "sibling moved":
+                sibling.transform.localPosition = new Vector3(5f, 5f, 0f);
+                break;
+            case "moved to another parent":
+                obj.transform.SetParent(top.transform);
+                break;
+            case "woken":
+                resting.Wake();
+                break;
+        }
+        runner.Step(3);
+        Assert.Equal(1 + updatesAfter, resting.updates);
+    }
+
+    [Fact]
+    public void A_copy_of_a_resting_component_updates_until_it_rests_itself()
+    {
+        var template = new GameObject(scene, "template");
+        var resting = template.AddComponent<Resting>();
+        runner.Step(2);
+        Assert.Equal(1, resting.updates);
+
+        var copy = scene.Instantiate(template).GetComponent<Resting>()!;
+        runner.Step(3);
+        Assert.Equal(2, copy.updates);
+        Assert.Equal(1, resting.updates);
     }
 
     internal sealed class Faulty : Component

@@ -91,6 +91,39 @@ public class PointerTests
         Assert.Same(panel.GetComponent<Image>(), scene.input.InterfaceElementAt(runner.backend.pointer));
     }
 
+    /// <summary>
+    /// A look at a point in the middle of a frame is kept while nothing changes, so every change
+    /// between two looks must be seen by the second, also one that follows another change made
+    /// before the first look of the same frame.
+    /// </summary>
+    [Fact]
+    public void A_look_at_a_point_sees_every_change_made_since_the_last_look()
+    {
+        var panel = Widget<Button>("panel", Vector2.Zero, new Vector2(100f, 100f));
+        var image = panel.GetComponent<Image>()!;
+        var pixel = scene.canvasCamera.WorldToScreenPoint(Vector2.Zero);
+        runner.Step();
+        Assert.Same(image, scene.input.InterfaceElementAt(pixel));
+        Assert.Null(scene.input.InterfaceElementAt(pixel + new Vector2(300f, 0f)));
+
+        panel.transform.localPosition = new Vector3(400f, 0f, 0f);
+        Assert.Null(scene.input.InterfaceElementAt(pixel));
+        panel.transform.localPosition = Vector3.Zero;
+        Assert.Same(image, scene.input.InterfaceElementAt(pixel));
+        image.raycastTarget = false;
+        Assert.Null(scene.input.InterfaceElementAt(pixel));
+        image.raycastTarget = true;
+        var cover = Widget<Image>("cover", Vector2.Zero, new Vector2(50f, 50f)).GetComponent<Image>()!;
+        Assert.Same(cover, scene.input.InterfaceElementAt(pixel));
+        cover.gameObject.SetActive(false);
+        Assert.Same(image, scene.input.InterfaceElementAt(pixel));
+
+        runner.Step();
+        Assert.Same(image, scene.input.InterfaceElementAt(pixel));
+        image.size = new Vector2(10f, 10f);
+        Assert.Null(scene.input.InterfaceElementAt(pixel + new Vector2(20f, 0f)));
+    }
+
     [Fact]
     public void A_button_clicks_on_release_over_it_and_the_topmost_element_takes_the_press()
     {
@@ -203,18 +236,24 @@ public class PointerTests
     [InlineData("destroyed", false)]
     [InlineData("added", true)]
     [InlineData("canvas added", true)]
+    [InlineData("taken off the canvas", false)]
+    [InlineData("put on the canvas", true)]
     public void A_still_pointer_sees_the_interface_change_under_it_on_the_next_frame(string change, bool overAfter)
     {
         var holder = new GameObject("holder", canvas.transform);
         var group = holder.AddComponent<CanvasGroup>();
         var panel = Widget<Button>("panel", Vector2.Zero, new Vector2(100f, 100f), holder.transform);
         var image = panel.GetComponent<Image>()!;
-        var startsOver = change is not ("moved under" or "added" or "canvas added");
-        if (!startsOver)
+        var startsOver = change is not ("moved under" or "added" or "canvas added" or "put on the canvas");
+        var world = new GameObject(scene, "world");
+        if (change == "put on the canvas")
+        {
+            panel.transform.SetParent(world.transform);
+        }
+        else if (!startsOver)
         {
             panel.transform.localPosition = new Vector3(400f, 0f, 0f);
         }
-        var world = new GameObject(scene, "world");
         runner.backend.pointer = new Vector2(660, 360);
         runner.Step(2);
         Assert.Equal(startsOver, scene.input.isPointerOverInterface);
@@ -261,6 +300,12 @@ public class PointerTests
                 break;
             case "added":
                 Widget<Button>("new", Vector2.Zero, new Vector2(50f, 50f));
+                break;
+            case "taken off the canvas":
+                panel.transform.SetParent(world.transform);
+                break;
+            case "put on the canvas":
+                panel.transform.SetParent(holder.transform);
                 break;
             case "canvas added":
                 var other = new GameObject(scene, "other canvas");
