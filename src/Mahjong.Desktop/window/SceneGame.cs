@@ -12,6 +12,7 @@ public sealed class SceneGame : IWindowGame
     private readonly ArtBook art;
     private readonly RaylibBackend backend;
     private bool shown;
+    private bool acted;
 
     private SceneGame(ArtBook art, RaylibBackend backend, Scene scene)
     {
@@ -56,12 +57,16 @@ public sealed class SceneGame : IWindowGame
     public void Frame(float deltaTime)
     {
         // Pictures painted or read in the background go to the driver a band of rows at a time,
-        // once the first frame is on the screen: it waits only for the pages it draws.
-        if (shown)
+        // once the player first presses (on the home screen, most likely its start button): the
+        // table's pages are not held while the home screen only waits, and the second between the
+        // press and the first deal is time enough for them. A page drawn before then is made at
+        // once, so nothing is ever missing.
+        if (shown && acted)
         {
             art.Pump();
         }
         Scene.Step(deltaTime);
+        acted |= Scene.input.GetMouseButtonDown(0) || Scene.input.touchCount > 0;
     }
 
     public bool Changed => backend.Changed;
