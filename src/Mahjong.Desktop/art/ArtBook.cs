@@ -20,6 +20,9 @@ public sealed class ArtBook : IDisposable
     private const int AtlasGap = 6;
     private const int BackgroundPainters = 4;
 
+    /// <summary>Rows a picture moved to another page moves by: its mipmaps down to the 32nd of its size stay as they were.</summary>
+    private const int MipBlock = 32;
+
     /// <summary>Bytes handed to the graphics driver a frame in the background: a few milliseconds even on a software renderer.</summary>
     private const long UploadBytesPerFrame = 2 << 20;
 
@@ -106,7 +109,7 @@ public sealed class ArtBook : IDisposable
         var jobs = ArtCatalogue.Jobs(names);
         var cache = cacheRoot is null ? null : new PictureCache(cacheRoot, PictureCache.Key(
             [.. PictureCache.ProgramFiles(), fontFile],
-            [.. names, .. jobs.Select(j => $"{j.Key} {j.Width} {j.Height} {j.PixelsPerUnit} {j.OnDemand}")]));
+            [.. names, .. jobs.Select(j => $"{j.Key} {j.Width} {j.Height} {j.PixelsPerUnit} {j.OnDemand} {j.FirstScreen}")]));
         return new(glyphs, jobs, cache);
     }
 
@@ -250,7 +253,8 @@ public sealed class ArtBook : IDisposable
     /// <summary>
     /// Places the pictures: the faces on a page of their own, so that the tiles need no other
     /// picture painted first, then the rest by height, as the shelves of the packer want them,
-    /// and last those painted on demand.
+    /// and last those painted on demand; then the home screen's are moved to a small page, so
+    /// that the first frame makes only that one and not the big page of the table's pictures.
     /// </summary>
     private static (AtlasPacker.Place[], List<int[]>, int[]) Pack(IReadOnlyList<PictureJob> jobs)
     {
@@ -266,9 +270,12 @@ public sealed class ArtBook : IDisposable
             }
             packer.StartPage();
         }
+        var firstScreen = packer.Pages;
+        MoveToPageOfTheirOwn(jobs, places, Enumerable.Range(0, jobs.Count).Where(i => jobs[i].FirstScreen && !places[i].Alone), firstScreen);
         var groups = new List<int[]>();
         var groupOf = new int[jobs.Count];
-        foreach (var page in Enumerable.Range(0, jobs.Count).Where(i => !places[i].Alone).GroupBy(i => places[i].Page).OrderBy(g => g.Key))
+        // The home screen's page first: the first frame waits for it.
+        foreach (var page in Enumerable.Range(0, jobs.Count).Where(i => !places[i].Alone).GroupBy(i => places[i].Page).OrderBy(g => g.Key != firstScreen).ThenBy(g => g.Key))
         {
             groups.Add([.. page]);
         }
@@ -284,6 +291,30 @@ public sealed class ArtBook : IDisposable
             }
         }
         return (places, groups, groupOf);
+    }
+
+    /// <summary>
+    /// Takes the home screen's pictures off the pages they were packed on to a small page of
+    /// their own. Each keeps its column and moves up or down by whole blocks of
+    /// <see cref="MipBlock"/> rows, so that its mipmaps are made of the same pixels as where the
+    /// packer put it, and the pictures left behind keep their places.
+    /// </summary>
+    private static void MoveToPageOfTheirOwn(IReadOnlyList<PictureJob> jobs, AtlasPacker.Place[] places, IEnumerable<int> members, int page)
+    {
+        var taken = new List<(int Left, int Top, int Right, int Bottom)>();
+        foreach (var i in members.OrderByDescending(i => jobs[i].PixelHeight))
+        {
+            var (left, width, height) = (places[i].X, jobs[i].PixelWidth, jobs[i].PixelHeight);
+            // A block down at least: the rows where a picture's edge meets the page's other edge
+            // (a texture wraps) stay clear, as on a big page.
+            var top = places[i].Y % MipBlock + MipBlock;
+            while (taken.Any(t => left < t.Right + AtlasGap && t.Left < left + width + AtlasGap && top < t.Bottom + AtlasGap && t.Top < top + height + AtlasGap))
+            {
+                top += MipBlock;
+            }
+            taken.Add((left, top, left + width, top + height));
+            places[i] = places[i] with { Page = page, Y = top };
+        }
     }
 
     private int PageWidth(int g) => places[groups[g][0]].Alone ? jobs[groups[g][0]].PixelWidth : AtlasSize;

@@ -34,7 +34,8 @@ internal static class PanelArt
         {
             Ornament.Plate(p, 2, 2, 296, 92, 24, ButtonRed, 4);
             Ornament.OutlinedText(p, "开始游戏", 150, 46, 46, Palette.Gold, Palette.Mix(ButtonRed, Palette.InkBlack, 0.6f));
-        }, PixelsPerUnit: 1);
+        }, PixelsPerUnit: 1)
+        { FirstScreen = true };
         yield return new PictureJob("btn/menu", 64, 64, p =>
         {
             Ornament.Plate(p, 2, 2, 60, 60, 14, Lacquer);
@@ -42,14 +43,16 @@ internal static class PanelArt
             {
                 p.Line(18, 21 + i * 11, 46, 21 + i * 11, 5, Palette.Gold);
             }
-        });
+        })
+        { FirstScreen = true };
         yield return new PictureJob("home/age", 90, 110, p =>
         {
             p.RoundRect(2, 2, 86, 106, 12, Palette.Ivory);
             p.RoundRect(6, 6, 78, 98, 9, Palette.InkGreen);
             Ornament.OutlinedText(p, "8+", 45, 56, 52, Palette.Ivory, Palette.Mix(Palette.InkGreen, Palette.InkBlack, 0.5f));
-        }, PixelsPerUnit: 1);
-        yield return new PictureJob("home/back", 1136, 640, Home, PixelsPerUnit: 1);
+        }, PixelsPerUnit: 1)
+        { FirstScreen = true };
+        yield return new PictureJob("home/back", 1136, 640, Home, PixelsPerUnit: 1) { FirstScreen = true };
     }
 
     private static void LabelledButton(Painter p, string text, Color colour)

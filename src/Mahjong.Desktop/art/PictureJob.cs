@@ -16,6 +16,13 @@ public sealed record PictureJob(string Key, float Width, float Height, Action<Pa
     /// </summary>
     public bool OnDemand { get; init; }
 
+    /// <summary>
+    /// Drawn by the home screen, the first the game shows: such pictures share a small page of
+    /// their own (one too big for a page has its own texture anyway), so that the first frame
+    /// does not make the big page of the table's pictures.
+    /// </summary>
+    public bool FirstScreen { get; init; }
+
     public int PixelWidth => (int)MathF.Ceiling(Width * PixelsPerUnit);
 
     public int PixelHeight => (int)MathF.Ceiling(Height * PixelsPerUnit);

@@ -33,7 +33,8 @@ internal static class TableArt
             var (gx, gy) = ((int)(x / 2), (int)(y / 2));
             var grain = (Hash(gx, gy) - 0.5f) * 0.16f + (Hash(gx / 3, gy / 3 + 7919) - 0.5f) * 0.1f;
             return Palette.Mix(Palette.Felt, Palette.FeltDark, Math.Clamp(vignette - grain, 0f, 1f));
-        }), PixelsPerUnit: 0.5f);
+        }), PixelsPerUnit: 0.5f)
+    { FirstScreen = true };
 
     private static float Hash(int x, int y)
     {
