@@ -177,7 +177,16 @@ public sealed class ArtBook : IDisposable
         {
             if (groupTextures[g] is null && composed[g].IsValueCreated)
             {
-                var upload = uploads[g] ??= new TextureUpload(composed[g].Value!, band);
+                if (uploads[g] is not { } upload)
+                {
+                    // Making a big texture is a frame's work of its own on a software renderer
+                    // (the driver clears its memory): a frame either makes one or sends pixels.
+                    if (budget == UploadBytesPerFrame)
+                    {
+                        uploads[g] = new TextureUpload(composed[g].Value!, band);
+                    }
+                    return;
+                }
                 upload.Continue(ref budget);
                 if (upload.Done)
                 {
