@@ -17,11 +17,11 @@ namespace Mahjong.Desktop.Art;
 public sealed class ArtBook : IDisposable
 {
     private const int AtlasSize = 2048;
-    private const int AtlasGap = 6;
+    internal const int AtlasGap = 6;
     private const int BackgroundPainters = 4;
 
     /// <summary>Rows a picture moved to another page moves by: its mipmaps down to the 32nd of its size stay as they were.</summary>
-    private const int MipBlock = 32;
+    internal const int MipBlock = 32;
 
     /// <summary>Bytes handed to the graphics driver a frame in the background: a few milliseconds even on a software renderer.</summary>
     private const long UploadBytesPerFrame = 2 << 20;
@@ -308,7 +308,7 @@ public sealed class ArtBook : IDisposable
     /// <see cref="MipBlock"/> rows, so that its mipmaps are made of the same pixels as where the
     /// packer put it, and the pictures left behind keep their places.
     /// </summary>
-    private static void MoveToPageOfTheirOwn(IReadOnlyList<PictureJob> jobs, AtlasPacker.Place[] places, IEnumerable<int> members, int page)
+    internal static void MoveToPageOfTheirOwn(IReadOnlyList<PictureJob> jobs, AtlasPacker.Place[] places, IEnumerable<int> members, int page)
     {
         var taken = new List<(int Left, int Top, int Right, int Bottom)>();
         foreach (var i in members.OrderByDescending(i => jobs[i].PixelHeight))
