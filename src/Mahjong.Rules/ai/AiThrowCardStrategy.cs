@@ -22,7 +22,10 @@ public static class AiThrowCardStrategy
         {
             return null;
         }
-        var hand = SortedCopy(handCardInfoList);
+        // The choice only reads the tiles' faces and ids, and the chosen one is looked up again in
+        // the hand, so the hand's own tiles serve, in id order.
+        var hand = new List<CardInfo>(handCardInfoList);
+        hand.Sort(ById);
         var chosen = getA(hand) ?? getB(hand) ?? getC(hand) ?? ChooseFromCombos(hand, setComboCards(hand));
         return GetCardFromList(chosen, handCardInfoList);
     }

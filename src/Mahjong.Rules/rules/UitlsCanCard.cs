@@ -74,15 +74,50 @@ public static class UitlsCanCard
     }
 
     /// <summary>The first suited tile of the list with that suit and face; honours never make a chow.</summary>
-    internal static CardInfo? getCard(List<CardInfo> list, int typ, int num) =>
-        list.Find(c => c.typ is >= 1 and <= 3 && c.typ == typ && c.num == num);
+    internal static CardInfo? getCard(List<CardInfo> list, int typ, int num)
+    {
+        if (typ is < 1 or > 3)
+        {
+            return null;
+        }
+        foreach (var c in list)
+        {
+            if (c.typ == typ && c.num == num)
+            {
+                return c;
+            }
+        }
+        return null;
+    }
 
     /// <summary>The hand's own tiles of the discard's face (other ids than the discard's), when there are exactly <paramref name="wanted"/>.</summary>
     private static List<CardInfo>? getSameCards(List<CardInfo> hand, CardInfo discard, int wanted)
     {
-        var same = hand.FindAll(c => c.typ == discard.typ && c.num == discard.num && c.id != discard.id);
-        return same.Count == wanted ? same : null;
+        // Asked for every discard by every seat: a list is made only for a claim that can be.
+        var count = 0;
+        foreach (var c in hand)
+        {
+            if (IsSame(c, discard))
+            {
+                count++;
+            }
+        }
+        if (count != wanted)
+        {
+            return null;
+        }
+        var same = new List<CardInfo>(wanted + 1);
+        foreach (var c in hand)
+        {
+            if (IsSame(c, discard))
+            {
+                same.Add(c);
+            }
+        }
+        return same;
     }
+
+    private static bool IsSame(CardInfo c, CardInfo discard) => c.typ == discard.typ && c.num == discard.num && c.id != discard.id;
 
     private static GroupInfo? Claim(List<CardInfo> hand, CardInfo discard, int wanted, string typ, string? kong)
     {

@@ -112,7 +112,7 @@ public sealed partial class PlayData
         ArgumentNullException.ThrowIfNull(cardInfo);
         Sound?.PlayCardSound(cardInfo, sex);
         cardInfo.pool = true;
-        var index = handCardInfoList.FindIndex(c => c.id == cardInfo.id);
+        var index = UitlsCard.IndexOfId(handCardInfoList, cardInfo.id);
         // A tile from outside the hand would still be reported, so that the turn goes on; the
         // controllers only ever discard hand tiles.
         Debug.Assert(index >= 0, "A seat discarded a tile it does not hold.");

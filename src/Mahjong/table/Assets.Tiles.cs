@@ -16,11 +16,20 @@ public sealed partial class Assets
         return tile.typ is >= 1 and <= 4 ? "card" + (tile.num + 10 * (tile.typ - 1)) : null;
     }
 
+    // The face pictures' resource paths by suit and face, made once: each tile copy asks for one.
+    private static readonly string[] FacePaths = [.. Enumerable.Range(0, 4 * 10).Select(static i => "Sprites/" + GetCardPngName(new CardInfo(0, i / 10 + 1, i % 10)))];
+
     /// <summary>The face sprite of a tile, or null for a tile without a face name or a scene without the picture.</summary>
     public static Sprite? FaceSprite(Scene scene, CardInfo tile)
     {
         ArgumentNullException.ThrowIfNull(scene);
-        return GetCardPngName(tile) is { } name ? scene.resources.LoadSprite("Sprites/" + name) : null;
+        ArgumentNullException.ThrowIfNull(tile);
+        if (tile.typ is < 1 or > 4)
+        {
+            return null;
+        }
+        var path = tile.num is >= 0 and < 10 ? FacePaths[10 * (tile.typ - 1) + tile.num] : "Sprites/" + GetCardPngName(tile);
+        return scene.resources.LoadSprite(path);
     }
 
     public GameObject GetMyCard1(CardInfo tile) => FaceUp(myCard1Template, tile);

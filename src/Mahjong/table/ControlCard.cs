@@ -195,9 +195,9 @@ public sealed partial class ControlCard : Component
 
     private void CollectPictures()
     {
-        var found = new List<Renderer>();
-        Collect(transform, found);
-        pictures = [.. found];
+        // Every tile that starts does this: counted first, so the pictures go straight into their array.
+        pictures = new Renderer[Collect(transform, null, 0)];
+        Collect(transform, pictures, 0);
         layers = new int[pictures.Length];
         for (var i = 0; i < pictures.Length; i++)
         {
@@ -205,20 +205,26 @@ public sealed partial class ControlCard : Component
         }
     }
 
-    private static void Collect(Transform t, List<Renderer> found)
+    /// <summary>Puts the renderers of the branch in tree order into <paramref name="found"/> from <paramref name="at"/> on (or only counts them); the place after the last.</summary>
+    private static int Collect(Transform t, Renderer[]? found, int at)
     {
         var obj = t.gameObject;
         for (var i = 0; i < obj.componentCount; i++)
         {
             if (obj.GetComponentAt(i) is Renderer renderer)
             {
-                found.Add(renderer);
+                if (found is not null)
+                {
+                    found[at] = renderer;
+                }
+                at++;
             }
         }
-        foreach (var child in t.children)
+        for (var i = 0; i < t.childCount; i++)
         {
-            Collect(child, found);
+            at = Collect(t.GetChild(i), found, at);
         }
+        return at;
     }
 
     private void SortByHeight()

@@ -20,6 +20,22 @@ public sealed class AssetsTests
         Assert.Equal(name, Assets.GetCardPngName(new CardInfo(0, typ, num)));
 
     [Fact]
+    public void Every_face_finds_the_picture_of_its_name()
+    {
+        var scene = new HeadlessRunner().scene;
+        var faces = (from typ in Enumerable.Range(1, 4) from num in Enumerable.Range(1, 9) select new CardInfo(0, typ, num)).ToList();
+        foreach (var face in faces)
+        {
+            scene.resources.Add(new Sprite("Sprites/" + Assets.GetCardPngName(face), 60, 80));
+        }
+        foreach (var face in faces)
+        {
+            Assert.Equal("Sprites/" + Assets.GetCardPngName(face), Assets.FaceSprite(scene, face)?.key);
+        }
+        Assert.Null(Assets.FaceSprite(scene, new CardInfo(0, 5, 1)));
+    }
+
+    [Fact]
     public void A_table_tile_shows_its_face_and_holds_the_record_itself()
     {
         var table = new TableScene();
