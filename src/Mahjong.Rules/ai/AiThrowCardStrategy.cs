@@ -7,7 +7,7 @@ namespace Mahjong.Ai;
 /// The computer seats' discard choice: a fixed list of rules without look-ahead or chance. Lone
 /// tiles go first; after that the hand is split greedily into complete and partial sets and the
 /// kinds of partial sets decide. Every rule reads the hand in id order, so the choice is made on
-/// a sorted copy and the caller's hand is never touched.
+/// a sorted copy of the list; the tiles are only read, and the caller's hand is never touched.
 /// </summary>
 public static class AiThrowCardStrategy
 {
@@ -22,8 +22,6 @@ public static class AiThrowCardStrategy
         {
             return null;
         }
-        // The choice only reads the tiles' faces and ids, and the chosen one is looked up again in
-        // the hand, so the hand's own tiles serve, in id order.
         var hand = new List<CardInfo>(handCardInfoList);
         hand.Sort(ById);
         var chosen = getA(hand) ?? getB(hand) ?? getC(hand) ?? ChooseFromCombos(hand, setComboCards(hand));
