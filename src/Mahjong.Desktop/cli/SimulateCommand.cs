@@ -10,9 +10,9 @@ namespace Mahjong.Desktop.Cli;
 /// <summary>
 /// <c>mahjong simulate --hands N [--seed S] [--jobs J] [--rules R] [--json]</c>: plays hands without a window, the
 /// human seat played by the built-in player, and reports what happened. J games side by side, on
-/// seeds S … S+J−1, are added up; the same seeds play the same hands. A run by the competition rules
-/// says so, one by the house rules reads as it always has. A hand that does not end, or a tile lost
-/// or doubled, stops the run with exit code 1.
+/// seeds S … S+J−1, each in a process of its own, are added up; the same seeds play the same
+/// hands. A run by the competition rules says so, one by the house rules reads as it always has.
+/// A hand that does not end, or a tile lost or doubled, stops the run with exit code 1.
 /// </summary>
 internal sealed class SimulateCommand : Command
 {
@@ -23,9 +23,12 @@ internal sealed class SimulateCommand : Command
 
     private readonly Option<int> seed = new("--seed") { Description = "the seed of the game's generator", DefaultValueFactory = _ => 1, HelpName = "S" };
 
-    private readonly Option<int> jobs = new("--jobs") { Description = "how many games to play side by side, each on its own thread and seed (S, S+1, …)", DefaultValueFactory = _ => Environment.ProcessorCount, HelpName = "J" };
+    private readonly Option<int> jobs = new("--jobs") { Description = "how many games to play side by side, each in its own process and on its own seed (S, S+1, …)", DefaultValueFactory = _ => Environment.ProcessorCount, HelpName = "J" };
 
     private readonly Option<bool> json = new("--json") { Description = "answer with one JSON document" };
+
+    /// <summary>How a run of several games starts each of them: one game, answered with its report, listening to the run.</summary>
+    private readonly Option<bool> worker = new("--worker") { Hidden = true };
 
     private readonly RulesOption rules = new("8 fans to win and the 8-point base");
 
@@ -39,6 +42,7 @@ internal sealed class SimulateCommand : Command
         Options.Add(jobs);
         rules.AddTo(this);
         Options.Add(json);
+        Options.Add(worker);
         SetAction(Run);
     }
 
@@ -53,10 +57,16 @@ internal sealed class SimulateCommand : Command
 
     private int Run(ParseResult parse)
     {
+        var (first, games, count, ruleSet) = (parse.GetValue(seed), parse.GetValue(jobs), parse.GetValue(hands), rules.Of(parse));
+        if (parse.GetValue(worker))
+        {
+            SimulationWorker.Play(first, count, ruleSet, Console.In, parse.InvocationConfiguration.Output);
+            return 0;
+        }
         SimulatedGamesResult run;
         try
         {
-            run = SimulatedGames.Run(parse.GetValue(seed), parse.GetValue(jobs), parse.GetValue(hands), rules.Of(parse));
+            run = games == 1 ? One(first, count, ruleSet) : GameProcesses.Run(first, games, count, ruleSet);
         }
         catch (SimulationViolation violation)
         {
@@ -65,6 +75,12 @@ internal sealed class SimulateCommand : Command
         }
         parse.InvocationConfiguration.Output.WriteLine(parse.GetValue(json) ? JsonAnswer.Write(Json(run)) : Text(run));
         return 0;
+    }
+
+    private static SimulatedGamesResult One(int seed, int hands, RuleSet rules)
+    {
+        var statistics = new HandSimulation(seed, rules: rules).Run(hands);
+        return SimulatedGames.Combine([GameReport.Of(statistics)], statistics.seconds);
     }
 
     /// <summary>One game answers as it always has; several add the games and their count, and each game's own figures.</summary>

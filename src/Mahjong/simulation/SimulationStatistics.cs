@@ -44,7 +44,7 @@ public sealed class SimulationStatistics(int seed, RuleSet rules = RuleSet.House
             }
             foreach (var (name, count) in run.fans)
             {
-                sum.fans[name] = sum.fans.GetValueOrDefault(name) + count;
+                sum.CountFan(name, count);
             }
         }
         return sum;
@@ -65,7 +65,9 @@ public sealed class SimulationStatistics(int seed, RuleSet rules = RuleSet.House
         seat.fanTotal += fanTotal;
         foreach (var name in fanNames)
         {
-            fans[name] = fans.GetValueOrDefault(name) + 1;
+            CountFan(name, 1);
         }
     }
+
+    internal void CountFan(string name, int times) => fans[name] = fans.GetValueOrDefault(name) + times;
 }

@@ -1,3 +1,5 @@
+using System.Diagnostics;
+using System.Globalization;
 using System.Text.Json;
 
 namespace Mahjong.Desktop.Tests.Cli;
@@ -53,34 +55,78 @@ public class SimulateProcessTests
     }
 
     [Fact]
-    public void A_simulation_stopped_by_a_signal_leaves_nothing_behind()
+    public void A_simulation_stopped_by_a_signal_leaves_nothing_behind_neither_a_file_nor_a_game_still_playing()
     {
         var folder = Directory.CreateTempSubdirectory("mahjong-simulate-test-");
         try
         {
-            var start = new System.Diagnostics.ProcessStartInfo("dotnet", [Path.Combine(AppContext.BaseDirectory, "mahjong.dll"), "simulate", "--hands", "100000"])
-            {
-                RedirectStandardOutput = true,
-                UseShellExecute = false,
-            };
+            var (file, args) = GameProgram.Command(GameProgram.Folder, ["simulate", "--hands", "100000", "--jobs", "3"]);
+            var start = new ProcessStartInfo(file, args) { RedirectStandardOutput = true, UseShellExecute = false };
             // Every folder a profile could go to is this one; the runtime's own diagnostics socket is off.
             foreach (var name in new[] { "TMPDIR", "HOME", "XDG_CONFIG_HOME" })
             {
                 start.Environment[name] = folder.FullName;
             }
             start.Environment["DOTNET_EnableDiagnostics"] = "0";
-            using var process = System.Diagnostics.Process.Start(start)!;
+            using var process = Process.Start(start)!;
             Thread.Sleep(TimeSpan.FromSeconds(3));
             Assert.False(process.HasExited, "the simulation ended before it was stopped");
+            var games = ChildrenOf(process.Id);
+            Assert.Equal(3, games.Count);
             process.Kill();
             process.WaitForExit();
 
+            // The games hear their run end on their input and stop at once.
+            var playing = games.Where(game => !game.WaitForExit(TimeSpan.FromSeconds(10))).ToList();
+            playing.ForEach(game => game.Kill());
+            Assert.Empty(playing);
             Assert.Empty(folder.EnumerateFileSystemInfos());
         }
         finally
         {
             folder.Delete(recursive: true);
         }
+    }
+
+    /// <summary>The processes whose parent is <paramref name="parent"/>, from the system's process table.</summary>
+    private static List<Process> ChildrenOf(int parent) =>
+        [.. Directory.GetDirectories("/proc")
+            .Select(Path.GetFileName)
+            .Where(name => name!.All(char.IsAsciiDigit))
+            .Where(pid => ParentOf(pid!) == parent)
+            .Select(pid => Process.GetProcessById(int.Parse(pid!, CultureInfo.InvariantCulture)))];
+
+    private static int? ParentOf(string pid)
+    {
+        try
+        {
+            // "pid (name) state ppid …": the name may hold spaces, so count from its closing bracket.
+            var stat = File.ReadAllText($"/proc/{pid}/stat");
+            return int.Parse(stat[(stat.LastIndexOf(')') + 2)..].Split(' ')[1], CultureInfo.InvariantCulture);
+        }
+        catch (IOException)
+        {
+            return null;
+        }
+    }
+
+    [Fact]
+    public void A_game_of_a_run_plays_no_hand_after_one_the_run_says_was_broken()
+    {
+        var (file, args) = GameProgram.Command(GameProgram.Folder, ["simulate", "--hands", "2000", "--seed", "4", "--worker"]);
+        var start = new ProcessStartInfo(file, args) { RedirectStandardInput = true, RedirectStandardOutput = true, UseShellExecute = false };
+        using var game = Process.Start(start)!;
+        game.StandardInput.WriteLine("5");
+        game.StandardInput.WriteLine("not a hand");
+        game.StandardInput.WriteLine("2");
+        game.StandardInput.WriteLine("9");
+        game.StandardInput.Flush();
+        var report = game.StandardOutput.ReadLine();
+        game.StandardInput.Close();
+        Assert.True(game.WaitForExit(TimeSpan.FromSeconds(30)));
+
+        var played = JsonDocument.Parse(report!).RootElement;
+        Assert.Equal((4, 2), (played.GetProperty("seed").GetInt32(), played.GetProperty("hands").GetInt32()));
     }
 
     [Fact]

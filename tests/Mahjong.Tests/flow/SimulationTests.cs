@@ -1,3 +1,4 @@
+using Mahjong.Scoring;
 using Mahjong.Simulation;
 
 namespace Mahjong.Tests.Flow;
@@ -68,14 +69,17 @@ public sealed class SimulationTests
     }
 
     [Fact]
-    public void Games_side_by_side_play_as_each_seed_plays_alone_and_add_up()
+    public void Games_reported_on_a_line_each_add_up_to_what_they_played_alone()
     {
-        var run = SimulatedGames.Run(firstSeed: 2, games: 3, hands: 8);
         var alone = RunSideBySide(8, 2, 3, 4);
 
+        var reports = alone.Select(game => GameReport.Read(GameReport.Of(game).Write())).ToList();
+        var run = SimulatedGames.Combine(reports, seconds: 2);
+
         Assert.Equal(alone.Select(Outcome), run.games.Select(Outcome));
+        Assert.Equal(alone.Select(a => a.seconds), run.games.Select(g => g.seconds));
         var total = run.total;
-        Assert.Equal((2, 24, alone.Sum(a => a.drawnHands)), (total.seed, total.hands, total.drawnHands));
+        Assert.Equal((2, 24, alone.Sum(a => a.drawnHands), 12.0), (total.seed, total.hands, total.drawnHands, total.handsPerSecond));
         for (var seat = 0; seat < 4; seat++)
         {
             Assert.Equal(alone.Sum(a => a.seats[seat].fanTotal), total.seats[seat].fanTotal);
@@ -84,14 +88,40 @@ public sealed class SimulationTests
         Assert.Equal(
             alone.SelectMany(a => a.fanFrequencies).GroupBy(f => f.Key).ToDictionary(g => g.Key, g => g.Sum(f => f.Value)),
             total.fanFrequencies.ToDictionary());
+        var official = GameReport.Read(GameReport.Of(new SimulationStatistics(5, RuleSet.Official)).Write()).statistics!;
+        Assert.Equal((5, RuleSet.Official), (official.seed, official.rules));
     }
 
     [Fact]
-    public void A_broken_game_among_several_stops_the_run_with_its_seed()
+    public void Among_broken_games_the_run_names_the_earliest_hand_then_the_lowest_seed()
     {
-        // Every game breaks on its first hand: whichever thread gets there first, the lowest seed is named.
-        var violation = Assert.Throws<SimulationViolation>(() => SimulatedGames.Run(firstSeed: 7, games: 4, hands: 3, handSeconds: 5));
-        Assert.Equal((7, 1), (violation.seed, violation.hand));
+        var reports = new[]
+        {
+            GameReport.Of(new SimulationStatistics(7)),
+            GameReport.Of(new SimulationViolation(8, 2, "the hand did not end")),
+            GameReport.Of(new SimulationViolation(9, 1, "tiles nowhere: 一萬")),
+            GameReport.Of(new SimulationViolation(10, 1, "the hand was never dealt")),
+        }.Select(r => GameReport.Read(r.Write())).ToList();
+
+        var violation = Assert.Throws<SimulationViolation>(() => SimulatedGames.Combine(reports, seconds: 1));
+        Assert.Equal("seed 9, hand 1: tiles nowhere: 一萬", violation.Message);
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("mahjong: unexpected error")]
+    [InlineData("[1, 2]")]
+    [InlineData("{\"seed\": 3}")]
+    [InlineData("{\"seed\": 3, \"brokenHand\": \"one\", \"problem\": \"x\"}")]
+    [InlineData("{\"seed\": 3, \"rules\": \"Street\", \"hands\": 1, \"drawn\": 0, \"seconds\": 1, \"seats\": [[0,0,0,0],[0,0,0,0],[0,0,0,0],[0,0,0,0]], \"fans\": {}}")]
+    [InlineData("{\"seed\": 3, \"rules\": \"House\", \"hands\": 1, \"drawn\": 0, \"seconds\": 1, \"seats\": [[0,0,0,0],[0,0,0,0],[0,0,0,0]], \"fans\": {}}")]
+    [InlineData("{\"seed\": 3, \"rules\": \"House\", \"hands\": 1, \"drawn\": 0, \"seconds\": 1, \"seats\": [[0,0,0,0],[0,0,0,0],[0,0,0,0],[0,0,0]], \"fans\": {}}")]
+    [InlineData("{\"seed\": 3, \"rules\": \"House\", \"hands\": 1, \"drawn\": 0, \"seconds\": 1, \"seats\": [[0,0,0,0],[0,0,0,0],[0,0,0,0],[0,0,0,0]], \"fans\": {\"平和\": 1.5}}")]
+    [InlineData("{\"seed\": 3, \"rules\": \"House\", \"hands\": 1, \"drawn\": 0, \"seconds\": 1, \"seats\": [[0,0,0,0],[0,0,0,0],[0,0,0,0],[0,0,0,0]]}")]
+    public void A_line_that_is_not_a_games_report_is_refused(string line)
+    {
+        var refused = Assert.Throws<FormatException>(() => GameReport.Read(line));
+        Assert.StartsWith("not a game's report", refused.Message, StringComparison.Ordinal);
     }
 
     [Theory]
