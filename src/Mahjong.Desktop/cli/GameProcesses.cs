@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Globalization;
+using System.Runtime.ExceptionServices;
 using Mahjong.Scoring;
 using Mahjong.Simulation;
 
@@ -25,9 +26,11 @@ internal static class GameProcesses
             Parallel.For(0, games, new ParallelOptions { MaxDegreeOfParallelism = Environment.ProcessorCount }, i =>
                 reports[i] = Play(firstSeed + i, hands, rules, firstBroken));
         }
-        catch (AggregateException e) when (e.InnerExceptions.Count > 0)
+        catch (AggregateException e)
         {
-            throw e.InnerExceptions[0];
+            // The first game's own failure, with its own trace, as a run of one would give it.
+            ExceptionDispatchInfo.Capture(e.InnerExceptions[0]).Throw();
+            throw;
         }
         return SimulatedGames.Combine(reports, clock.Elapsed.TotalSeconds);
     }
@@ -36,7 +39,7 @@ internal static class GameProcesses
     {
         var c = CultureInfo.InvariantCulture;
         var start = ThisProgram.Start(
-            ["simulate", "--hands", hands.ToString(c), "--seed", seed.ToString(c), "--rules", rules == RuleSet.Official ? "official" : "house", "--worker"]);
+            ["simulate", "--hands", hands.ToString(c), "--seed", seed.ToString(c), "--rules", RulesOption.Word(rules), "--worker"]);
         start.RedirectStandardInput = true;
         start.RedirectStandardOutput = true;
         start.RedirectStandardError = true;

@@ -17,5 +17,8 @@ internal sealed class RulesOption
 
     public void AddTo(Command command) => command.Options.Add(rules);
 
-    public RuleSet Of(ParseResult parse) => parse.GetValue(rules) == "official" ? RuleSet.Official : RuleSet.House;
+    public RuleSet Of(ParseResult parse) => parse.GetValue(rules) == Word(RuleSet.Official) ? RuleSet.Official : RuleSet.House;
+
+    /// <summary>The word that names <paramref name="ruleSet"/> on the command line.</summary>
+    public static string Word(RuleSet ruleSet) => ruleSet == RuleSet.Official ? "official" : "house";
 }

@@ -24,8 +24,6 @@ public sealed class GameReport
     /// <summary>The hand that broke the rules of play, or null.</summary>
     public SimulationViolation? violation { get; }
 
-    public int seed => statistics?.seed ?? violation!.seed;
-
     public static GameReport Of(SimulationStatistics statistics) => new(statistics, null);
 
     public static GameReport Of(SimulationViolation violation) => new(null, violation);
@@ -67,7 +65,7 @@ public sealed class GameReport
         {
             return Of(new SimulationViolation(seed, Value<int>(report["brokenHand"], "brokenHand", line), Value<string>(report["problem"], "problem", line)));
         }
-        var statistics = new SimulationStatistics(seed, Enum.TryParse<RuleSet>(Value<string>(report["rules"], "rules", line), out var rules) ? rules : throw Refused("unknown rules", line))
+        var statistics = new SimulationStatistics(seed, Enum.TryParse<RuleSet>(Value<string>(report["rules"], "rules", line), out var rules) && Enum.IsDefined(rules) ? rules : throw Refused("unknown rules", line))
         {
             hands = Value<int>(report["hands"], "hands", line),
             drawnHands = Value<int>(report["drawn"], "drawn", line),

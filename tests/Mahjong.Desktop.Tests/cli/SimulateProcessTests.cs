@@ -50,6 +50,9 @@ public class SimulateProcessTests
         Assert.NotEmpty(seats);
         Assert.All(seats, s => Assert.True(s.GetProperty("averageFan").GetDouble() >= 8, s.GetRawText()));
         Assert.NotEqual(Played(house), Played(official).Replace("rules=\"official\"|", "", StringComparison.Ordinal));
+        // Each game of a run plays by the run's rules.
+        var games = RunJson("--hands", "2", "--seed", "3", "--rules", "official", "--jobs", "2").GetProperty("games").EnumerateArray();
+        Assert.All(games, game => Assert.Equal("official", game.GetProperty("rules").GetString()));
         var text = MahjongProcess.Run("simulate", "--hands", "1", "--jobs", "1", "--rules", "official");
         Assert.StartsWith("1 hands, seed 1, competition rules (国标竞赛规则)\n", text.Stdout, StringComparison.Ordinal);
     }

@@ -113,6 +113,7 @@ public sealed class SimulationTests
     [InlineData("[1, 2]")]
     [InlineData("{\"seed\": 3}")]
     [InlineData("{\"seed\": 3, \"brokenHand\": \"one\", \"problem\": \"x\"}")]
+    [InlineData("{\"seed\": 3, \"rules\": \"7\", \"hands\": 1, \"drawn\": 0, \"seconds\": 1, \"seats\": [[0,0,0,0],[0,0,0,0],[0,0,0,0],[0,0,0,0]], \"fans\": {}}")]
     [InlineData("{\"seed\": 3, \"rules\": \"Street\", \"hands\": 1, \"drawn\": 0, \"seconds\": 1, \"seats\": [[0,0,0,0],[0,0,0,0],[0,0,0,0],[0,0,0,0]], \"fans\": {}}")]
     [InlineData("{\"seed\": 3, \"rules\": \"House\", \"hands\": 1, \"drawn\": 0, \"seconds\": 1, \"seats\": [[0,0,0,0],[0,0,0,0],[0,0,0,0]], \"fans\": {}}")]
     [InlineData("{\"seed\": 3, \"rules\": \"House\", \"hands\": 1, \"drawn\": 0, \"seconds\": 1, \"seats\": [[0,0,0,0],[0,0,0,0],[0,0,0,0],[0,0,0]], \"fans\": {}}")]
